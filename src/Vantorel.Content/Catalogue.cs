@@ -1,0 +1,10 @@
+namespace Vantorel.Content;
+
+/// <summary>What stands behind each address.</summary>
+public static class Catalogue
+{
+    public static void Register()
+    {
+        AssetLibrary.Register(Addresses.SplashScene, () => new SceneObject("Splash"));
+    }
+}

@@ -1,0 +1,3 @@
+global using Vantorel.Content.Models;
+global using static Vantorel.Content.Models.Shapes;
+global using Vantorel.Game.Core;

@@ -1,0 +1,56 @@
+namespace Vantorel.Engine.Hosting;
+
+/// <summary>The host's handle on the engine: boot, then frames, then quit. Drawing reads the tree between frames.</summary>
+public static class GameLoop
+{
+    static double physicsDebt;
+
+    /// <summary>Forgets every earlier game of this process and starts with an empty scene.</summary>
+    public static void Boot(IHost host)
+    {
+        Application.Reset(host);
+        WallClock.Provider = host.Clock;
+        Rng.Shared.Seed((int)WallClock.Now.Ticks);
+        Log.IsDebugEnabled = true;
+        physicsDebt = 0;
+
+        Time.Reset();
+        Screen.Reset();
+        Input.Reset();
+        Localiser.Reset();
+        AssetLibrary.Reset();
+        Scene.Reset();
+        Scheduler.Reset();
+        Tween.Reset();
+        Animator.Reset();
+        Visuals.Reset();
+    }
+
+    public static void Frame(double realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Input.Dispatch();
+        StepPhysics();
+        FramePhases.RunPendingStarts();
+        FramePhases.Frame.Run();
+        Scheduler.Run();
+        Tween.RunAll();
+        Animator.RunAll();
+        FramePhases.RunPendingStarts();
+        FramePhases.LateFrame.Run();
+        Scene.CarryOutDestruction();
+    }
+
+    public static void SetInBackground(bool isInBackground) => Application.RaiseBackground(isInBackground);
+
+    /// <summary>The orderly end, which gives the game its chance to save.</summary>
+    public static void Quit() => Application.RaiseQuitting();
+
+    static void StepPhysics()
+    {
+        for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsStep; physicsDebt -= Time.PhysicsStep)
+        {
+            FramePhases.PhysicsStep.Run();
+        }
+    }
+}

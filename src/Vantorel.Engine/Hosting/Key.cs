@@ -1,0 +1,48 @@
+namespace Vantorel.Engine.Hosting;
+
+// csharpier-ignore
+public enum Key
+{
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    Shift,
+
+    /// <summary>Control, or Command on a Mac.</summary>
+    Control,
+    RightMouseButton,
+}

@@ -1,0 +1,23 @@
+namespace Vantorel.Engine.Rendering;
+
+/// <summary>Red, green, blue and opacity from 0 to 1, as they appear on the screen.</summary>
+public readonly record struct Colour(float R, float G, float B, float A = 1)
+{
+    public static readonly Colour White = new(1, 1, 1);
+    public static readonly Colour Black = new(0, 0, 0);
+    public static readonly Colour Clear = new(0, 0, 0, 0);
+
+    public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Colour Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
+
+    public Colour WithAlpha(float alpha) => this with { A = alpha };
+
+    public Colour LerpTo(Colour to, float t) =>
+        new(Scalar.Lerp(R, to.R, t), Scalar.Lerp(G, to.G, t), Scalar.Lerp(B, to.B, t), Scalar.Lerp(A, to.A, t));
+
+    public Colour Lighter(float share) => LerpTo(White.WithAlpha(A), share);
+
+    public Colour Darker(float share) => LerpTo(Black.WithAlpha(A), share);
+}

@@ -1,0 +1,10 @@
+namespace Vantorel.Game.Core;
+
+/// <summary>The one place where the game's process-wide state is reset, so that one process can boot it again.</summary>
+public static class GameStatics
+{
+    public static void Reset(AppSettings settings)
+    {
+        AppSettings.Current = settings;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vantorel.Game.Core;
+
+/// <summary>The layers that physics queries and the interface select objects by.</summary>
+public static class Layers
+{
+    /// <summary>The land: the only ground that nature grows on.</summary>
+    public const int Default = 0;
+
+    /// <summary>Ground for the robot alone, such as the sea bed.</summary>
+    public const int RobotGround = 1;
+
+    /// <summary>Buildings and boulders: they block the robot and the people's sight.</summary>
+    public const int Other = 2;
+
+    /// <summary>Trees, chests, crates and whatever else the robot walks through and hits.</summary>
+    public const int Item = 3;
+
+    /// <summary>Touches nothing, like a tree that is still growing.</summary>
+    public const int IgnoreAll = 4;
+
+    public const int CampA = 5;
+    public const int CampB = 6;
+
+    /// <summary>Interface that belongs to the world, such as island tips: a tap goes through it.</summary>
+    public const int WorldUI = 7;
+
+    public const int Water = 8;
+    public const int Player = 9;
+}

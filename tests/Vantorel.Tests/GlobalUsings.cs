@@ -1,0 +1,6 @@
+global using Vantorel.Game.Core;
+global using Vantorel.Tests.Support;
+global using Xunit;
+
+// One process holds one game at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,28 @@
+namespace Vantorel.Tests.Support;
+
+/// <summary>A machine with no window, a manual clock and a temporary data folder.</summary>
+public sealed class TestHost : IHost, IDisposable
+{
+    public ManualClock Clock { get; } = new();
+    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vantorel-").FullName;
+    public string AssetDirectory { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string Clipboard { get; set; } = "";
+    public List<Uri> OpenedUrls { get; } = [];
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Every line of the log, at any level.</summary>
+    public List<string> Lines { get; } = [];
+
+    TimeProvider IHost.Clock => Clock;
+
+    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    public void WriteLog(LogLevel level, string message)
+    {
+        Lines.Add(message);
+        if (level == LogLevel.Error)
+            Errors.Add(message);
+    }
+
+    public void Dispose() => Directory.Delete(DataDirectory, recursive: true);
+}
