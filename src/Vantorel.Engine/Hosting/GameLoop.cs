@@ -37,7 +37,7 @@ public static class GameLoop
         Tween.RunAll();
         Animator.RunAll();
         FramePhases.RunPendingStarts();
-        FramePhases.LateFrame.Run();
+        RunLateFrame();
         Scene.CarryOutDestruction();
     }
 
@@ -45,6 +45,10 @@ public static class GameLoop
 
     /// <summary>The orderly end, which gives the game its chance to save.</summary>
     public static void Quit() => Application.RaiseQuitting();
+
+    // Whatever moves the camera or its target goes before the rig and all else after it, so a label that follows a
+    // point of the world is placed for the very picture that is drawn.
+    static void RunLateFrame() => FramePhases.LateFrame.RunAround(CameraRig.Run, goesBefore: CameraRig.DependsOn);
 
     static void StepPhysics()
     {

@@ -17,5 +17,7 @@ public static class Visuals
     {
         Live.Clear();
         Camera.Main = null;
+        CameraRig.Reset();
+        ParticleEmitter.Reset();
     }
 }

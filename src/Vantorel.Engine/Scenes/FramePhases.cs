@@ -57,6 +57,8 @@ static class FramePhases
 
     public sealed class Phase(string method, Action<Behaviour> call)
     {
+        readonly List<Behaviour> early = [];
+
         public Roster<Behaviour> Members { get; } = new();
 
         public bool IsOverriddenBy(Type type) =>
@@ -67,6 +69,26 @@ static class FramePhases
         {
             foreach (var behaviour in Members)
                 Log.Guard(behaviour, call);
+        }
+
+        /// <summary>Like <see cref="Run"/>, with a step between the chosen members and the rest.</summary>
+        public void RunAround(Action step, Predicate<Behaviour> goesBefore)
+        {
+            foreach (var behaviour in Members)
+            {
+                if (!goesBefore(behaviour))
+                    continue;
+
+                early.Add(behaviour);
+                Log.Guard(behaviour, call);
+            }
+            Log.Guard(step);
+            foreach (var behaviour in Members)
+            {
+                if (!early.Contains(behaviour))
+                    Log.Guard(behaviour, call);
+            }
+            early.Clear();
         }
     }
 }
