@@ -5,11 +5,17 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(render);
+    // A thread of its own, so that a click never queues behind a tune or a busy thread pool.
+    readonly Lazy<Task<float[]>> rendering = new(() => Task.Factory.StartNew(render, TaskCreationOptions.LongRunning));
 
     public string Name => name;
     public float Seconds => seconds;
 
-    /// <summary>Safe to read from any thread.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>Waits until they are made. Safe to read from any thread.</summary>
+    public float[] Samples => rendering.Value.Result;
+
+    /// <summary>Never waits: null while they are being made in the background.</summary>
+    internal float[]? SamplesIfReady => rendering.Value.IsCompletedSuccessfully ? Samples : null;
+
+    public override string ToString() => name;
 }

@@ -1,0 +1,66 @@
+namespace Vantorel.Game.Core;
+
+/// <summary>Returns its object to the pool that it came from. A pool gives one to every copy that has none.</summary>
+public sealed class PoolObjectControl : Behaviour, ISpawnListener
+{
+    public ObjectPool? pool;
+
+    /// <summary>Runs once, when the object is next returned.</summary>
+    public Action? OnDespawn;
+    public SceneObject? origParent;
+
+    /// <summary>The delay that was asked for last.</summary>
+    public float delayTime;
+
+    Vector3 origScale;
+    Action? despawn;
+    Routine? delayedDespawn;
+    float dueAt;
+
+    public void OnSpawned(SceneObject target, ObjectPool sender) => pool = sender;
+
+    public void Despawn()
+    {
+        CancelDelayedDespawn();
+        pool?.Despawn(Owner);
+
+        var onDespawn = OnDespawn;
+        OnDespawn = null;
+        onDespawn?.Invoke();
+
+        if (!IsGone && origParent.Exists() && Owner.Parent != origParent)
+        {
+            Owner.SetParent(origParent);
+            Owner.LocalScale = origScale;
+        }
+    }
+
+    public void DoDespawn(Action? OnDespawn) => DoDespawnDelay(0, OnDespawn);
+
+    public void DoDespawnDelay(float delayTime, Action? OnDespawn)
+    {
+        this.OnDespawn = OnDespawn;
+        DoDespawnDelay(delayTime);
+    }
+
+    /// <summary>Despawns after a wait in game time. Of several pending waits, the one that ends first counts.</summary>
+    public void DoDespawnDelay(float delayTime)
+    {
+        if (delayTime <= 0)
+        {
+            Despawn();
+            return;
+        }
+        this.delayTime = delayTime;
+        if (delayedDespawn is { IsRunning: true } && dueAt <= Time.Now + delayTime)
+            return;
+
+        CancelDelayedDespawn();
+        dueAt = Time.Now + delayTime;
+        delayedDespawn = After(delayTime, despawn ??= Despawn);
+    }
+
+    internal void Join(ObjectPool home) => (pool, origParent, origScale) = (home, Owner.Parent, Owner.LocalScale);
+
+    internal void CancelDelayedDespawn() => delayedDespawn?.Stop();
+}
