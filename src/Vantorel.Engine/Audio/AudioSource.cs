@@ -65,7 +65,8 @@ public sealed class AudioSource : Behaviour
         if (!IsPlaying || Clip is null || Time.ExactRealNow < startsAt)
             return;
 
-        var gains = Volume * Vector2.Lerp(Vector2.One, AudioListener.GainsAt(Owner.Position), Scalar.Clamp01(SpatialBlend));
+        var gains =
+            Volume * Vector2.Lerp(Vector2.One, AudioListener.GainsAt(Owner.Position), Scalar.Clamp01(SpatialBlend));
         voice ??= AudioMixer.Start(Clip, Position);
         AudioMixer.Adjust(voice.Value, gains, Pitch, Loop);
         Advance(Clip.Seconds);

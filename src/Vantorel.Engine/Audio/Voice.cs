@@ -49,7 +49,10 @@ sealed class Voice
                 return;
             }
             onset = MathF.Min(1, onset + OnsetStep);
-            gains = new(Scalar.MoveTowards(gains.X, target.X, GainStep), Scalar.MoveTowards(gains.Y, target.Y, GainStep));
+            gains = new(
+                Scalar.MoveTowards(gains.X, target.X, GainStep),
+                Scalar.MoveTowards(gains.Y, target.Y, GainStep)
+            );
             frame += gains * (onset * Interpolate(samples));
             cursor += Pitch;
         }

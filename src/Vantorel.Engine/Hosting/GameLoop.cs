@@ -23,6 +23,7 @@ public static class GameLoop
         Scheduler.Reset();
         Tween.Reset();
         Animator.Reset();
+        AudioMixer.Reset();
         Visuals.Reset();
     }
 
@@ -41,7 +42,11 @@ public static class GameLoop
         Scene.CarryOutDestruction();
     }
 
-    public static void SetInBackground(bool isInBackground) => Application.RaiseBackground(isInBackground);
+    public static void SetInBackground(bool isInBackground)
+    {
+        AudioMixer.SetMuted(isInBackground);
+        Application.RaiseBackground(isInBackground);
+    }
 
     /// <summary>The orderly end, which gives the game its chance to save.</summary>
     public static void Quit() => Application.RaiseQuitting();

@@ -6,5 +6,8 @@ public static class GameStatics
     public static void Reset(AppSettings settings)
     {
         AppSettings.Current = settings;
+        ObjectPoolManager.Reset();
+        GlobalMessageEventManager.instance = null;
+        SoundManager.Instance = null;
     }
 }

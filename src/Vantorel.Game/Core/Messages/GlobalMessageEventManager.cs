@@ -12,7 +12,9 @@ public sealed class GlobalMessageEventManager : Behaviour
     {
         if (instance is null)
         {
-            Log.Debug("Warning: Use GlobalMessageEventManager missing. The creation should happen automatically if a receiver is present.");
+            Log.Debug(
+                "Warning: Use GlobalMessageEventManager missing. The creation should happen automatically if a receiver is present."
+            );
             return;
         }
         foreach (var receiver in instance.receivers.ToArray())

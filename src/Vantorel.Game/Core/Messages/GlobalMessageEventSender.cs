@@ -6,7 +6,9 @@ public sealed class GlobalMessageEventSender : Behaviour
     public void GlobalMessage(string trigger)
     {
         if (GlobalMessageEventManager.instance is null)
-            Log.Debug("'GlobalMessageEventManager' is missing. This shouldn't happen, if one receiver was or is within the game.");
+            Log.Debug(
+                "'GlobalMessageEventManager' is missing. This shouldn't happen, if one receiver was or is within the game."
+            );
         else
             GlobalMessageEventManager.sendToReceivers(trigger);
     }

@@ -20,8 +20,12 @@ public sealed class DictionaryObjectPool
     public void AddObjectPool(string lookupName, Template template, int preallocateAmount) =>
         AddObjectPool(lookupName, template, null, preallocateAmount);
 
-    public void AddObjectPool(string lookupName, Template template, SceneObject? parent = null, int preallocateAmount = 0) =>
-        AddObjectPool(lookupName, new ObjectPool(template, parent, preallocateAmount));
+    public void AddObjectPool(
+        string lookupName,
+        Template template,
+        SceneObject? parent = null,
+        int preallocateAmount = 0
+    ) => AddObjectPool(lookupName, new ObjectPool(template, parent, preallocateAmount));
 
     public bool RemoveObjectPool(string lookupName, bool destroyObject = false) =>
         RemoveObjectPool(_lookupString.IndexOf(lookupName), destroyObject);

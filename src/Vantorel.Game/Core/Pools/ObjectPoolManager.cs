@@ -9,17 +9,30 @@ public static class ObjectPoolManager
 
     public static DictionaryObjectPool objectPool { get; private set; } = new();
 
-    public static void AddPoolObject(string pathName, Template template, SceneObject? parent, int preallocateAmount = DefaultCopies)
+    public static void AddPoolObject(
+        string pathName,
+        Template template,
+        SceneObject? parent,
+        int preallocateAmount = DefaultCopies
+    )
     {
         if (paths.TryAdd(pathName, (pathName, null)))
             objectPool.AddObjectPool(pathName, template, parent, preallocateAmount);
     }
 
     /// <summary>The pool is named after the address.</summary>
-    public static void AddPoolObject(string addressablePath, SceneObject? parent, int preallocateAmount = DefaultCopies) =>
-        AddPoolObject(addressablePath, addressablePath, parent, preallocateAmount);
+    public static void AddPoolObject(
+        string addressablePath,
+        SceneObject? parent,
+        int preallocateAmount = DefaultCopies
+    ) => AddPoolObject(addressablePath, addressablePath, parent, preallocateAmount);
 
-    public static void AddPoolObject(string name, string addressablePath, SceneObject? parent, int preallocateAmount = DefaultCopies)
+    public static void AddPoolObject(
+        string name,
+        string addressablePath,
+        SceneObject? parent,
+        int preallocateAmount = DefaultCopies
+    )
     {
         if (paths.ContainsKey(addressablePath))
             return;

@@ -45,7 +45,13 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <summary>The source is the caller's only until the clip ends: it then serves other sounds.</summary>
-    public AudioSource? SetAndPlaySound(AudioClip? clip, Vector3 position, float pitchOffset = 0, float spatialBlend = 0, float volumeOffset = 0)
+    public AudioSource? SetAndPlaySound(
+        AudioClip? clip,
+        Vector3 position,
+        float pitchOffset = 0,
+        float spatialBlend = 0,
+        float volumeOffset = 0
+    )
     {
         if (clip is null)
             return null;
@@ -60,7 +66,13 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <summary>The loop plays until the caller stops it or destroys its object.</summary>
-    public AudioSource? SetAndPlayLoopSound(AudioClip? clip, Vector3 position, float pitchOffset = 0, float spatialBlend = 0, float volumeOffset = 0)
+    public AudioSource? SetAndPlayLoopSound(
+        AudioClip? clip,
+        Vector3 position,
+        float pitchOffset = 0,
+        float spatialBlend = 0,
+        float volumeOffset = 0
+    )
     {
         if (clip is null)
             return null;
@@ -90,8 +102,7 @@ public sealed partial class SoundManager : Behaviour
 
     protected override void OnStart()
     {
-        ChangeBgmVolume(GameSettingManager.gameSetting.isBGMOn ? 1 : 0);
-        effectVolume = GameSettingManager.gameSetting.isSoundOn ? 1 : 0;
+        ChangeBgmVolume(bgmVolume);
         buttonAudio.Volume = EffectLevel;
         if (isPlayOnAwake)
             PlayMainBgm();
