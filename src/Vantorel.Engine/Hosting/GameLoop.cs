@@ -25,6 +25,7 @@ public static class GameLoop
         Animator.Reset();
         AudioMixer.Reset();
         Visuals.Reset();
+        Canvas.Reset();
     }
 
     public static void Frame(double realSeconds)
@@ -40,6 +41,7 @@ public static class GameLoop
         FramePhases.RunPendingStarts();
         RunLateFrame();
         Scene.CarryOutDestruction();
+        Canvas.RefreshLayout();
     }
 
     public static void SetInBackground(bool isInBackground)

@@ -11,6 +11,8 @@ public interface IHost
     /// <summary>The folder of the shipped data files.</summary>
     string AssetDirectory { get; }
 
+    IFontMetrics Fonts => new RoughFontMetrics();
+
     string Clipboard { get; set; }
 
     /// <summary>Hands an address to the system's browser. It never goes through a shell.</summary>

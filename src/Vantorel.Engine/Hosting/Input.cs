@@ -41,7 +41,10 @@ public static class Input
         pressedKeys.Clear();
         (PointerMovement, WheelNotches, PressedAt, ReleasedAt) = (Vector2.Zero, 0, null, null);
         while (pending.TryDequeue(out var input))
+        {
             Track(input);
+            Log.Guard(input, UiInput.Handle);
+        }
     }
 
     internal static void Reset()

@@ -14,6 +14,9 @@ public sealed partial class SceneObject
     /// <summary>In the scene, and switched on all the way up.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>Its destruction has been asked for.</summary>
+    public bool IsDoomed { get; private set; }
+
     /// <summary>Its destruction has been carried out.</summary>
     public bool IsGone { get; private set; }
 
@@ -27,7 +30,11 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Destroys the object and all below it at the end of this frame.</summary>
-    public void Destroy() => Scene.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Scene.DestroyLater(this);
+    }
 
     /// <summary>Destroys the object after a wait in game time.</summary>
     public void Destroy(float afterSeconds) => Scheduler.After(Wait.Seconds(afterSeconds), Destroy, this);

@@ -1,0 +1,101 @@
+namespace Vantorel.Engine.Ui;
+
+/// <summary>A graphic as it is to be painted: faded by the groups above it, and cut to a rectangle of pixels.</summary>
+public readonly record struct PlacedGraphic(Graphic Graphic, float Opacity, Bounds Clip);
+
+/// <summary>The root of the interface. It covers the screen, scaled so that the whole reference size always fits.</summary>
+public sealed class Canvas : Behaviour
+{
+    public static readonly Vector2 ReferenceSize = new(1080, 1920);
+
+    static bool isLayoutStale;
+    Vector2 screenSize;
+
+    /// <summary>The canvas that was enabled last.</summary>
+    public static Canvas? Main { get; private set; }
+
+    /// <summary>Pixels to a unit of the reference.</summary>
+    public static float Scale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+
+    /// <summary>Runs at the end of every frame. Call it to read sizes or positions just after a change.</summary>
+    public static void RefreshLayout()
+    {
+        if (Main is null || (!isLayoutStale && Main.screenSize == Screen.Size))
+            return;
+
+        (isLayoutStale, Main.screenSize) = (false, Screen.Size);
+        Main.Owner.LocalPosition = new Vector3(Screen.Size / 2, 0);
+        Main.Owner.LocalScale = new Vector3(Scale);
+        UiLayout.Run(Main.Owner.Rect, Screen.Size / Scale);
+    }
+
+    /// <summary>The topmost rectangle on those layers that catches the pointer at a screen point.</summary>
+    public static UiRect? HitTest(Vector2 point, LayerMask? layers = null)
+    {
+        RefreshLayout();
+        return Main is null ? null : HitTest(Main.Owner.Rect, point, layers ?? LayerMask.All);
+    }
+
+    /// <summary>Replaces the list's content by all that can be seen, back to front.</summary>
+    public static void CollectGraphics(List<PlacedGraphic> graphics)
+    {
+        graphics.Clear();
+        if (Main is not null)
+            Collect(Main.Owner.Rect, 1, new Bounds(Vector3.Zero, new Vector3(Screen.Size, 0)), graphics);
+    }
+
+    internal static void InvalidateLayout() => isLayoutStale = true;
+
+    internal static void Change<T>(ref T setting, T value)
+    {
+        isLayoutStale |= !EqualityComparer<T>.Default.Equals(setting, value);
+        setting = value;
+    }
+
+    internal static void Reset()
+    {
+        Main = null;
+        UiInput.Reset();
+    }
+
+    protected override void OnEnable()
+    {
+        (Main, isLayoutStale) = (this, true);
+        RefreshLayout();
+    }
+
+    protected override void OnDisable()
+    {
+        if (Main == this)
+            Main = null;
+    }
+
+    // An object that is about to be destroyed takes no more clicks, so a double click cannot act twice through it.
+    static UiRect? HitTest(UiRect rect, Vector2 point, LayerMask layers)
+    {
+        var isInside = Holds(rect.ScreenBounds, point);
+        if (rect.Owner.IsDoomed || (rect.Clips && !isInside))
+            return null;
+
+        var top = isInside && rect.CatchesPointer && layers.Contains(rect.Owner.Layer) ? rect : null;
+        foreach (var child in new ShownChildren(rect))
+            top = HitTest(child, point, layers) ?? top;
+        return top;
+    }
+
+    static bool Holds(Bounds bounds, Vector2 point) => Vector2.Clamp(point, bounds.Min.XY, bounds.Max.XY) == point;
+
+    static void Collect(UiRect rect, float opacity, Bounds clip, List<PlacedGraphic> graphics)
+    {
+        opacity *= rect.Owner.Get<UiGroup>()?.Opacity ?? 1;
+        if (opacity <= 0)
+            return;
+
+        if (rect.Owner.Get<Graphic>() is { IsRunning: true, IsBlank: false } graphic)
+            graphics.Add(new(graphic, opacity, clip));
+        if (rect.Clips && rect.ScreenBounds is var bounds)
+            clip = new Bounds(clip.ClosestPoint(bounds.Min), clip.ClosestPoint(bounds.Max));
+        foreach (var child in new ShownChildren(rect))
+            Collect(child, opacity, clip, graphics);
+    }
+}

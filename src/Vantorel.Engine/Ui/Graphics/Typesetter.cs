@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vantorel.Engine.Ui;
+
+/// <summary>A character with its colour, if a tag gave it one, and its place in units of the font size.</summary>
+public record struct Letter(Rune Character, Colour? Colour, float Width, float X = 0, int Line = 0);
+
+/// <summary>Turns a text into letters and breaks them into lines. All lengths are for a font size of 1.</summary>
+sealed class Typesetter
+{
+    const string ColourTag = "<color=#";
+    const string ColourEndTag = "</color>";
+    const string NeverStartALine = "，。、；：！？）》”’…,.;:!?)";
+    const int FirstIdeograph = 0x2E80;
+
+    public List<Letter> Letters { get; } = [];
+    public List<float> LineWidths { get; } = [];
+    public float Width { get; private set; }
+
+    public void Read(ReadOnlySpan<char> text, bool hasMarkup)
+    {
+        Letters.Clear();
+        Colour? colour = null;
+        while (!text.IsEmpty)
+        {
+            if (hasMarkup && TryReadTag(ref text, ref colour))
+                continue;
+
+            Rune.DecodeFromUtf16(text, out var character, out var length);
+            var width = Rune.IsControl(character) ? 0 : Application.Host.Fonts.Advance(character);
+            Letters.Add(new Letter(character, colour, width));
+            text = text[length..];
+        }
+    }
+
+    public void BreakLines(float room)
+    {
+        LineWidths.Clear();
+        Width = 0;
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(start, room);
+            SetLine(start, end);
+            start = end;
+        } while (start < Letters.Count);
+    }
+
+    static bool TryReadTag(ref ReadOnlySpan<char> text, ref Colour? colour)
+    {
+        if (text.StartsWith(ColourEndTag))
+        {
+            text = text[ColourEndTag.Length..];
+            colour = null;
+            return true;
+        }
+
+        var end = ColourTag.Length + "RRGGBB".Length;
+        if (!text.StartsWith(ColourTag) || text.Length <= end || text[end] != '>')
+            return false;
+        if (!int.TryParse(text[ColourTag.Length..end], NumberStyles.HexNumber, null, out var rgb))
+            return false;
+
+        text = text[(end + 1)..];
+        colour = Colour.Hex(rgb);
+        return true;
+    }
+
+    int EndOfLine(int start, float room)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < Letters.Count; i++)
+        {
+            if (Letters[i].Character.Value == '\n')
+                return i + 1;
+            if (i > start && MayBreakBefore(i))
+                lastBreak = i;
+
+            width += Letters[i].Width;
+            if (width > room && i > start && !Rune.IsWhiteSpace(Letters[i].Character))
+            {
+                return lastBreak > start ? lastBreak : i;
+            }
+        }
+        return Letters.Count;
+    }
+
+    bool MayBreakBefore(int index)
+    {
+        var (before, next) = (Letters[index - 1].Character, Letters[index].Character);
+        if (Rune.IsWhiteSpace(next) || (next.IsBmp && NeverStartALine.Contains((char)next.Value)))
+            return false;
+        return Rune.IsWhiteSpace(before) || before.Value >= FirstIdeograph || next.Value >= FirstIdeograph;
+    }
+
+    void SetLine(int start, int end)
+    {
+        var (pen, inked) = (0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            Letters[i] = Letters[i] with { X = pen, Line = LineWidths.Count };
+            pen += Letters[i].Width;
+            inked = Rune.IsWhiteSpace(Letters[i].Character) ? inked : pen;
+        }
+        LineWidths.Add(inked);
+        Width = MathF.Max(Width, inked);
+    }
+}
