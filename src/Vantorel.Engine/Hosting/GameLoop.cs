@@ -20,6 +20,7 @@ public static class GameLoop
         Localiser.Reset();
         AssetLibrary.Reset();
         Scene.Reset();
+        PhysicsWorld.Reset();
         Scheduler.Reset();
         Tween.Reset();
         Animator.Reset();
@@ -62,6 +63,8 @@ public static class GameLoop
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsStep; physicsDebt -= Time.PhysicsStep)
         {
             FramePhases.PhysicsStep.Run();
+            PhysicsWorld.Step();
         }
+        Simulation.ShowBetweenSteps((float)(physicsDebt / Time.PhysicsStep));
     }
 }

@@ -22,7 +22,7 @@ public static class Vectors
 
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector3 ClampLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
 

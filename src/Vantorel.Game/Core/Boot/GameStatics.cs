@@ -6,6 +6,7 @@ public static class GameStatics
     public static void Reset(AppSettings settings)
     {
         AppSettings.Current = settings;
+        Layers.DefineContacts();
         ObjectPoolManager.Reset();
         GlobalMessageEventManager.instance = null;
         SoundManager.Instance = null;

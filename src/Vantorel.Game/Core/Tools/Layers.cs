@@ -26,4 +26,7 @@ public static class Layers
 
     public const int Water = 8;
     public const int Player = 9;
+
+    /// <summary>Tells the physics which layers pass through each other.</summary>
+    public static void DefineContacts() => PhysicsWorld.IgnoreContacts(IgnoreAll, LayerMask.All);
 }

@@ -1,0 +1,37 @@
+using Jitter2.LinearMath;
+
+namespace Vantorel.Engine.Physics;
+
+/// <summary>
+/// All that lies within a radius of a box: a plain box without a radius, a sphere around a box of no size, and a
+/// capsule around one that has only a height.
+/// </summary>
+readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 HalfSize, float Radius) : IConvex
+{
+    public Bounds Bounds
+    {
+        get
+        {
+            var reach =
+                Vector3.Abs(Rotation * Vector3.Right) * HalfSize.X
+                + Vector3.Abs(Rotation * Vector3.Up) * HalfSize.Y
+                + Vector3.Abs(Rotation * Vector3.Forward) * HalfSize.Z;
+            return Bounds.Around(Centre, 2 * reach).Grown(Radius);
+        }
+    }
+
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        var onBox = Centre + Rotation * Vector3.Clamp(Rotation.Inverted * (point - Centre), -HalfSize, HalfSize);
+        return onBox.MoveTowards(point, Radius);
+    }
+
+    public void SupportMap(in JVector direction, out JVector result)
+    {
+        Vector3 towards = direction;
+        var corner = Vector3.CopySign(HalfSize, Rotation.Inverted * towards);
+        result = Centre + Rotation * corner + (Vector3)JVector.NormalizeSafe(direction, 1e-30f) * Radius;
+    }
+
+    public void GetCenter(out JVector point) => point = Centre;
+}
