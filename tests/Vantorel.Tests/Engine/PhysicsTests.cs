@@ -52,7 +52,10 @@ public sealed class PhysicsTests : IDisposable
         PhysicsWorld.RaycastAll(default, Vector3.Forward * 5, hits, float.PositiveInfinity, LayerMask.Of(0));
         Assert.Equal(["6", "12"], hits.Select(hit => hit.Collider.Owner.Name));
 
-        Assert.Equal(1, PhysicsWorld.SphereCastAll(default, 1, Vector3.Forward, hits, 3, LayerMask.All, Triggers.Include));
+        Assert.Equal(
+            1,
+            PhysicsWorld.SphereCastAll(default, 1, Vector3.Forward, hits, 3, LayerMask.All, Triggers.Include)
+        );
         Assert.Equal(1, hits[0].Distance, 0.001);
     }
 
@@ -101,7 +104,16 @@ public sealed class PhysicsTests : IDisposable
     {
         AddGround();
         var trunk = new SceneObject("trunk").With(new CapsuleCollider(0.5f, 4.5f, new(0, 2.2f, 0)));
-        var body = Scene.Add(new SceneObject("tree", trunk)).Add(new Body { IsKinematic = true, Drag = 4, AngularDrag = 1 });
+        var body = Scene
+            .Add(new SceneObject("tree", trunk))
+            .Add(
+                new Body
+                {
+                    IsKinematic = true,
+                    Drag = 4,
+                    AngularDrag = 1,
+                }
+            );
         stage.Pass(0.5);
         Assert.Equal(Vector3.Zero, body.Owner.Position);
 

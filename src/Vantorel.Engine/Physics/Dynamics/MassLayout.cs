@@ -21,7 +21,13 @@ readonly record struct MassLayout(Vector3 Centre, Vector3 InertiaPerUnitMass)
         foreach (var solid in body.Solids)
         {
             var hull = solid.Hull;
-            var local = (hull with { Centre = unturn * (hull.Centre - origin), Rotation = unturn * hull.Rotation }).Bounds;
+            var local = (
+                hull with
+                {
+                    Centre = unturn * (hull.Centre - origin),
+                    Rotation = unturn * hull.Rotation,
+                }
+            ).Bounds;
             box = box.Including(local.Min).Including(local.Max);
         }
         return body.Solids.Length > 0 ? box : default;

@@ -32,7 +32,8 @@ sealed class Motion(Body body, RigidBody rigid)
 
         var fall = Vector3.Down * (body.UseGravity ? PhysicsWorld.Gravity * Time.PhysicsStep : 0);
         rigid.Velocity = (body.Velocity + fall) / (1 + body.Drag * Time.PhysicsStep);
-        rigid.AngularVelocity = body.AngularVelocity.ClampLength(FastestSpin) / (1 + body.AngularDrag * Time.PhysicsStep);
+        rigid.AngularVelocity =
+            body.AngularVelocity.ClampLength(FastestSpin) / (1 + body.AngularDrag * Time.PhysicsStep);
     }
 
     public void AfterStep()
@@ -51,7 +52,12 @@ sealed class Motion(Body body, RigidBody rigid)
     public void ShowBetweenSteps(float share)
     {
         AdoptChangesByHand();
-        Show(new Pose(previous.Position.LerpTo(current.Position, share), previous.Rotation.SlerpTo(current.Rotation, share)));
+        Show(
+            new Pose(
+                previous.Position.LerpTo(current.Position, share),
+                previous.Rotation.SlerpTo(current.Rotation, share)
+            )
+        );
     }
 
     // A mesh has no inside, so nothing would bring back a collider whose middle had crossed it within one step.

@@ -14,5 +14,4 @@ abstract class TreeLeaf : IDynamicTreeProxy
 
     /// <summary>A tree that only answers queries, and keeps no list of overlapping pairs.</summary>
     public static DynamicTree NewTree() => new(static (_, _) => false);
-
 }
