@@ -1,3 +1,4 @@
+global using Vantorel.Content.Effects;
 global using Vantorel.Content.Models;
 global using static Vantorel.Content.Models.Shapes;
 global using Vantorel.Game.Core;

@@ -1,0 +1,207 @@
+using static Vantorel.Content.Effects.Sprays;
+using static Vantorel.Engine.Rendering.EmitterShapes;
+
+namespace Vantorel.Content.Effects;
+
+/// <summary>Gold and stars for everything that the player gains.</summary>
+public static class RewardEffects
+{
+    const float RainbowRadius = 3.6f;
+    const float RainbowBand = 0.24f;
+    const float RainbowSlice = 10;
+    const float RainbowSeconds = 1.8f;
+
+    static readonly int[] spectrum = [0xF0554F, 0xFF9A2B, 0xFFE14A, 0x6FD24A, 0x4FB4FF, 0x9B6BEA];
+    static readonly Mesh rainbowSlice = Repeat(spectrum.Length, RainbowStripe).Glowing();
+
+    /// <summary>For the robot's head. It plays in a pause.</summary>
+    public static SceneObject PlayerLevelUp() => LevelUp("PlayerLevelUp", 2.2f);
+
+    /// <summary>For the foot of a building. It plays in a pause.</summary>
+    public static SceneObject BuildingLevelUp() => LevelUp("BuildingLevelUp", 3.6f);
+
+    public static SceneObject ChestHit() =>
+        Effect.Of(
+            "ChestHit",
+            Flash(2),
+            Debris(Motes.Splinter, Palette.Timber, Palette.Bark) with
+            {
+                Burst = 6,
+                Size = (0.4f, 0.7f),
+            },
+            Stars(5, 8)
+        );
+
+    public static SceneObject ChestOpening() =>
+        Effect.Of(
+            "ChestOpening",
+            Debris(Motes.Coin, Shades(Palette.Gold, 0.1f)) with
+            {
+                Burst = 10,
+                Rate = 40,
+                Duration = 0.45f,
+                Shape = Fountain(22, 0.4f).Moved(0, 0.8f, 0),
+                Speed = (8, 13),
+                Life = (1, 1.3f),
+                Size = (0.5f, 0.7f),
+            },
+            Flash(4) with
+            {
+                Shape = Sphere(0).Moved(0, 1.6f, 0),
+                Life = 0.25f,
+            },
+            Stars(12, 11) with
+            {
+                Shape = Fountain(70).Moved(0, 1, 0),
+            },
+            Wave(Palette.Gold, 3.6f, 0.6f),
+            Twinkles(1.8f) with
+            {
+                Rate = 16,
+                Duration = 1.1f,
+            }
+        );
+
+    public static SceneObject PickUpSparkle() =>
+        Effect.Of(
+            "PickUpSparkle",
+            Stars(7, 7),
+            Twinkles(1) with
+            {
+                Burst = 4,
+                Rate = 14,
+                Duration = 0.4f,
+            },
+            Wave(Flare, 1.8f, 0.45f)
+        );
+
+    /// <summary>An arch on two clouds, made of slices that travel over it: with no emission it runs out at its far end.</summary>
+    public static SceneObject Rainbow() =>
+        Effect.Of(
+            "Rainbow",
+            new(rainbowSlice)
+            {
+                Rate = 1.1f * 180 / RainbowSlice / RainbowSeconds,
+                Life = RainbowSeconds,
+                Spin = -180 / RainbowSeconds,
+                Facing = ParticleFacing.Camera,
+                SizeOverLife = Curve.Constant(1),
+                IsLocal = true,
+                IsPrewarmed = true,
+            },
+            RainbowCloud(-1),
+            RainbowCloud(1),
+            Twinkles(1.6f) with
+            {
+                Rate = 5,
+                IsLocal = true,
+            }
+        );
+
+    /// <summary>Embers that rise from a fallen meteorite for as long as it is shown.</summary>
+    public static SceneObject MeteoriteGlow() =>
+        Effect.Of(
+            "MeteoriteGlow",
+            Fire() with
+            {
+                Rate = 14,
+                Shape = Ring(1.1f, 8),
+                Speed = (0.6f, 1.6f),
+                Size = (0.25f, 0.55f),
+                Life = (0.9f, 1.4f),
+                Gravity = -1.5f,
+                Flutter = 0.5f,
+            },
+            Twinkles(1.6f) with
+            {
+                Rate = 5,
+                Colours = [Colour.Hex(0xD9A8FF), Colour.White],
+            },
+            Wave(Palette.Ember, 2.6f, 1.6f) with
+            {
+                Rate = 0.6f,
+            }
+        );
+
+    static SceneObject LevelUp(string name, float radius) =>
+        Effect
+            .Of(
+                name,
+                Glints(Motes.Star, Palette.Gold, Flare) with
+                {
+                    Rate = 36,
+                    Duration = 1.1f,
+                    Shape = Ring(radius, 0),
+                    Speed = (3, 6),
+                    Life = (0.9f, 1.3f),
+                    Swirl = 200,
+                    IsLocal = true,
+                },
+                Glints(Motes.Arrow, Colour.White, Palette.Gold) with
+                {
+                    Rate = 7,
+                    Duration = 1.1f,
+                    Shape = Ring(radius * 0.8f, 0),
+                    Speed = (5, 7),
+                    Size = (1.1f, 1.6f),
+                    Life = 0.9f,
+                    Spin = 0,
+                },
+                Wave(Palette.Gold, radius * 1.1f, 0.9f) with
+                {
+                    Rate = 3.5f,
+                    Duration = 0.9f,
+                    Speed = 5,
+                    Shape = Fountain(0),
+                },
+                Wave(Colour.White, radius * 2.2f, 0.6f),
+                Stars(16, radius * 7) with
+                {
+                    Shape = Ring(0.5f, 70),
+                }
+            )
+            .InRealTime();
+
+    static ParticleSettings Stars(int count, float speed) =>
+        Glints(Motes.Star, Palette.Gold, Flare) with
+        {
+            Burst = count,
+            Shape = Fountain(85, 0.2f),
+            Speed = (speed * 0.7f, speed),
+            Drag = 4,
+        };
+
+    static ParticleSettings Twinkles(float radius) =>
+        Glints(Motes.Twinkle, Colour.White, Flare) with
+        {
+            Shape = Sphere(radius).Moved(0, radius, 0),
+            Wind = Vector3.Up,
+        };
+
+    static ParticleSettings RainbowCloud(int side) =>
+        Puffs(Colour.White) with
+        {
+            Rate = 5,
+            Shape = Volume(1.7f, 0.3f, 0.6f)
+                .Moved(side * (RainbowRadius - RainbowBand * spectrum.Length / 2), 0.3f, -0.3f),
+            Life = 1.8f,
+            Size = (1, 1.5f),
+            SizeOverLife = Billow,
+            Gravity = 0,
+            Spin = (-20, 20),
+            IsLocal = true,
+            IsPrewarmed = true,
+        };
+
+    static Piece RainbowStripe(int stripe)
+    {
+        var outer = RainbowRadius - stripe * RainbowBand;
+        return Motes.Band(
+            Colour.Hex(spectrum[stripe]),
+            outer - RainbowBand,
+            outer,
+            -RainbowSlice / 2,
+            RainbowSlice / 2
+        );
+    }
+}
