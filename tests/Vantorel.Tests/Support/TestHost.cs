@@ -13,6 +13,15 @@ public sealed class TestHost : IHost, IDisposable
     /// <summary>Every line of the log, at any level.</summary>
     public List<string> Lines { get; } = [];
 
+    /// <summary>Fresh settings for a game on this machine, untouched by any file or variable.</summary>
+    public AppSettings Settings =>
+        new()
+        {
+            DataDirectory = DataDirectory,
+            SavePassword = "test-sav",
+            SettingsPassword = "test-set",
+        };
+
     TimeProvider IHost.Clock => Clock;
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);

@@ -6,6 +6,8 @@ public static class GameStatics
     public static void Reset(AppSettings settings)
     {
         AppSettings.Current = settings;
+        GameSettingManager.Reset();
+        GameDataManager.Reset();
         Layers.DefineContacts();
         ObjectPoolManager.Reset();
         GlobalMessageEventManager.instance = null;

@@ -1,0 +1,15 @@
+namespace Vantorel.Game.Core;
+
+public sealed class ApplicationData
+{
+    /// <summary>The version whose update news was shown last.</summary>
+    public string appVerson = "0";
+
+    /// <summary>The news already shown, each as yyyymmdd, "-" and its title.</summary>
+    public List<string> newsTip = [];
+    public bool hasRateGame;
+    public bool hasShowRateGame;
+
+    /// <summary>The codes already redeemed.</summary>
+    public List<string> promocodeList = [];
+}

@@ -1,0 +1,14 @@
+namespace Vantorel.Game.Core;
+
+public sealed class GameDateTime
+{
+    public DateTime lastTreeGrowTime = WallClock.Now;
+    public DateTime lastGetSeaItemTime = WallClock.Now;
+
+    /// <summary>The last camp battle won.</summary>
+    public DateTime lastBattleTime = DateTime.MinValue;
+
+    /// <summary>Every write of the save stamps it. Time away counts from <see cref="GameDataManager.LoadedLastGameTime"/>.</summary>
+    public DateTime lastGameTime = DateTime.MinValue;
+    public DateTime lastDestroyBuildingTime = WallClock.Now;
+}

@@ -1,0 +1,131 @@
+namespace Vantorel.Game.Core;
+
+/// <summary>
+/// Holds every record of the player's progress. A <c>Save…</c> operation copies a record into the cache, and
+/// <see cref="SaveCacheToFile"/> takes the cache to the disk. A load replaces the records, so keep no reference to one.
+/// </summary>
+public static partial class GameDataManager
+{
+    const int FirstMood = 50;
+
+    public static float changeCount;
+    public static SaveFile settings = CreateFile();
+    public static string realFullPath = "";
+
+    /// <summary>Holds back <see cref="SaveCacheToFile"/>.</summary>
+    public static bool isStopSaveToFile;
+
+    static SaveDocument cache = new();
+    static bool isWriteFailing;
+
+    /// <summary>The last chance to put pending changes into the cache.</summary>
+    public static event Action? beforeQuitSave;
+
+    /// <summary>The file does not load. It is left exactly as it is.</summary>
+    public static event Action? LoadFailed;
+
+    /// <summary>Raised for the first of a run of failed writes. The autosave keeps trying.</summary>
+    public static event Action? WriteFailed;
+
+    /// <summary>While this is true nothing is written, whoever clears <see cref="isStopSaveToFile"/>.</summary>
+    public static bool HasLoadFailed { get; private set; }
+
+    /// <summary>The last-play stamp as the load found it, before the load's own write renewed it.</summary>
+    public static DateTime LoadedLastGameTime { get; private set; }
+
+    public static bool IsFirstGame() => !settings.Exists;
+
+    public static string GetRealFullPath() => realFullPath is "" ? realFullPath = settings.FullPath : realFullPath;
+
+    public static void GameStartLoadData()
+    {
+        HasLoadFailed = isReplaced = false;
+        try
+        {
+            cache = settings.Read();
+            if (IsFirstGame())
+                LoadAndSaveFirstDefaultData();
+            LoadAll();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"{GetRealFullPath()} does not load: {exception.Message}");
+            HasLoadFailed = isStopSaveToFile = true;
+            Log.Guard(LoadFailed);
+            return;
+        }
+
+        AudoSaveCacheToFile();
+        SaveCacheToFile();
+    }
+
+    public static void LoadAndSaveFirstDefaultData()
+    {
+        gameResources.Init();
+        playerData.Init();
+        spaceshipData.Init();
+        chronosphereData.Init();
+        mapTileDataDic[IslandIndex.BirthPlace] = new()
+        {
+            index = IslandIndex.BirthPlace,
+            visableDistance = MapTileData.Explored,
+        };
+        humanMoodValue = FirstMood;
+        caveData.Init();
+        smelterData.Init();
+
+        Save([.. slots.Keys]);
+        Log.Debug("首次游戏数据初始化");
+        SaveCacheToFile();
+    }
+
+    /// <summary>Its own stamp counts as a change, so the timed and the closing writes always have one to make.</summary>
+    public static void SaveCacheToFile()
+    {
+        if (isStopSaveToFile || HasLoadFailed || isReplaced)
+            return;
+
+        changeCount = 0;
+        gameDateTime.lastGameTime = WallClock.Now;
+        SaveGameDateTime();
+
+        var wasFailing = isWriteFailing;
+        isWriteFailing = !settings.TryWrite(cache);
+        if (!isWriteFailing)
+            Log.Debug("StoreCachedFile");
+        else if (!wasFailing)
+            Log.Guard(WriteFailed);
+    }
+
+    internal static void Reset()
+    {
+        foreach (var slot in slots.Values)
+            slot.Clear();
+        humanMoodValue = FirstMood;
+
+        (settings, cache, realFullPath, changeCount, LoadedLastGameTime) = (CreateFile(), new(), "", 0, default);
+        isStopSaveToFile = HasLoadFailed = isWriteFailing = isAutosaving = isReplaced = false;
+        beforeQuitSave = LoadFailed = WriteFailed = null;
+    }
+
+    static SaveFile CreateFile() => new("GameData.es3", new SaveCipher(AppSettings.Current.SavePassword));
+
+    static void Save(params ReadOnlySpan<SaveKey> keys)
+    {
+        foreach (var key in keys)
+            slots[key].Save(key, cache);
+        changeCount++;
+    }
+
+    static void Load(params ReadOnlySpan<SaveKey> keys)
+    {
+        foreach (var key in keys)
+            slots[key].Load(key, cache);
+    }
+
+    static void LoadAll()
+    {
+        Load([.. slots.Keys]);
+        LoadedLastGameTime = gameDateTime.lastGameTime;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vantorel.Game.World;
+
+/// <summary>How a building that learns from its work gains levels.</summary>
+static class BuildingExperience
+{
+    /// <summary>One level at most, and the rest is kept. At the highest level the bar stays full.</summary>
+    public static (int Level, int Exp) Add(int gain, int level, int exp, int maxLevel, int maxExp)
+    {
+        if (level >= maxLevel)
+            return (level, maxExp);
+
+        var sum = int.CreateSaturating((long)exp + gain);
+        return sum < maxExp ? (level, sum) : (level + 1, sum - maxExp);
+    }
+}

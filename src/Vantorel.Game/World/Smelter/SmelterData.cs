@@ -1,0 +1,31 @@
+namespace Vantorel.Game.World;
+
+/// <summary>The smelter's one job.</summary>
+public sealed class SmelterData
+{
+    /// <summary>Ore for one unit of metal.</summary>
+    public int proportion = 100;
+
+    /// <summary>When the job was loaded.</summary>
+    public DateTime lastSetResTime = WallClock.Now;
+    public DateTime lastAddWoodTime = DateTime.MinValue;
+    public ResourcesType inResType = ResourcesType.IronOre;
+    public ResourcesType outResType = ResourcesType.Iron;
+
+    /// <summary>The ore loaded; 0 when idle.</summary>
+    public int inResCount;
+
+    /// <summary>Metal a second.</summary>
+    public float smelterRata => Tuning.Read(t => t.smelterRata);
+
+    public int GetMaxCapacity() => Tuning.Read(t => t.smelterMaxCapacity);
+
+    public float GetJobSeconds() => inResCount / smelterRata / proportion;
+
+    /// <summary>Leaves the smelter idle and set to iron.</summary>
+    public void Init()
+    {
+        (lastSetResTime, inResCount) = (DateTime.MinValue, 0);
+        (inResType, outResType) = (ResourcesType.IronOre, ResourcesType.Iron);
+    }
+}
