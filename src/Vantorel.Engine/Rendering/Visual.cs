@@ -17,6 +17,7 @@ public static class Visuals
     {
         Live.Clear();
         Camera.Main = null;
+        Atmosphere.Reset();
         CameraRig.Reset();
         ParticleEmitter.Reset();
     }

@@ -1,0 +1,68 @@
+namespace Vantorel.Desktop.Drawing;
+
+/// <summary>Takes all that a frame shows, drops what is out of sight, and sorts the rest into the passes.</summary>
+sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
+{
+    readonly Frustum sight = new();
+    FocusWindow focus;
+
+    public View View { get; private set; }
+    public DrawList Opaque { get; } = new(gl, meshes);
+
+    /// <summary>Opaque things that may stand between the camera and its focus.</summary>
+    public DrawList Yielding { get; } = new(gl, meshes);
+
+    public DrawList Translucent { get; } = new(gl, meshes);
+    public DrawList Additive { get; } = new(gl, meshes);
+
+    public int Triangles => Opaque.Triangles + Yielding.Triangles + Translucent.Triangles + Additive.Triangles;
+
+    public void Begin(in View view, in FocusWindow focusWindow)
+    {
+        (View, focus) = (view, focusWindow);
+        sight.Fit(view.WorldToClip);
+        Opaque.Clear();
+        Yielding.Clear();
+        Translucent.Clear();
+        Additive.Clear();
+    }
+
+    /// <summary>Shows a mesh once in this frame. Showings of one mesh are drawn together, so many are cheap.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Colour tint)
+    {
+        var box = WorldBounds(mesh.Bounds, material.Sway, pose);
+        if (material.CastsShadow)
+            shadows.Add(mesh, material, pose, box);
+        if (!sight.Touches(box))
+            return;
+
+        var instance = new Instance(pose, tint);
+        var depth = View.DepthOf(box.Centre);
+        if (material.Blending == Blending.Additive)
+            Additive.Add(mesh, material, instance);
+        else if (material.Blending == Blending.Translucent)
+            Translucent.Add(mesh, material, instance, -depth);
+        else if (material.YieldsToFocus && focus.MayBeBlockedBy(box))
+            Yielding.Add(mesh, material, instance);
+        else
+            Opaque.Add(mesh, material, instance, depth + box.Size.Length());
+    }
+
+    /// <summary>
+    /// Near and small things go before far and wide ones, so that the land is not shaded where trees cover it. What is
+    /// seen through goes from the back to the front.
+    /// </summary>
+    public void Sort()
+    {
+        Opaque.Sort();
+        Translucent.Sort();
+    }
+
+    static Bounds WorldBounds(in Bounds local, float sway, in Matrix4x4 pose)
+    {
+        var size = local.Size;
+        var turned = Vector4.Abs(pose.X) * size.X + Vector4.Abs(pose.Y) * size.Y + Vector4.Abs(pose.Z) * size.Z;
+        var swing = new Vector3(2 * sway * MathF.Abs(local.Max.Y));
+        return Bounds.Around(Vector3.Transform(local.Centre, pose), turned.AsVector3() + swing);
+    }
+}

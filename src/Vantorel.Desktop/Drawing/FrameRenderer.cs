@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Vantorel.Desktop.Drawing;
+
+/// <summary>Everything that the window shows, from the back to the front.</summary>
+public sealed class FrameRenderer(GameWindow window)
+{
+    public WorldRenderer World { get; } = new(window.Gl);
+    public IconRenderer Icons { get; } = new(window.Gl);
+
+    /// <summary>Draws the scene as it stands. <see cref="GameWindow.Present"/> then shows it.</summary>
+    public void Draw()
+    {
+        World.Draw();
+    }
+
+    /// <summary>Draws the scene as it stands into a PNG file.</summary>
+    public void SavePng(string path)
+    {
+        Draw();
+        window.Gl.ResetState();
+        MakeOpaque();
+        using var picture = window.Gl.ReadPicture(Screen.Size, SKAlphaType.Opaque);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    // The window ignores opacity, and the sea makes its own use of it.
+    void MakeOpaque()
+    {
+        window.Gl.ColorMask(false, false, false, true);
+        window.Gl.ClearColor(0, 0, 0, 1);
+        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        window.Gl.ColorMask(true, true, true, true);
+    }
+}

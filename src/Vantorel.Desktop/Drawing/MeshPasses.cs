@@ -1,0 +1,37 @@
+namespace Vantorel.Desktop.Drawing;
+
+/// <summary>The ways in which meshes reach the picture, in the order in which they must.</summary>
+sealed class MeshPasses(GL gl, params string[] switches)
+{
+    readonly ShaderProgram opaque = new(gl, "mesh", switches);
+    readonly ShaderProgram yielding = new(gl, "mesh", [.. switches, "YIELDING"]);
+    readonly ShaderProgram blended = new(gl, "mesh", [.. switches, "BLENDED"]);
+
+    public void DrawOpaque(DrawQueue queue) => queue.Opaque.Draw(opaque);
+
+    /// <summary>Depth goes first, so that only the nearest surface is blended and a thinned tree shows no insides.</summary>
+    public void DrawYielding(DrawQueue queue)
+    {
+        gl.ColorMask(false, false, false, false);
+        queue.Yielding.Draw(yielding);
+        gl.ColorMask(true, true, true, true);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One,
+            BlendingFactor.One
+        );
+        queue.Yielding.Draw(yielding);
+    }
+
+    public void DrawBlended(DrawQueue queue)
+    {
+        gl.DepthMask(false);
+        gl.Blend(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        queue.Translucent.Draw(blended);
+        gl.Blend(BlendingFactor.SrcAlpha, BlendingFactor.One);
+        queue.Additive.Draw(blended);
+        gl.DepthMask(true);
+    }
+}

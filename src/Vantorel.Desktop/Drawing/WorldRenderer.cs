@@ -1,0 +1,130 @@
+namespace Vantorel.Desktop.Drawing;
+
+/// <summary>Draws the live visuals into the window, as the main camera sees them. It changes nothing in the scene.</summary>
+public sealed class WorldRenderer
+{
+    const int FinestQuality = 2;
+    const uint AntialiasingSamples = 4;
+
+    readonly GL gl;
+    readonly MeshCache meshes;
+    readonly ShadowMap shadows;
+    readonly DrawQueue queue;
+    readonly MeshPasses plainPasses;
+    readonly MeshPasses finePasses;
+    readonly SeaPass seaPass;
+    readonly GradePass gradePass;
+    readonly uint uniformBuffer;
+    RenderTarget? antialiased;
+    Sea? sea;
+    ColourGrade? grade;
+
+    public WorldRenderer(GL gl)
+    {
+        (this.gl, meshes, uniformBuffer) = (gl, new MeshCache(gl), gl.GenBuffer());
+        shadows = new ShadowMap(gl, meshes);
+        queue = new DrawQueue(gl, meshes, shadows);
+        (plainPasses, finePasses) = (new MeshPasses(gl), new MeshPasses(gl, "FINE"));
+        (seaPass, gradePass) = (new SeaPass(gl), new GradePass(gl));
+    }
+
+    /// <summary>How many triangles the last frame's camera had in sight.</summary>
+    public int Triangles => queue.Triangles;
+
+    static bool IsFine => Screen.Quality >= FinestQuality;
+
+    public void Draw()
+    {
+        gl.ResetState();
+        if (Camera.Main is { } camera)
+        {
+            Gather(camera, Atmosphere.Current);
+            shadows.Draw();
+            DrawScene();
+        }
+        else
+        {
+            BindWindow();
+            Clear(Atmosphere.Current.Sky);
+        }
+        meshes.EndFrame();
+    }
+
+    void Gather(Camera camera, Atmosphere air)
+    {
+        var (view, focus) = (new View(camera), new FocusWindow(camera, air));
+        (sea, grade) = (null, null);
+        shadows.Begin(view, air.SunDirection);
+        queue.Begin(view, focus);
+        foreach (var visual in Visuals.Live)
+            Gather(visual);
+        queue.Sort();
+
+        var uniforms = new SceneUniforms(air)
+        {
+            WorldToClip = view.WorldToClip,
+            WorldToShadow = shadows.WorldToShadow,
+            ShadowTexel = 1f / shadows.Texels,
+            Focus = focus.OnScreen,
+            Time = Time.RealNow,
+        };
+        uniforms.SeaLevel = sea?.Owner.Position.Y ?? uniforms.SeaLevel;
+        uniforms.Upload(gl, uniformBuffer);
+    }
+
+    void Gather(Visual visual)
+    {
+        switch (visual)
+        {
+            case MeshRenderer model:
+                queue.Add(model.Mesh, model.Material, model.Owner.WorldMatrix, model.Tint);
+                break;
+            case Sea water:
+                sea = water;
+                break;
+            case ColourGrade colourGrade:
+                grade = colourGrade;
+                break;
+        }
+    }
+
+    void DrawScene()
+    {
+        var passes = IsFine ? finePasses : plainPasses;
+        BindPicture();
+        Clear(Atmosphere.Current.Sky.WithAlpha(0));
+        passes.DrawOpaque(queue);
+        if (sea is not null)
+            seaPass.Draw(sea, queue.View);
+        passes.DrawYielding(queue);
+        passes.DrawBlended(queue);
+        antialiased?.CopyToWindow();
+        if (grade is not null)
+            gradePass.Draw(grade);
+    }
+
+    void BindPicture()
+    {
+        if (antialiased is not null && (!IsFine || antialiased.Size != Screen.Size))
+        {
+            antialiased.Dispose();
+            antialiased = null;
+        }
+        if (IsFine)
+            (antialiased ??= new RenderTarget(gl, Screen.Size, AntialiasingSamples)).Bind();
+        else
+            BindWindow();
+    }
+
+    void BindWindow()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+    }
+
+    void Clear(Colour colour)
+    {
+        gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}

@@ -1,0 +1,39 @@
+using static SDL.SDL3;
+
+namespace Vantorel.Desktop.Hosting;
+
+/// <summary>The real machine. Warnings and errors go to standard error and to a log in the data folder.</summary>
+public sealed class DesktopHost(string dataDirectory) : IHost
+{
+    public const string LogFileName = "vantorel.log";
+
+    readonly LogFile log = new(Path.Combine(dataDirectory, LogFileName));
+
+    public TimeProvider Clock => TimeProvider.System;
+    public string DataDirectory => dataDirectory;
+    public string AssetDirectory { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            Log.Warning($"No browser opened {url.Host}: {SDL_GetError()}");
+    }
+
+    public void WriteLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Debug)
+        {
+            Console.WriteLine(message);
+            return;
+        }
+
+        Console.Error.WriteLine($"{level}: {message}");
+        log.Append($"{Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {message}");
+    }
+}
