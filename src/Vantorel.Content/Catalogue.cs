@@ -5,6 +5,7 @@ public static class Catalogue
 {
     public static void Register()
     {
+        AssetLibrary.RegisterAsset(Addresses.MainCameraBlends, Cameras.Blends);
         AssetLibrary.Register(Addresses.SplashScene, () => new SceneObject("Splash"));
     }
 }

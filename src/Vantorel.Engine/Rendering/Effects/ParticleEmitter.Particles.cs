@@ -9,9 +9,13 @@ public sealed partial class ParticleEmitter
     static int nextSeed;
 
     readonly List<Particle> particles = [];
+    readonly List<SceneObject> struck = [];
 
     // Looks draw from a stream of their own, so that they never change what the rules roll.
     readonly Rng rng = new(nextSeed++);
+
+    /// <summary>Raised with the object of each collider that a particle dies on.</summary>
+    public event Action<SceneObject>? Collided;
 
     public int ParticleCount => particles.Count;
 
@@ -67,7 +71,32 @@ public sealed partial class ParticleEmitter
     void AdvanceParticles(float seconds)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var from = particle.Position;
             particle.Advance(Settings, seconds);
+            if (Settings is { CollidesWith: { } layers, IsLocal: false })
+                Collide(ref particle, from, layers);
+        }
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    void Collide(ref Particle particle, Vector3 from, LayerMask layers)
+    {
+        var step = particle.Position - from;
+        if (step == Vector3.Zero || !PhysicsWorld.Raycast(from, step.Normalized, out var hit, step.Length(), layers))
+            return;
+
+        particle.Age = particle.Life;
+        struck.Add(hit.Collider.Owner);
+    }
+
+    // Last of all, since a listener may hide the emitter.
+    void ReportCollisions()
+    {
+        while (struck is [.., var obj])
+        {
+            struck.RemoveAt(struck.Count - 1);
+            Collided?.Invoke(obj);
+        }
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : MeshSwa
         if (isEmitting && seconds > 0)
             Emit(seconds);
         IsPlaying &= isEmitting || particles.Count > 0;
+        ReportCollisions();
     }
 
     static void ForEachLayer(SceneObject obj, Action<ParticleEmitter> action)

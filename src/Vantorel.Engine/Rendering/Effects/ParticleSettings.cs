@@ -59,6 +59,9 @@ public sealed record ParticleSettings(Mesh Mesh)
     /// <summary>Degrees a second that local particles circle the emitter's upright axis.</summary>
     public float Swirl { get; init; }
 
+    /// <summary>The layers that a particle in the world's space dies on; none unless set.</summary>
+    public LayerMask? CollidesWith { get; init; }
+
     public ParticleFacing Facing { get; init; }
 
     /// <summary>Degrees a second.</summary>

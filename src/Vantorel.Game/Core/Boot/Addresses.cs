@@ -5,4 +5,5 @@ public static class Addresses
 {
     public const string SplashScene = "SplashScene";
     public const string MainScene = "MainScene";
+    public const string MainCameraBlends = "MainCameraBlends";
 }
