@@ -9,7 +9,7 @@ static class SettingsReader
     public static AppSettings Read(string path)
     {
         var settings = new AppSettings();
-        foreach (var section in ReadSources(path).GetChildren())
+        foreach (var section in ReadSources(path).GetChildren().Where(IsKnown))
             Bind(section, settings, path);
 
         Require(settings.SavePassword, nameof(settings.SavePassword), path);
@@ -32,6 +32,12 @@ static class SettingsReader
         }
     }
 
+    // Other tools may have variables with the same prefix.
+    static bool IsKnown(IConfigurationSection section) =>
+        typeof(AppSettings)
+            .GetProperties()
+            .Any(property => property.Name.Equals(section.Key, StringComparison.OrdinalIgnoreCase));
+
     // Value by value, so that a refusal can name its setting.
     static void Bind(IConfigurationSection section, AppSettings settings, string path)
     {
@@ -42,11 +48,14 @@ static class SettingsReader
 
         try
         {
-            new ConfigurationBuilder().AddInMemoryCollection([new(section.Path, section.Value)]).Build().Bind(settings);
+            new ConfigurationBuilder()
+                .AddInMemoryCollection([new(section.Path, section.Value)])
+                .Build()
+                .Bind(settings, options => options.ErrorOnUnknownConfiguration = true);
         }
         catch (InvalidOperationException)
         {
-            throw Refusal(path, section.Path, "has a value of the wrong kind");
+            throw Refusal(path, section.Path, "is unknown or has a value of the wrong kind");
         }
     }
 

@@ -1,0 +1,76 @@
+namespace Vantorel.Tests.Engine;
+
+public sealed class StorageTests : Stage
+{
+    [Theory]
+    [InlineData(WriteStep.SiblingCreated, "old")]
+    [InlineData(WriteStep.Written, "old")]
+    [InlineData(WriteStep.Flushed, "old")]
+    [InlineData(WriteStep.Replaced, "a longer, new one")]
+    public void A_write_cut_short_leaves_a_whole_file_and_does_not_hinder_the_next(WriteStep cut, string expected)
+    {
+        var path = Path.Combine(Host.DataDirectory, "save");
+        AtomicFile.Write(path, "old"u8);
+
+        Assert.Throws<IOException>(() => AtomicFile.Write(path, "a longer, new one"u8, Crash));
+        Assert.Equal(expected, File.ReadAllText(path));
+
+        AtomicFile.Write(path, "next"u8);
+        Assert.Equal("next", File.ReadAllText(path));
+
+        void Crash(WriteStep step)
+        {
+            if (step == cut)
+                throw new IOException();
+        }
+    }
+
+    [Fact]
+    public void A_file_made_by_another_tool_from_the_documented_format_decrypts()
+    {
+        var file = Convert.FromHexString(
+            "56535631000102030405060708090a0b0c0d0e0f101112131415161718191a1b5c662b19ebe63ddc46445a36fd64b037ed9633e1f2de8e"
+        );
+
+        Assert.Equal("""{"A":1}"""u8, new SaveCipher("password").Decrypt(file));
+    }
+
+    [Fact]
+    public void Writes_share_the_salt_of_the_file_that_was_read_but_never_a_nonce()
+    {
+        var first = new SaveCipher("password").Encrypt("{}"u8);
+        var nextRun = new SaveCipher("password");
+        nextRun.Decrypt(first);
+
+        var second = nextRun.Encrypt("{}"u8);
+
+        Assert.Equal(first[4..20], second[4..20]);
+        Assert.NotEqual(second[20..32], nextRun.Encrypt("{}"u8)[20..32]);
+    }
+
+    [Fact]
+    public void A_data_folder_admits_one_game_at_a_time()
+    {
+        var folder = Path.Combine(Host.DataDirectory, "new");
+        using (var first = DataFolderLock.TryAcquire(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryAcquire(folder));
+        }
+
+        using var next = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void Preferences_recover_from_a_damaged_file_and_keep_each_other()
+    {
+        File.WriteAllText(Path.Combine(Host.DataDirectory, "Preferences.json"), "[oops");
+        Assert.Equal(7, Preferences.GetInt("a", 7));
+
+        Preferences.SetInt("a", 1);
+        Preferences.SetInt("b", 2);
+
+        Assert.Equal((1, 2), (Preferences.GetInt("a"), Preferences.GetInt("b")));
+    }
+}
