@@ -15,6 +15,7 @@ public sealed class WorldRenderer
     readonly SeaPass seaPass;
     readonly GradePass gradePass;
     readonly uint uniformBuffer;
+    readonly List<MeshCopy> copies = [];
     RenderTarget? antialiased;
     Sea? sea;
     ColourGrade? grade;
@@ -79,6 +80,9 @@ public sealed class WorldRenderer
             case MeshRenderer model:
                 queue.Add(model.Mesh, model.Material, model.Owner.WorldMatrix, model.Tint);
                 break;
+            case MeshSwarm swarm:
+                GatherCopies(swarm);
+                break;
             case Sea water:
                 sea = water;
                 break;
@@ -86,6 +90,14 @@ public sealed class WorldRenderer
                 grade = colourGrade;
                 break;
         }
+    }
+
+    void GatherCopies(MeshSwarm swarm)
+    {
+        copies.Clear();
+        swarm.Collect(copies);
+        foreach (var copy in copies)
+            queue.Add(swarm.Mesh, swarm.Material, copy.Matrix, copy.Tint);
     }
 
     void DrawScene()
