@@ -14,7 +14,7 @@ public static partial class Music
         F5 -  -  E5 D5 -  F5 -  | E5 -  -  D5 C5 -  A4 -  | B4 -  C5 -  D5 -  B4 -  | E5 -  -  -  -  -  .  .
         """;
 
-    public static readonly AudioClip Battle = Mastering.Tune(BattleTune(), Loudness.Clear);
+    public static readonly AudioClip Battle = Mastering.Tune(BattleTune());
 
     static Score BattleTune()
     {

@@ -24,7 +24,7 @@ public static partial class Music
         .  .  .  .  .  .  .  .  | .  .  .  .  .  .  .  .  | .  .  G5 C6 E6 .  .  .  | .  .  .  G5 B5 D6 B5 .
         """;
 
-    public static readonly AudioClip Main = Mastering.Tune(IslandTune(), Loudness.Clear);
+    public static readonly AudioClip Main = Mastering.Tune(IslandTune());
 
     static Score IslandTune()
     {

@@ -8,6 +8,9 @@ enum Loudness
     /// <summary>What never lets up, such as steps.</summary>
     Faint = -33,
     Soft = -28,
+
+    /// <summary>Music, which the effects must be heard over.</summary>
+    Background = -26,
     Clear = -23,
 
     /// <summary>What is rare and should turn the head.</summary>
@@ -56,8 +59,8 @@ static class Mastering
         [CallerMemberName] string name = ""
     ) => new(name, seconds, () => Levelled(Joined(Cleaned(recipe(seconds + LoopOverlap)), seconds), loudness));
 
-    public static AudioClip Tune(Score score, Loudness loudness, [CallerMemberName] string name = "") =>
-        new(name, score.Seconds, () => Levelled(Cleaned(score.Play()).Faded(0.001f, 1), loudness));
+    public static AudioClip Tune(Score score, [CallerMemberName] string name = "") =>
+        new(name, score.Seconds, () => Levelled(Cleaned(score.Play()).Faded(0.001f, 1), Loudness.Background));
 
     static Signal Cleaned(Signal signal) => signal.Above(RumbleHertz).Below(SharpnessHertz);
 

@@ -102,7 +102,8 @@ public sealed partial class SoundManager : Behaviour
 
     protected override void OnStart()
     {
-        ChangeBgmVolume(bgmVolume);
+        ChangeBgmVolume(GameSettingManager.gameSetting.isBGMOn ? 1 : 0);
+        effectVolume = GameSettingManager.gameSetting.isSoundOn ? 1 : 0;
         buttonAudio.Volume = EffectLevel;
         if (isPlayOnAwake)
             PlayMainBgm();
