@@ -1,4 +1,4 @@
-namespace Vantorel.Tests.Game.Core;
+namespace Vantorel.Tests.Game;
 
 public sealed class SoundManagerTests : Stage
 {

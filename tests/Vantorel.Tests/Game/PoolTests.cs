@@ -1,4 +1,4 @@
-namespace Vantorel.Tests.Game.Core;
+namespace Vantorel.Tests.Game;
 
 public sealed class PoolTests : Stage
 {
@@ -79,6 +79,7 @@ public sealed class PoolTests : Stage
     public void Spawning_and_despawning_make_no_garbage()
     {
         Cycle();
+        Frames();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Cycle();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
