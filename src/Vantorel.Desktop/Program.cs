@@ -1,1 +1,19 @@
-return 0;
+using Vantorel.Content;
+using Vantorel.Game.Core;
+
+using var quitSignals = new QuitSignals();
+try
+{
+    var settings = AppSettings.Load();
+    using var folderLock =
+        DataFolderLock.TryAcquire(settings.DataDirectory)
+        ?? throw new StartFailure($"Vantorel is already running on the data in {settings.DataDirectory}.");
+    using var window = new GameWindow();
+    VantorelGame.Boot(new DesktopHost(settings.DataDirectory), settings);
+    return new MainLoop(window, quitSignals).Run();
+}
+catch (Exception failure) when (failure is StartFailure or SettingsException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return MainLoop.Failure;
+}

@@ -14,13 +14,18 @@ public sealed class FrameRenderer(GameWindow window)
         World.Draw();
     }
 
-    /// <summary>Draws the scene as it stands into a PNG file.</summary>
-    public void SavePng(string path)
+    /// <summary>Draws the scene as it stands into a bitmap, which the caller owns.</summary>
+    public SKBitmap Capture()
     {
         Draw();
         window.Gl.ResetState();
         MakeOpaque();
-        using var picture = window.Gl.ReadPicture(Screen.Size, SKAlphaType.Opaque);
+        return window.Gl.ReadPicture(Screen.Size, SKAlphaType.Opaque);
+    }
+
+    public void SavePng(string path)
+    {
+        using var picture = Capture();
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }

@@ -8,6 +8,7 @@ public sealed class DesktopHost(string dataDirectory) : IHost
     public const string LogFileName = "vantorel.log";
 
     readonly LogFile log = new(Path.Combine(dataDirectory, LogFileName));
+    string? lastProblem;
 
     public TimeProvider Clock => TimeProvider.System;
     public string DataDirectory => dataDirectory;
@@ -33,6 +34,11 @@ public sealed class DesktopHost(string dataDirectory) : IHost
             return;
         }
 
+        // A fault that comes back in every frame would otherwise push its own cause out of the log.
+        if (message == lastProblem)
+            return;
+
+        lastProblem = message;
         Console.Error.WriteLine($"{level}: {message}");
         log.Append($"{Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {message}");
     }

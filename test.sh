@@ -1,0 +1,35 @@
+#!/usr/bin/env bash
+# Checks the format, builds, and runs every test. Arguments go to "dotnet test": ./test.sh --filter Category!=Slow
+set -o pipefail
+cd "$(dirname "$0")" || exit 1
+source scripts/prepare.sh
+
+report=$(mktemp)
+trap 'rm -f "$report"' EXIT
+
+check_format() {
+  dotnet tool restore >/dev/null && dotnet csharpier check .
+}
+
+# The tests that open a window get a display of their own.
+run_tests() {
+  DOTNET_CLI_UI_LANGUAGE=en xvfb-run --auto-servernum --server-args="-screen 0 1280x1068x24" \
+    dotnet test tests/Vantorel.Tests --configuration Release --no-build --disable-build-servers "$@" | tee "$report"
+}
+
+count() {
+  sed -nE "s/^(Passed|Failed)!.* $1: *([0-9]+),.*/\2/p" "$report" | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+require_packages $GAME_PACKAGES $TEST_PACKAGES
+
+# A step that breaks without failing a test counts as one failure.
+broken=0
+check_format || broken=$((broken + 1))
+if ! { build && run_tests "$@" && [ "$(count Passed)" -gt 0 ]; } && [ "$(count Failed)" = 0 ]; then
+  broken=$((broken + 1))
+fi
+
+failed=$(($(count Failed) + broken))
+echo "$(count Passed) passed, $failed failed"
+[ "$failed" = 0 ]

@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Vantorel.Tests.Support;
+
+/// <summary>The real program on the current X display, with a temporary data folder, worked from outside.</summary>
+public sealed class GameProcess : IDisposable
+{
+    /// <summary>Only a hung game takes this long, however busy the machine is.</summary>
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
+    static readonly TimeSpan betweenLooks = TimeSpan.FromSeconds(0.2);
+
+    readonly string ownFolder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+    readonly ConcurrentQueue<string> errorLines = [];
+    readonly Process process;
+
+    /// <param name="variables">Changes to the program's environment; null removes a variable.</param>
+    public GameProcess(params (string Name, string? Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Desktop.dll")])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["VANTOREL_DataDirectory"] = ownFolder,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = ownFolder,
+            },
+        };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+
+        DataDirectory = start.Environment["VANTOREL_DataDirectory"]!;
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) => errorLines.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+    }
+
+    public string DataDirectory { get; }
+
+    /// <summary>What it has written to standard error: all of it, once it has exited.</summary>
+    public IReadOnlyList<string> ErrorLines => [.. errorLines.Where(line => line.Length > 0)];
+
+    string Window => field ??= AwaitWindow();
+
+    public SKBitmap Screenshot() => SKBitmap.Decode(Run("import", "-silent", "-window", Window, "png24:-"));
+
+    /// <summary>Looks again and again, and returns the first picture that passes.</summary>
+    public SKBitmap WaitForPicture(
+        Func<SKBitmap, bool> passes,
+        [CallerArgumentExpression(nameof(passes))] string description = ""
+    )
+    {
+        SKBitmap picture = null!;
+        WaitUntil(() => passes(picture = Screenshot()), description);
+        return picture;
+    }
+
+    /// <summary>Presses and releases at once, at a pixel counted from the top left of the window.</summary>
+    public void Click(int x, int y) => Run("xdotool", "mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
+
+    public void Resize(int width, int height) => Run("xdotool", "windowsize", Window, $"{width}", $"{height}");
+
+    /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
+    public void Minimise() => Run("xdotool", "windowunmap", "--sync", Window);
+
+    /// <param name="name">Such as TERM.</param>
+    public void Signal(string name) => Run("sh", "-c", $"kill -{name} {process.Id}");
+
+    public int WaitForExitCode()
+    {
+        Assert.True(process.WaitForExit(patience), "The game is still running.");
+
+        // Only the wait without a limit also waits for the last lines of output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Directory.Delete(ownFolder, recursive: true);
+    }
+
+    static byte[] Run(string program, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        using var output = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(output);
+        tool.WaitForExit();
+        return output.ToArray();
+    }
+
+    string AwaitWindow()
+    {
+        byte[] found = [];
+        string[] search = ["search", "--all", "--onlyvisible", "--pid", $"{process.Id}", "--name", "^Vantorel$"];
+        WaitUntil(() => (found = Run("xdotool", search)).Length > 0, "the window is open");
+        return System.Text.Encoding.ASCII.GetString(found).Trim();
+    }
+
+    void WaitUntil(Func<bool> condition, string description)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(betweenLooks))
+        {
+            if (process.HasExited || waited.Elapsed > patience)
+                Assert.Fail($"Never true: {description}\n{string.Join('\n', ErrorLines)}");
+        }
+    }
+}
