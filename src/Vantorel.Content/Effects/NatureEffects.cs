@@ -6,7 +6,10 @@ namespace Vantorel.Content.Effects;
 /// <summary>What trees, stones and the sea give off when they are struck. Each plays once.</summary>
 public static class NatureEffects
 {
-    public static SceneObject GreenLeaves() => Leaves(Palette.Leaf, Palette.Pine, Colour.Hex(0xC8EE6A));
+    static readonly Colour youngLeaf = Colour.Hex(0xD2F57A);
+
+    public static SceneObject GreenLeaves() =>
+        Leaves(Colour.Hex(0x3FA83C), Colour.Hex(0x24804C), youngLeaf, youngLeaf.Darker(0.08f));
 
     public static SceneObject PinkLeaves() => Leaves(Palette.Blossom, Colour.Hex(0xEE7BA6), Colour.Hex(0xFFE3EE));
 
@@ -15,10 +18,10 @@ public static class NatureEffects
     public static SceneObject CoconutLeaves() =>
         Effect.Of(
             "CoconutLeaves",
-            Foliage(Palette.Pine, Palette.Leaf, Colour.Hex(0xC8EE6A)) with
+            Foliage(Palette.Pine, Palette.Leaf, youngLeaf) with
             {
                 Burst = 14,
-                Size = (0.8f, 1.2f),
+                Size = (0.9f, 1.4f),
             },
             Debris(Motes.Puff, Palette.Bark.Darker(0.2f)) with
             {
@@ -36,8 +39,8 @@ public static class NatureEffects
             Puffs(Palette.Snow) with
             {
                 Burst = 8,
-                Shape = Sphere(1),
-                Speed = (3, 6),
+                Shape = Shell(1.3f),
+                Speed = (4, 7),
                 Size = (0.6f, 1),
                 Gravity = 8,
             }
@@ -51,8 +54,8 @@ public static class NatureEffects
             "WoodChips",
             Debris(Motes.Splinter, Palette.Timber, Palette.Sand, Palette.Bark) with
             {
-                Burst = 9,
-                Size = (0.4f, 0.7f),
+                Burst = 10,
+                Size = (0.55f, 0.95f),
             }
         );
 
@@ -127,14 +130,14 @@ public static class NatureEffects
         new(Motes.Leaf)
         {
             Colours = colours,
-            Burst = 22,
-            Shape = Sphere(1.1f),
-            Life = (0.9f, 1.6f),
-            Speed = (5, 11),
+            Burst = 28,
+            Shape = Shell(1.5f).Moved(0, 0.3f, 0),
+            Life = (1, 1.7f),
+            Speed = (4, 10),
             Drag = 4,
             Gravity = 7,
             Flutter = 1.3f,
             Spin = (200, 500),
-            Size = (0.5f, 0.85f),
+            Size = (0.6f, 1),
         };
 }

@@ -29,51 +29,57 @@ public static class RewardEffects
                 Burst = 6,
                 Size = (0.4f, 0.7f),
             },
-            Stars(5, 8)
+            Stars(6, 13)
         );
 
+    /// <summary>It plays on under the panel that shows the gain and pauses the game.</summary>
     public static SceneObject ChestOpening() =>
-        Effect.Of(
-            "ChestOpening",
-            Debris(Motes.Coin, Shades(Palette.Gold, 0.1f)) with
-            {
-                Burst = 10,
-                Rate = 40,
-                Duration = 0.45f,
-                Shape = Fountain(22, 0.4f).Moved(0, 0.8f, 0),
-                Speed = (8, 13),
-                Life = (1, 1.3f),
-                Size = (0.5f, 0.7f),
-            },
-            Flash(4) with
-            {
-                Shape = Sphere(0).Moved(0, 1.6f, 0),
-                Life = 0.25f,
-            },
-            Stars(12, 11) with
-            {
-                Shape = Fountain(70).Moved(0, 1, 0),
-            },
-            Wave(Palette.Gold, 3.6f, 0.6f),
-            Twinkles(1.8f) with
-            {
-                Rate = 16,
-                Duration = 1.1f,
-            }
-        );
+        Effect
+            .Of(
+                "ChestOpening",
+                Debris(Motes.Coin, Palette.Gold, Colour.Hex(0xFFB81F), Palette.Gold.Lighter(0.4f)) with
+                {
+                    Burst = 10,
+                    Rate = 40,
+                    Duration = 0.45f,
+                    Shape = Fountain(22, 0.4f).Moved(0, 0.8f, 0),
+                    Speed = (8, 13),
+                    Life = (1, 1.3f),
+                    Size = (0.6f, 0.85f),
+                },
+                Flash(3.2f) with
+                {
+                    Shape = Sphere(0).Moved(0, 1.6f, 0),
+                    Life = 0.25f,
+                },
+                Stars(12, 17) with
+                {
+                    Shape = Fountain(70).Moved(0, 1, 0),
+                },
+                Wave(Palette.Gold, 3.6f, 0.6f),
+                Twinkles(1.8f) with
+                {
+                    Rate = 16,
+                    Duration = 1.1f,
+                }
+            )
+            .InRealTime();
 
+    /// <summary>It plays on under the panel that shows the gain and pauses the game.</summary>
     public static SceneObject PickUpSparkle() =>
-        Effect.Of(
-            "PickUpSparkle",
-            Stars(7, 7),
-            Twinkles(1) with
-            {
-                Burst = 4,
-                Rate = 14,
-                Duration = 0.4f,
-            },
-            Wave(Flare, 1.8f, 0.45f)
-        );
+        Effect
+            .Of(
+                "PickUpSparkle",
+                Stars(7, 11),
+                Twinkles(1) with
+                {
+                    Burst = 4,
+                    Rate = 14,
+                    Duration = 0.4f,
+                },
+                Wave(Flare, 1.8f, 0.45f)
+            )
+            .InRealTime();
 
     /// <summary>An arch on two clouds, made of slices that travel over it: with no emission it runs out at its far end.</summary>
     public static SceneObject Rainbow() =>
@@ -154,7 +160,7 @@ public static class RewardEffects
                     Speed = 5,
                     Shape = Fountain(0),
                 },
-                Wave(Colour.White, radius * 2.2f, 0.6f),
+                Wave(Colour.White, radius + 2.5f, 0.6f),
                 Stars(16, radius * 7) with
                 {
                     Shape = Ring(0.5f, 70),
@@ -181,7 +187,7 @@ public static class RewardEffects
     static ParticleSettings RainbowCloud(int side) =>
         Puffs(Colour.White) with
         {
-            Rate = 5,
+            Rate = 4,
             Shape = Volume(1.7f, 0.3f, 0.6f)
                 .Moved(side * (RainbowRadius - RainbowBand * spectrum.Length / 2), 0.3f, -0.3f),
             Life = 1.8f,

@@ -15,10 +15,10 @@ public static class RobotEffects
             Puffs(Dust) with
             {
                 Burst = 5,
-                Shape = Ring(0.2f, 80),
-                Speed = (2, 3.5f),
-                Size = (0.3f, 0.55f),
-                Life = (0.3f, 0.5f),
+                Shape = Ring(0.3f, 75),
+                Speed = (2.5f, 4.5f),
+                Size = (0.4f, 0.7f),
+                Life = (0.35f, 0.6f),
             }
         );
 
@@ -29,7 +29,7 @@ public static class RobotEffects
             {
                 Rate = 7,
                 Size = (0.6f, 1.1f),
-                Speed = (2, 2.8f),
+                Speed = (2.6f, 3.4f),
                 Life = (1, 1.5f),
             },
             Sparks() with
@@ -49,7 +49,7 @@ public static class RobotEffects
                 Speed = (1.5f, 3),
                 Size = (0.7f, 1.3f),
             },
-            Smoke(Palette.Charcoal) with
+            Smoke(Soot.Darker(0.25f)) with
             {
                 Rate = 6,
                 Shape = Fountain(14, 0.4f).Moved(0, 1.6f, 0),
@@ -92,13 +92,13 @@ public static class RobotEffects
             new(Motes.Crescent)
             {
                 Colours = [boost, Colour.White],
-                Rate = 7,
+                Rate = 9,
                 Shape = Volume(0, 1.4f, 0).Moved(0, -1, 0),
                 Facing = ParticleFacing.Upright,
                 IsLocal = true,
                 Life = 0.5f,
                 Spin = (700, 1000),
-                Size = (1.7f, 2.3f),
+                Size = (2.2f, 2.9f),
                 SizeOverLife = new((0, 0.7f), (1, 1.1f)),
                 Material = Material.Veil,
                 ColourOverLife = FadeOut,
@@ -106,7 +106,7 @@ public static class RobotEffects
             Glints(Motes.Twinkle, boost, Colour.White, Palette.Gold) with
             {
                 Rate = 22,
-                Shape = Sphere(1.6f).Moved(0, -1, 0),
+                Shape = Sphere(2.3f).Moved(0, -1, 0),
             }
         );
 }

@@ -7,7 +7,7 @@ static class Sprays
 {
     public static readonly Colour Flare = Colour.Hex(0xFFF6C2);
     public static readonly Colour Dust = Colour.Hex(0xF1E6C8);
-    public static readonly Colour Soot = Colour.Hex(0x565B68);
+    public static readonly Colour Soot = Colour.Hex(0x737885);
 
     public static readonly Curve Billow = new((0, 0.3f), (0.25f, 0.8f), (0.6f, 1), (1, 0));
     public static readonly Curve Widen = new((0, 0.15f), (0.3f, 0.7f), (1, 1));
@@ -17,7 +17,7 @@ static class Sprays
     public static ParticleSettings Puffs(Colour colour) =>
         new(Motes.Puff)
         {
-            Colours = Shades(colour, 0.08f),
+            Colours = Shades(colour, 0.04f),
             Life = (0.45f, 0.75f),
             Drag = 5,
             Gravity = -2,
@@ -28,7 +28,7 @@ static class Sprays
     public static ParticleSettings Smoke(Colour colour) =>
         new(Motes.Puff)
         {
-            Colours = Shades(colour, 0.1f),
+            Colours = Shades(colour, 0.06f),
             Shape = Fountain(14, 0.15f),
             Life = (1.4f, 2),
             Speed = (1.4f, 2),

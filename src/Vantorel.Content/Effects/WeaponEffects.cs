@@ -9,8 +9,8 @@ public static class WeaponEffects
     public static SceneObject MuzzleFlash() =>
         Effect.Of(
             "MuzzleFlash",
-            Tongues(4, 1.5f),
-            Flash(1.1f) with
+            Tongues(4, 2.4f),
+            Flash(1.3f) with
             {
                 Life = 0.09f,
                 IsLocal = true,
@@ -27,7 +27,7 @@ public static class WeaponEffects
     public static SceneObject BulletImpact() =>
         Effect.Of(
             "BulletImpact",
-            Flash(1.3f),
+            Flash(1.6f),
             Sparks() with
             {
                 Burst = 6,
@@ -79,7 +79,7 @@ public static class WeaponEffects
             "MissileTrail",
             Puffs(Palette.Snow) with
             {
-                Rate = 40,
+                Rate = 30,
                 Speed = (0.3f, 1.2f),
                 Size = (0.55f, 0.85f),
                 SizeOverLife = Billow,
@@ -103,8 +103,8 @@ public static class WeaponEffects
             Puffs(Palette.Plaster) with
             {
                 Burst = 10,
-                Shape = Jet(30, 0.1f),
-                Speed = (3, 12),
+                Shape = Jet(35, 0.1f),
+                Speed = (3, 17),
                 Size = (0.6f, 1.2f),
                 Life = (0.6f, 1.1f),
             },
@@ -130,7 +130,7 @@ public static class WeaponEffects
                 IsLocal = true,
                 Life = 0.22f,
                 Spin = 520,
-                Size = 1.5f,
+                Size = 1.8f,
                 SizeOverLife = new((0, 0.8f), (1, 1)),
             }
         );
@@ -183,16 +183,17 @@ public static class WeaponEffects
                 Shape = Fountain(90, radius * 0.15f),
                 Speed = (radius * 1.5f, radius * 4),
                 Drag = 6,
-                Size = (radius * 0.3f, radius * 0.55f),
+                Life = (0.3f, 0.75f),
+                Size = (0.5f + radius * 0.15f, 0.6f + radius * 0.38f),
             },
-            Flash(radius * 1.2f) with
+            Flash(2 + radius * 0.5f) with
             {
                 Shape = Sphere(0).Moved(0, radius * 0.5f, 0),
             },
             Wave(Flare, radius, 0.45f),
             Puffs(Dust) with
             {
-                Burst = count,
+                Burst = count * 2 / 3,
                 Shape = Ring(radius * 0.3f),
                 Speed = (radius * 3, radius * 3.6f),
                 Size = (radius * 0.14f, radius * 0.24f),
@@ -201,11 +202,11 @@ public static class WeaponEffects
             {
                 Burst = count / 2,
                 Delay = 0.2f,
-                Shape = Fountain(50, radius * 0.4f).Moved(0, radius * 0.25f, 0),
+                Shape = Fountain(60, radius * 0.5f).Moved(0, radius * 0.25f, 0),
                 Speed = (radius, radius * 2),
                 Gravity = -8,
                 Life = (0.7f, 0.95f),
-                Size = (radius * 0.25f, radius * 0.42f),
+                Size = (0.3f + radius * 0.15f, 0.4f + radius * 0.26f),
                 SizeOverLife = Billow,
             },
             Sparks() with

@@ -16,7 +16,7 @@ public static class WeatherEffects
             {
                 Rate = 45,
                 Wind = new(0.6f, -1.8f, 0),
-                Size = (0.16f, 0.3f),
+                Size = (0.2f, 0.38f),
             }
         );
 
@@ -27,7 +27,7 @@ public static class WeatherEffects
             {
                 Rate = 24,
                 Wind = new(0.5f, 0.9f, 0),
-                Size = (0.14f, 0.28f),
+                Size = (0.18f, 0.34f),
             }
         );
 
@@ -40,7 +40,7 @@ public static class WeatherEffects
             {
                 Rate = 16,
                 Wind = new(1.1f, -1, -0.2f),
-                Size = (0.3f, 0.45f),
+                Size = (0.35f, 0.55f),
             }
         );
 

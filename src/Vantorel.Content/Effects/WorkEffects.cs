@@ -52,10 +52,11 @@ public static class WorkEffects
             "Sawdust",
             Debris(Motes.Splinter, Palette.Sand, Palette.Timber) with
             {
-                Rate = 45,
+                Rate = 36,
                 Duration = 0.7f,
-                Shape = Fountain(25, 0.1f),
-                Size = (0.25f, 0.5f),
+                Shape = Fountain(35, 0.1f),
+                Speed = (7, 11),
+                Size = (0.35f, 0.65f),
             },
             Puffs(Palette.Sand) with
             {
@@ -74,7 +75,7 @@ public static class WorkEffects
             {
                 Burst = 8,
             },
-            Flash(1.1f),
+            Flash(1.4f),
             Debris(Motes.Chunk, Shades(Palette.Rock, 0.15f)) with
             {
                 Burst = 4,
@@ -95,7 +96,7 @@ public static class WorkEffects
                 Gravity = 8,
                 Flutter = 0.8f,
                 Life = (0.9f, 1.3f),
-                Size = (0.4f, 0.65f),
+                Size = (0.5f, 0.8f),
             },
             Glints(Motes.Twinkle, Colour.White) with
             {

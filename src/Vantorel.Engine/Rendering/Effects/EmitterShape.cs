@@ -13,6 +13,14 @@ public static class EmitterShapes
             return (direction * radius * MathF.Cbrt(rng.Value()), direction);
         };
 
+    /// <summary>Outwards from the surface of a ball, so that a solid thing of that size hides nothing.</summary>
+    public static EmitterShape Shell(float radius) =>
+        rng =>
+        {
+            var direction = rng.OnUnitSphere();
+            return (direction * radius, direction);
+        };
+
     /// <summary>Upwards from a level disc, leaning out by up to that many degrees.</summary>
     public static EmitterShape Fountain(float degrees, float radius = 0) =>
         rng =>
