@@ -14,7 +14,7 @@ public sealed class IconRenderer(GL gl)
     /// <summary>From over the viewer's left shoulder, whichever way the model is turned.</summary>
     static readonly Atmosphere studio = new()
     {
-        SunDirection = new(0.5f, -0.65f, 0.58f),
+        SunDirection = new(0.2f, -0.56f, 0.8f),
         Sunlight = new(0.5f, 0.46f, 0.36f),
         Ambient = new(0.68f, 0.71f, 0.78f),
     };

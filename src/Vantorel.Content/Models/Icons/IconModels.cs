@@ -9,7 +9,7 @@ public static class IconModels
     static readonly Colour tickGreen = Colour.Hex(0x4DB63A);
 
     public static readonly Mesh TaskScroll = Group(
-        Box(paper, 0.76f, 0.86f, 0.04f),
+        Box(paper, 0.76f, 0.86f, 0.04f).Glowing(0.6f),
         Repeat(2, end => Roller().At(0, 0.88f * end - 0.44f, 0.03f)),
         Repeat(3, row => Patch(Palette.Bark, 0.34f, 0.07f).At(-0.11f, 0.2f - 0.2f * row, 0.03f)),
         Repeat(3, row => Tick(row < 2 ? tickGreen : Palette.Timber).Scaled(0.32f).At(0.2f, 0.2f - 0.2f * row, 0.04f))
@@ -28,14 +28,14 @@ public static class IconModels
         Lathe(Palette.Sand, 8, (0.44f, 0.15f), (0.38f, 0.21f), (0, 0.21f)),
         Lathe(Palette.Grass, 7, (0.33f, 0.21f), (0.3f, 0.29f), (0, 0.31f)),
         Lathe(Palette.Enemy, 8, (0, 0.3f), (0.22f, 0.68f), (0.24f, 0.8f), (0.16f, 0.95f), (0, 1)),
-        Disc(Colour.White, 0.1f, 0.47f, 8).Glowing().Turned(0, 22, 0).At(0, 0.78f, 0)
+        Ball(Colour.White, 0.11f, 8).Glowing().At(0, 0.79f, 0.17f).Turned(0, 25, 0)
     );
 
     public static readonly Mesh Sapling = Group(
         Ball(Palette.Bark, 0.38f, 8, 4).Scaled(1, 0.42f, 0.8f).Mottled(),
         Cord(Palette.Pine, 0.06f, 0.04f, Vector3.Zero, new(0.03f, 0.3f, 0), new(0, 0.56f, 0)),
-        Blade(Palette.Leaf, 0.62f, 0.42f).Turned(0, 0, 48).At(0, 0.5f, 0),
-        Blade(Palette.Grass, 0.56f, 0.38f).Turned(0, 0, -55).At(0, 0.38f, 0)
+        Blade(Palette.Leaf, 0.62f, 0.42f).Glowing(0.5f).Turned(0, 0, 48).At(0, 0.5f, 0),
+        Blade(Palette.Grass, 0.56f, 0.38f).Glowing(0.5f).Turned(0, 0, -55).At(0, 0.38f, 0)
     );
 
     public static readonly Mesh Trophy = Group(
@@ -88,6 +88,7 @@ public static class IconModels
                         new(-0.14f, 0.33f, 0),
                     ]
                 )
+                .Glowing(0.4f)
                 .At(0, 0.42f, 0),
             Box(Palette.Gold, 0.52f, 0.12f, 0.14f, 0.03f),
             Limb(Palette.Friend, new(0, -0.28f, 0), Vector3.Zero, 0.06f, 0.06f),
@@ -105,8 +106,7 @@ public static class IconModels
     );
 
     static Piece Roller() =>
-        Group(Disc(Palette.Timber.Lighter(0.35f), 0.1f, 0.84f, 8), Disc(Palette.Bark, 0.055f, 1.02f, 6))
-            .Turned(0, 90, 0);
+        Group(Disc(Colour.Hex(0xF0B965), 0.1f, 0.84f, 8), Disc(Palette.Bark, 0.055f, 1.02f, 6)).Turned(0, 90, 0);
 
     static Piece Tick(Colour colour) =>
         Group(

@@ -5,7 +5,7 @@ namespace Vantorel.Content.Models;
 // The goods that are found lying in the world.
 public static partial class ResourceModels
 {
-    public static readonly Mesh Conch = Shell(Colour.Hex(0xFFE9CF), Colour.Hex(0xF2A46B), Colour.Hex(0xFF8FA3))
+    public static readonly Mesh Conch = Shell(Colour.Hex(0xFFCFA8), Colour.Hex(0xE8834A), Colour.Hex(0xFF6F91))
         .Turned(0, 0, 62)
         .At(0, 0.36f, 0);
 

@@ -6,9 +6,9 @@ namespace Vantorel.Content.Models;
 public static partial class ResourceModels
 {
     public static readonly Mesh LevelUpPoint = Group(
-            Star(Palette.Gold, 0.58f, 0.36f, 0.55f).Glowing(0.3f),
-            Prism(Palette.Ember, 0.42f, (0, 0.24f), (0.2f, 0), (-0.2f, 0)),
-            Box(Palette.Ember, 0.17f, 0.18f, 0.42f).At(0, -0.09f, 0)
+            Star(Palette.Gold, 0.58f, 0.26f, 0.58f).Glowing(0.5f),
+            Prism(Palette.Ember, 0.28f, (0, 0.24f), (0.2f, 0), (-0.2f, 0)),
+            Box(Palette.Ember, 0.17f, 0.18f, 0.28f).At(0, -0.09f, 0)
         )
         .At(0, 0.48f, 0);
 
@@ -54,7 +54,7 @@ public static partial class ResourceModels
     static Piece Log() =>
         Group(
             Disc(Palette.Bark.Lighter(0.08f), 0.25f, 0.86f, 8).Mottled(),
-            Disc(Colour.Hex(0xF5D29B), 0.195f, 0.88f, 8),
+            Disc(Colour.Hex(0xF5D29B), 0.195f, 0.88f, 8).Glowing(0.5f),
             Disc(Palette.Timber, 0.08f, 0.9f, 6)
         );
 

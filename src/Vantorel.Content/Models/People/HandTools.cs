@@ -10,7 +10,7 @@ static class HandTools
     public static Piece Spear(Colour side) =>
         Group(
             Shaft(-0.6f, 1.3f),
-            Lathe(edge, 4, (0, 1.2f), (0.17f, 1.38f), (0, 1.9f)).Glowing(0.3f),
+            Lathe(edge, 4, (0, 1.2f), (0.17f, 1.38f), (0, 1.9f)).Glowing(0.5f),
             Polygon(side, new(0, 1.2f, 0), new(0.5f, 1, -0.25f), new(0, 0.82f, 0)).TwoSided().Glowing(0.4f)
         );
 
@@ -18,8 +18,8 @@ static class HandTools
         Group(
             Lathe(edge, 4, (0.13f, 0.14f), (0.17f, 0.85f), (0, 1.15f))
                 .Turned(0, 45, 0)
-                .Scaled(0.55f, 1, 1)
-                .Glowing(0.3f),
+                .Scaled(0.8f, 1, 1)
+                .Glowing(0.5f),
             Ball(Palette.Gold, 1, 4, 2).Turned(0, 45, 0).Scaled(0.14f, 0.1f, 0.36f).At(0, 0.14f, 0)
         );
 
@@ -37,13 +37,13 @@ static class HandTools
         Vector3[] Ring(float y, float z, float girth) =>
             [new(0, y, z + girth), new(girth, y, z - girth), new(-girth, y, z - girth)];
 
-        var wood = Palette.Timber.Lighter(0.15f);
+        var wood = Colour.Hex(0xE89B3C);
         var upper = Group(
-            Loft(wood, Ring(0, 0.04f, 0.07f), Ring(0.42f, -0.06f, 0.06f)),
-            Loft(wood, Ring(0.42f, -0.06f, 0.06f), Ring(0.76f, -0.36f, 0.03f))
+            Loft(wood, Ring(0, 0.04f, 0.09f), Ring(0.42f, -0.06f, 0.08f)),
+            Loft(wood, Ring(0.42f, -0.06f, 0.08f), Ring(0.76f, -0.36f, 0.03f))
         );
-        var cord = Lathe(Palette.Plaster, 3, (0.022f, -0.74f), (0.022f, 0.74f)).Glowing(0.6f).At(0, 0, -0.36f);
-        return Group(upper, upper.Scaled(1, -1, 1), cord);
+        var cord = Lathe(Palette.Plaster, 3, (0.022f, -0.74f), (0.022f, 0.74f)).At(0, 0, -0.36f);
+        return Group(upper, upper.Scaled(1, -1, 1), cord).Glowing(0.4f);
     }
 
     public static Piece Axe() =>

@@ -9,8 +9,9 @@ static class Hats
 
     public static Piece Kettle(Colour side) =>
         Group(
-            Lathe(Palette.Iron, 6, (0.6f, -0.04f), (0.4f, 0.1f)),
-            Lathe(side, 6, (0.4f, 0.1f), (0.3f, 0.36f), (0, 0.56f))
+            Lathe(Palette.Steel.Lighter(0.15f), 6, (0.6f, -0.02f), (0.4f, 0.1f)),
+            Lathe(side, 6, (0.4f, 0.1f), (0.31f, 0.33f), (0, 0.42f)),
+            Lathe(Palette.Gold, 4, (0.11f, 0.36f), (0, 0.7f))
         );
 
     public static Piece Crested(Colour side) =>
@@ -31,11 +32,19 @@ static class Hats
                 .At(0, 0.46f, 0)
         );
 
-    public static Piece Hood(Colour side) =>
+    public static Piece Feathered(Colour side) =>
         Group(
-            Lathe(side, 6, (0.52f, -0.02f), (0.33f, 0.3f), (0, 0.66f))
-                .Bent(point => point with { Z = point.Z - point.Y * point.Y * 1.3f }),
-            Lathe(Palette.Gold, 3, (0, 0), (0.1f, 0.34f), (0, 0.62f)).Turned(-25, 0, -28).At(0.32f, 0.08f, 0)
+            Group(
+                    Lathe(side.Darker(0.25f), 6, (0.46f, -0.02f), (0.52f, 0.12f)),
+                    Lathe(side, 6, (0.52f, 0.12f), (0, 0.46f))
+                )
+                .Turned(0, 30, 0)
+                .Scaled(1.05f, 1, 1.3f)
+                .Bent(point => point with { Z = point.Z - point.Y * 0.4f }),
+            Lathe(Palette.Gold, 3, (0, 0), (0.15f, 0.42f), (0, 0.8f))
+                .Glowing(0.5f)
+                .Turned(-30, 0, -22)
+                .At(0.28f, 0.14f, 0.05f)
         );
 
     public static Piece Bandana(Colour side) =>
@@ -77,23 +86,29 @@ static class Hats
             .Turned(-8, 0, 0);
 
     public static Piece Cap(Colour cloth) =>
-        Group(Dome(cloth), Box(cloth.Darker(0.2f), 0.48f, 0.05f, 0.26f).At(0, 0.04f, 0.48f));
+        Group(Dome(cloth), Box(cloth.Darker(0.2f), 0.48f, 0.05f, 0.2f).Turned(-15, 0, 0).At(0, 0.06f, 0.48f));
 
     public static Piece Mop(Colour hair) =>
-        Group(Dome(hair), Limb(hair, new(0, 0.26f, 0.1f), new(0.14f, 0.5f, 0.3f), 0.16f, 0, 4));
+        Group(Locks(hair), Limb(hair, new(0, 0.26f, 0.1f), new(0.14f, 0.5f, 0.3f), 0.16f, 0, 4));
 
     public static Piece Bun(Colour hair) =>
         Group(
-            Dome(hair),
+            Locks(hair),
             Ball(hair, 0.2f, 6, 3).At(0, 0.44f, -0.14f),
             Ball(Palette.Blossom, 0.12f, 5, 2).At(0.3f, 0.26f, 0.2f)
         );
 
     public static Piece Pigtails(Colour hair) =>
         Group(
-            Dome(hair),
+            Locks(hair),
             Ball(hair, 0.18f, 5, 3).Scaled(1, 1.5f, 1).Turned(0, 0, 25).At(0.52f, -0.1f, -0.1f).Mirrored()
         );
+
+    // Hair keeps clear of the brow, and hangs lower the further back it grows.
+    static Piece Locks(Colour hair) =>
+        Lathe(hair, 10, (0.47f, 0), (0.49f, 0.1f), (0.35f, 0.3f), (0, 0.38f))
+            .Bent(point => point.Y == 0 ? point with { Y = MathF.Max(-0.3f, point.Z - 0.42f) } : point)
+            .Mottled();
 
     static Piece Dome(Colour colour) => Lathe(colour, 6, (0.5f, 0), (0.37f, 0.27f), (0, 0.38f));
 }

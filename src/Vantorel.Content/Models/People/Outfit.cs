@@ -13,7 +13,12 @@ sealed record Outfit(Colour Shirt, Colour Trousers, Piece Hat)
     public static readonly Vector3 Hip = new(0.15f, 0.48f, 0);
 
     /// <summary>A right hand that carries something, from its shoulder.</summary>
-    public static readonly Vector3 Grip = new(0.22f, -0.24f, 0.26f);
+    public static readonly Vector3 Grip = new(0.27f, -0.22f, 0.22f);
+
+    const float Brow = 1.5f;
+
+    /// <summary>Hats are pushed back, or they would hide the face from a camera that looks down.</summary>
+    const float HatTilt = 18;
 
     static readonly Vector3 emptyHand = new(0.17f, -0.38f, 0.04f);
     static readonly Colour ink = Colour.Hex(0x24344D);
@@ -27,9 +32,9 @@ sealed record Outfit(Colour Shirt, Colour Trousers, Piece Hat)
     /// <summary>Beards, aprons and packs, modelled from the ground.</summary>
     public Piece Trim { get; init; } = Group();
 
-    /// <summary>Upright about the right hand, and tipped forward by <see cref="ToolTilt"/> degrees.</summary>
+    /// <summary>Upright about the right hand, and tipped outwards by <see cref="ToolTilt"/> degrees.</summary>
     public Piece? Tool { get; init; }
-    public float ToolTilt { get; init; } = 30;
+    public float ToolTilt { get; init; } = 20;
 
     /// <summary>About the left hand.</summary>
     public Piece? OffHand { get; init; }
@@ -41,7 +46,7 @@ sealed record Outfit(Colour Shirt, Colour Trousers, Piece Hat)
     {
         var body = Group(Torso(), Head(), Trim);
         var leftArm = Arm(OffHand?.Scaled(-1, 1, 1)).Scaled(-1, 1, 1);
-        var rightArm = Arm(Strike == StrikeStyle.Throw ? Group() : Tool?.Turned(ToolTilt, 0, -10));
+        var rightArm = Arm(Strike == StrikeStyle.Throw ? Group() : Tool?.Turned(0, 35, 0).Turned(8, 0, -ToolTilt));
         return new(body, leftArm, rightArm, Leg(), Portrait(body), Strike);
     }
 
@@ -54,20 +59,19 @@ sealed record Outfit(Colour Shirt, Colour Trousers, Piece Hat)
 
     Piece Head()
     {
-        var skull = Lathe(Skin, 6, (0.22f, 1), (0.39f, 1.14f), (0.39f, 1.6f))
+        var skull = Lathe(Skin, 6, (0.22f, 1), (0.39f, 1.14f), (0.39f, Brow))
             .Bent(point => point with { X = MathF.CopySign(MathF.Abs(point.X) * 0.7f + 0.12f, point.X) })
+            .Bent(point => point.Y < Brow ? point : point with { Y = Brow + 0.03f + point.Z * Scalar.Sin(HatTilt) })
             .Painted(face => face.Centre.Z < 0 && face.Centre.Y > 1.14f ? Hair : Skin)
-            .Glowing(0.3f);
+            .Glowing(0.45f);
         return Group(
             skull,
             Patch(ink, 0.085f, 0.15f).At(0.135f, 1.36f, 0.345f).Mirrored(),
-            Polygon(
-                Colour.Hex(0xC9504A),
-                new(0.075f, 1.23f, 0.345f),
-                new(-0.075f, 1.23f, 0.345f),
-                new(0, 1.165f, 0.345f)
-            ),
-            Hat.Turned(-12, 0, 0).At(0, 1.5f, 0)
+            Patch(Skin.LerpTo(Palette.Enemy, 0.3f), 0.09f, 0.06f).Glowing(0.4f).At(0.2f, 1.24f, 0.345f).Mirrored(),
+            Polygon(Colour.Hex(0x9E3B3B), new(2, 1, 0), new(-2, 1, 0), new(-1, 0, 0), new(1, 0, 0))
+                .Scaled(0.045f)
+                .At(0, 1.19f, 0.345f),
+            Hat.Turned(-HatTilt, 0, 0).At(0, Brow, 0)
         );
     }
 
@@ -91,13 +95,14 @@ sealed record Outfit(Colour Shirt, Colour Trousers, Piece Hat)
     {
         const float Waist = 0.72f;
         const float EmblemHeight = 1.15f;
-        var bust = Group(body, Arm(null).At(Shoulder).Mirrored())
+        var cropped = Group(body, Arm(null).At(Shoulder).Mirrored())
             .Bent(point => point with { Y = MathF.Max(point.Y, Waist) });
+        var bust = new Piece(cropped.Faces.Where(face => face.Centre.Y > Waist + 0.01f));
         if ((Emblem ?? Tool?.Turned(0, 70, 0)) is not { } emblem)
             return bust;
 
         var (bottom, top) = (emblem.Faces.Min(face => face.A.Y), emblem.Faces.Max(face => face.A.Y));
         var fitted = emblem.At(0, -bottom, 0).Scaled(MathF.Min(1, EmblemHeight / (top - bottom)));
-        return Group(bust, fitted.Turned(0, 0, -8).At(0.52f, Waist, 0.25f));
+        return Group(bust, fitted.Turned(0, 0, -8).At(0.58f, Waist, 0.1f));
     }
 }

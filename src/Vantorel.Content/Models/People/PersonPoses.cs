@@ -56,7 +56,7 @@ sealed class PersonPoses(PersonBones bones)
     {
         var swing = Scalar.Sin(360 * t);
         bones.Body.Turned(lean, 6 * swing, 3 * swing).At(0, bounce * MathF.Abs(swing), 0);
-        SwingArms(-0.7f * stride * swing, 0.5f * stride * swing);
+        SwingArms(-0.7f * stride * swing, 0.4f * stride * swing);
         Straddle(stride * swing);
     }
 
@@ -64,7 +64,7 @@ sealed class PersonPoses(PersonBones bones)
     {
         var (back, forth) = (windUp.Evaluate(t), blow.Evaluate(t));
         bones.Body.Turned(22 * forth - 12 * back, -18 * forth, 0).At(0, 0.08f * back, 0);
-        SwingArms(-130 * back - 45 * forth, 50 * forth - 105 * back);
+        SwingArms(-130 * back - 45 * forth, 62 * forth - 85 * back);
         Straddle(16 * forth);
     }
 
@@ -72,7 +72,7 @@ sealed class PersonPoses(PersonBones bones)
     {
         var (back, forth) = (windUp.Evaluate(t), blow.Evaluate(t));
         bones.Body.Turned(12 * forth - 8 * back, 45 * back - 45 * forth, 0).At(0, 0, 0.25f * forth);
-        bones.RightArm.Turned(45 * forth - 85 * back, 30 * back, 35 * (back + forth));
+        bones.RightArm.Turned(65 * forth - 65 * back, 30 * back, 35 * (back + forth));
         bones.LeftArm.Turned(25 * forth - 25 * back, 0, 0);
         Straddle(24 * forth);
     }
@@ -92,7 +92,7 @@ sealed class PersonPoses(PersonBones bones)
     {
         var aim = release.Evaluate(t);
         bones.Body.Turned(-8 * aim, 40 * aim, 0);
-        bones.LeftArm.Turned(-45 * aim, 0, 0);
+        bones.LeftArm.Turned(-35 * aim, 15 * aim, 0);
         bones.RightArm.Turned(-95 * aim, aim * (130 * t - 50), 0);
         Straddle(-14 * aim);
     }

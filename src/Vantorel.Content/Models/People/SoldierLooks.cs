@@ -7,7 +7,7 @@ public static class SoldierLooks
         new(side, Palette.Steel, Hats.Kettle(side))
         {
             Tool = HandTools.Spear(side),
-            ToolTilt = 8,
+            ToolTilt = 5,
             Strike = StrikeStyle.Thrust,
         }
     );
@@ -22,13 +22,13 @@ public static class SoldierLooks
     );
 
     public static readonly Sides<PersonLook> Archer = Uniform(side =>
-        new(side, Palette.Bark, Hats.Hood(side))
+        new(side, Palette.Bark, Hats.Feathered(side))
         {
             Hair = Colour.Hex(0xE8B04A),
             Sleeves = Palette.Plaster,
             Trim = Quiver(),
-            OffHand = HandTools.Bow().Turned(0, -50, 0).Turned(25, 0, 0),
-            Emblem = HandTools.Bow().Turned(0, 90, 0).At(0.12f, 0, 0),
+            OffHand = HandTools.Bow().Turned(0, -65, 0).Turned(10, 0, 12).At(-0.14f, 0.1f, 0.04f),
+            Emblem = HandTools.Bow().Turned(0, 90, 0).At(0.24f, 0, 0),
             Strike = StrikeStyle.Shoot,
         }
     );

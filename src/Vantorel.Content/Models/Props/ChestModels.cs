@@ -54,7 +54,7 @@ public static class ChestModels
             Vault(wood.Lighter(0.08f), Width, Depth / 2)
                 .Painted(face => face.Colour.Darker(MathF.Abs(face.Normal.Y - 0.75f) < 0.2f ? 0.1f : 0)),
             Vault(metal, 0.24f, Depth / 2 + 0.05f).At(0.62f, -0.01f, 0).Mirrored(),
-            Box(metal, 0.44f, 0.52f, 0.14f, 0.05f).At(0, 0, Depth / 2 + 0.04f),
+            Box(metal, 0.44f, 0.52f, 0.14f, 0.05f).Glowing(0.5f).At(0, 0, Depth / 2 + 0.04f),
             clasp.At(0, 0, Depth / 2 + 0.12f)
         );
 

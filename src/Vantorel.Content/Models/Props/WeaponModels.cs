@@ -85,7 +85,7 @@ public static class WeaponModels
                     new(-0.26f, 0.28f, 0),
                 ]
             )
-            .Glowing(0.6f);
+            .Glowing(0.85f);
 
     static Piece Copy(Mesh mesh) => new(mesh.Faces);
 }
