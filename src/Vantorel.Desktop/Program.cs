@@ -9,6 +9,7 @@ try
         DataFolderLock.TryAcquire(settings.DataDirectory)
         ?? throw new StartFailure($"Vantorel is already running on the data in {settings.DataDirectory}.");
     using var window = new GameWindow();
+    using var sound = new SoundOutput();
     VantorelGame.Boot(new DesktopHost(settings.DataDirectory), settings);
     return new MainLoop(window, quitSignals).Run();
 }

@@ -24,6 +24,7 @@ public sealed unsafe class SoundOutput : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioClip.SampleRate,
         };
+        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -32,6 +33,19 @@ public sealed unsafe class SoundOutput : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // On a Linux machine with no card, the system's sound library fills the terminal with complaints.
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
