@@ -8,7 +8,7 @@ public static class RecycleShipModel
     static readonly Colour Livery = Colour.Hex(0x45B862);
     static readonly Vector3 CraneFoot = new(0, ShipParts.DeckHeight, 2.7f);
 
-    public static readonly BuildingLook Look = new(Body(), new(4.2f, 3, 8.6f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(4.2f, 3, 8.6f))
     {
         MovingParts =
         [
@@ -42,7 +42,7 @@ public static class RecycleShipModel
 
     static Piece Wheelhouse() =>
         Group(
-            Block(Palette.Plaster, 2.4f, 1.9f, 2.2f),
+            Block(Limewash, 2.4f, 1.9f, 2.2f),
             FourWalls(2.4f, 2.2f, _ => InLine(2, 1, _ => Porthole(Palette.Gold, 0.36f))).At(0, 1.1f, 0),
             Box(Livery, 2.8f, 0.3f, 2.6f, 0.12f).At(0, 2, 0),
             ChasingArrow().Around(3).At(0, 2.17f, 0)

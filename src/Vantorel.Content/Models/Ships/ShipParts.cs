@@ -73,7 +73,7 @@ static class ShipParts
                         )
                 )
                 .TwoSided()
-                .Glowing(0.3f),
+                .Glowing(0.55f),
             Limb(Palette.Bark, new(-width * 0.55f, 0, 0.15f), new(width * 0.55f, 0, 0.15f), 0.09f, 0.09f, 4)
         );
 

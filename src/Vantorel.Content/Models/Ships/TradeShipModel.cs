@@ -5,7 +5,7 @@ namespace Vantorel.Content.Models;
 /// <summary>A two-masted merchantman with striped sails.</summary>
 public static class TradeShipModel
 {
-    public static readonly BuildingLook Look = new(Body(), new(3.8f, 3, 9))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(3.8f, 3, 9))
     {
         MovingParts = [FlyingFlag(Palette.Gold, new(0, 7.6f, -0.7f))],
     };

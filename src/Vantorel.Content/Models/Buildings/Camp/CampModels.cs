@@ -12,7 +12,7 @@ public sealed class CampModels
 
     CampModels(Colour side)
     {
-        Tent = new(Pavilion(side), new(3.4f, 3, 3.4f)) { MovingParts = [FlyingFlag(side, new(0, 4.3f, 0), 1)] };
+        Tent = new(Daylit(Pavilion(side)), new(3.4f, 3, 3.4f)) { MovingParts = [FlyingFlag(side, new(0, 4.3f, 0), 1)] };
         Palisade = Stakes(side);
         Banner = Group(Boulder(Palette.Rock, 0.4f), Flagpole(3.6f), Drape(side, 1.1f, 2).At(0, 3.3f, 0));
     }

@@ -6,7 +6,7 @@ public static class CampfireModel
 {
     static readonly Vector3 Hearth = new(0, 0.2f, 0);
 
-    public static readonly BuildingLook Look = new(Body(), new(1.6f, 1, 1.6f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(1.6f, 1, 1.6f))
     {
         MovingParts = [new("Flames", Flames(), Hearth, Vector3.Up, 160)],
         Chimney = new(0, 1.4f, 0),

@@ -11,7 +11,7 @@ public static class CastleModel
     static readonly Colour Coping = Colour.Hex(0xBDBCCB);
     static readonly Vector3 KeepFoot = new(0, 0, -0.9f);
 
-    public static readonly BuildingLook Look = new(Body(), new(9.8f, 5, 9.8f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(9.8f, 5, 9.8f))
     {
         MovingParts = [FlyingFlag(Palette.Enemy, KeepFoot with { Y = 11.2f }, 2.2f)],
         Sparks = new(0, 2, 5),

@@ -22,7 +22,7 @@ public static class FieldModels
     public static readonly Mesh Mature = Planted(
         Group(
                 Lathe(Straw, 3, (0.05f, 0), (0.03f, 0.6f)),
-                Lathe(Palette.Gold, 3, (0, 0.5f), (0.15f, 0.75f), (0, 1.2f)).Glowing(0.25f)
+                Lathe(Palette.Gold, 3, (0, 0.5f), (0.2f, 0.78f), (0, 1.2f)).Glowing(0.25f)
             )
             .Turned(12, 0, 0)
             .Around(2)
@@ -30,17 +30,19 @@ public static class FieldModels
     public static readonly Mesh Cut = Planted(Lathe(Straw, 4, (0.1f, 0), (0.16f, 0.22f), (0, 0.2f)));
 
     /// <summary>One length of it, along x.</summary>
-    public static readonly Mesh Fence = Group(
-        InLine(
-            3,
-            FenceLength / 3,
-            _ => Prism(Linen, 0.1f, (-0.12f, 0), (-0.12f, 0.8f), (0, 0.98f), (0.12f, 0.8f), (0.12f, 0))
-        ),
-        Repeat(
-            2,
-            i =>
-                Beam(Palette.Timber, new(-FenceLength / 2, 0, 0), new(FenceLength / 2, 0, 0), 0.1f)
-                    .At(0, 0.3f + i * 0.35f, -0.07f)
+    public static readonly Mesh Fence = Daylit(
+        Group(
+            InLine(
+                3,
+                FenceLength / 3,
+                _ => Prism(Linen, 0.1f, (-0.12f, 0), (-0.12f, 0.8f), (0, 0.98f), (0.12f, 0.8f), (0.12f, 0))
+            ),
+            Repeat(
+                2,
+                i =>
+                    Beam(Palette.Timber, new(-FenceLength / 2, 0, 0), new(FenceLength / 2, 0, 0), 0.1f)
+                        .At(0, 0.3f + i * 0.35f, -0.07f)
+            )
         )
     );
 

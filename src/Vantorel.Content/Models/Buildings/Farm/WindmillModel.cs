@@ -8,14 +8,14 @@ public static class WindmillModel
     static readonly Vector3 Mill = new(-0.8f, 0, -0.4f);
     static readonly Vector3 Annex = new(1.9f, 0, -0.4f);
 
-    public static readonly BuildingLook Look = new(Body(), new(6, 4, 4.2f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(6, 4, 4.2f))
     {
         MovingParts = [new("Sails", Sails(), Mill + new Vector3(0, 5.1f, 2.15f), Vector3.Forward, 32)],
         Chimney = Annex + new Vector3(0.7f, 3.9f, -0.5f),
         Door = new(Mill.X, 0, 3),
         Ruin = Group(
             Forecourt(Palette.Cliff, 4.2f),
-            BurntShell(Palette.Plaster, Straw, 4.4f, 3.2f).At(0, 0, -0.6f),
+            BurntShell(Limewash, Straw, 4.4f, 3.2f).At(0, 0, -0.6f),
             Scorched(
                 Group(Sail().Turned(-35, 20, 30).At(-0.5f, 0, 2.8f), Sail().Turned(-86, -70, 0).At(0.2f, 0.2f, 2.6f))
             )
@@ -27,7 +27,7 @@ public static class WindmillModel
             Forecourt(Palette.Sand, 4.2f),
             Group(
                     Masonry(Stone, Circle(8, 1.95f, 0), Circle(8, 1.85f, 1.2f), 0.6f),
-                    Lathe(Palette.Plaster, 8, (1.85f, 1.2f), (1.75f, 1.25f), (1.3f, 4.7f)),
+                    Lathe(Limewash, 8, (1.85f, 1.2f), (1.75f, 1.25f), (1.3f, 4.7f)),
                     Lathe(Terracotta, 8, (1.7f, 2.5f), (1.68f, 2.75f), (1.5f, 2.8f)),
                     Spire(Terracotta, 8, 1.8f, 2.1f).At(0, 4.6f, 0),
                     Limb(Palette.Bark, new(0, 5.1f, 0.5f), new(0, 5.1f, 2.1f), 0.3f, 0.18f),
@@ -36,8 +36,8 @@ public static class WindmillModel
                 )
                 .At(Mill),
             Group(
-                    FramedWalls(Palette.Plaster, 2.6f, 2.1f, 2.6f),
-                    GableRoof(Straw, Palette.Plaster, 2.6f, 2.6f, 1.3f).At(0, 2.1f, 0),
+                    FramedWalls(Limewash, 2.6f, 2.1f, 2.6f),
+                    GableRoof(Straw, Limewash, 2.6f, 2.6f, 1.3f).At(0, 2.1f, 0),
                     ChimneyStack(Brick, 1.5f).At(0.7f, 2.4f, -0.5f),
                     ShutteredWindow(Terracotta).At(0.2f, 0.75f, 1.3f)
                 )
@@ -52,7 +52,7 @@ public static class WindmillModel
     static Piece Sail() =>
         Group(
             Block(Palette.Bark, 0.15f, 3, 0.15f),
-            Patch(Linen, 0.95f, 2.2f).TwoSided().Glowing(0.25f).At(0.5f, 0.75f, 0),
+            Patch(Linen, 0.95f, 2.2f).TwoSided().Glowing(0.7f).At(0.5f, 0.75f, 0),
             Repeat(5, i => Patch(Palette.Timber, 1, 0.07f).At(0.5f, 0.72f + i * 0.55f, 0.03f)),
             Patch(Palette.Timber, 0.07f, 2.25f).At(0.98f, 0.72f, 0.03f)
         );

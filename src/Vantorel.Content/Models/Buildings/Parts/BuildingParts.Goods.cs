@@ -6,8 +6,9 @@ static partial class BuildingParts
         Group(
             Lathe(Palette.Timber, 7, (0.34f, 0), (0.44f, 0.3f)),
             Lathe(Palette.Steel, 7, (0.44f, 0.3f), (0.45f, 0.42f)),
-            Lathe(Palette.Timber, 7, (0.45f, 0.42f), (0.44f, 0.62f), (0.35f, 0.92f)),
-            Disc(Palette.Bark, 0.36f, 7).At(0, 0.88f, 0)
+            Lathe(Palette.Timber, 7, (0.45f, 0.42f), (0.41f, 0.82f)),
+            Lathe(Palette.Steel, 7, (0.41f, 0.82f), (0.37f, 0.94f), (0.3f, 0.88f)),
+            Disc(Palette.Timber, 0.3f, 7).At(0, 0.88f, 0)
         );
 
     public static Piece Crate(float size = 0.9f)
@@ -29,7 +30,7 @@ static partial class BuildingParts
     public static Piece Trunk(float radius, float length)
     {
         var bark = Lathe(Palette.Bark, 6, (radius, -length / 2), (radius, length / 2)).Mottled(0.08f);
-        var end = Group(Disc(Palette.Timber, radius, 6), Disc(Sapwood, radius * 0.75f, 6).At(0, 0.02f, 0))
+        var end = Group(Disc(Palette.Timber, radius, 6), Disc(Sapwood, radius * 0.75f, 6).Glowing(0.5f).At(0, 0.02f, 0))
             .At(0, length / 2, 0);
         return Group(bark, end, end.Scaled(1, -1, 1)).Turned(90, 0, 0);
     }

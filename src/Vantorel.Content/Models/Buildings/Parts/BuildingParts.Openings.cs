@@ -38,7 +38,9 @@ static partial class BuildingParts
         Group(
                 Block(Palette.Timber, 1, 0.24f, 0.34f),
                 Block(Palette.Leaf, 0.9f, 0.34f, 0.26f),
-                InLine(3, 0.3f, i => Ball(i == 1 ? Linen : blooms, 0.15f, 4, 2)).At(0, 0.38f, 0.04f)
+                InLine(3, 0.3f, i => Ball(i == 1 ? Palette.Gold : blooms, 0.19f, 4, 2))
+                    .Glowing(0.6f)
+                    .At(0, 0.42f, 0.06f)
             )
             .At(0, 0, 0.2f);
 

@@ -33,17 +33,21 @@ static partial class BuildingParts
             .Around(2);
         return Group(
             Polygon(Soot.Lighter(0.12f), Oblong(width, depth, 0.12f)),
-            Scorched(FourWalls(width, depth, length => BrokenWall(wall, length)), 0.22f),
+            Daylit(Scorched(FourWalls(width, depth, length => BrokenWall(wall, length)), 0.15f)),
             rafters.At(-width / 2, 0, 0),
             rafters.Turned(0, 0, -9).At(-width / 5, 0, 0),
             Limb(Soot, new(-width / 2 - 0.3f, 3.7f, 0), new(width / 8, 3.55f, 0), 0.17f, 0.13f, 4),
-            Scorched(RoofSlope(roof, width * 0.3f, depth / 2, 1.4f)).Turned(0, 180, 0).At(-width * 0.33f, 2.35f, 0),
+            Scorched(RoofSlope(roof, width * 0.25f, depth / 3, 0.9f)).Jittered(0.06f).At(-width * 0.37f, 2.9f, 0),
             Scorched(RoofSlope(roof, width * 0.45f, depth * 0.6f, 1.3f), 0.2f)
                 .Jittered(0.07f)
                 .Turned(0, 18, -12)
                 .At(width * 0.18f, 0.55f, -0.3f),
             Rubble(wall.Darker(0.15f), width * 0.75f, 13),
-            Rubble(roof.Darker(0.2f), width * 0.6f, 5)
+            Rubble(roof.Darker(0.2f), width * 0.6f, 5),
+            Disc(Palette.Cliff.LerpTo(Soot, 0.4f), width * 0.68f, 11)
+                .Jittered(0.4f)
+                .Scaled(1, 0, 0.9f)
+                .At(0, 0.08f, 0.4f)
         );
     }
 

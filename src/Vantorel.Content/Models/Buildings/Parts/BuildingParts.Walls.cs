@@ -2,7 +2,7 @@ namespace Vantorel.Content.Models;
 
 static partial class BuildingParts
 {
-    const float ShadeSpread = 0.09f;
+    const float ShadeSpread = 0.12f;
 
     /// <summary>Cuts a quad, whose foot runs from a to b, into staggered cells of slightly different shades.</summary>
     public static Piece Tiles(Colour colour, int columns, int rows, Vector3 a, Vector3 b, Vector3 c, Vector3 d)

@@ -34,8 +34,8 @@ static partial class BuildingParts
 
     public static Piece Lamp() =>
         Group(
-            Lathe(Lamplight, 4, (0, 0), (0.17f, 0), (0.26f, 0.42f)).Glowing(),
-            Lathe(Palette.Steel, 4, (0.36f, 0.42f), (0, 0.66f))
+            Lathe(Lamplight, 4, (0, 0), (0.2f, 0), (0.32f, 0.36f), (0.2f, 0.56f)).Glowing(),
+            Lathe(Palette.Steel, 4, (0.24f, 0.55f), (0, 0.74f))
         );
 
     public static Piece Shrub(int seed) => Boulder(Palette.Leaf, 0.5f, seed);

@@ -3,7 +3,10 @@ namespace Vantorel.Content.Models;
 /// <summary>The kit that all buildings are put together from. A part stands on y = 0 and faces +z.</summary>
 static partial class BuildingParts
 {
-    public static readonly Colour Stone = Colour.Hex(0xB9BDC4);
+    const float WallGlow = 0.3f;
+
+    public static readonly Colour Limewash = Colour.Hex(0xFFF2D6);
+    public static readonly Colour Stone = Colour.Hex(0xC4C2C0);
     public static readonly Colour Sandstone = Colour.Hex(0xEBD7B0);
     public static readonly Colour Slate = Colour.Hex(0x6C7890);
     public static readonly Colour Brick = Colour.Hex(0xC9694A);
@@ -17,6 +20,14 @@ static partial class BuildingParts
     public static readonly Colour Teal = Colour.Hex(0x2FB5A8);
     public static readonly Colour Terracotta = Colour.Hex(0xEE6A4A);
     public static readonly Colour Plum = Colour.Hex(0x9A6BD0);
+
+    /// <summary>Brightens upright faces, which lie under the eaves and would otherwise be drab beside the roofs.</summary>
+    public static Piece Daylit(Piece piece) =>
+        new(
+            piece.Faces.Select(face =>
+                MathF.Abs(face.Normal.Y) < 0.5f ? face with { Glow = MathF.Max(face.Glow, WallGlow) } : face
+            )
+        );
 
     /// <summary>A box with no underside.</summary>
     public static Piece Block(Colour colour, float width, float height, float depth) =>

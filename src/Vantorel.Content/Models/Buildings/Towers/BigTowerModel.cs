@@ -9,21 +9,28 @@ public static class BigTowerModel
     const float Radius = 3.5f;
     const float ToWall = 3.24f;
 
-    static readonly Colour Cornice = Palette.Plaster;
+    static readonly Colour Cornice = Limewash;
 
-    public static readonly BuildingLook Base = new(GroundFloor(), new(7.4f, FloorHeight, 7.4f));
+    public static readonly BuildingLook Base = new(Daylit(GroundFloor()), new(7.4f, FloorHeight, 7.4f));
 
     /// <summary>To be used in turn.</summary>
-    public static readonly IReadOnlyList<Mesh> Floors = [WindowFloor(), BalconyFloor(), BannerFloor()];
+    public static readonly IReadOnlyList<Mesh> Floors =
+    [
+        Daylit(WindowFloor()),
+        Daylit(BalconyFloor()),
+        Daylit(BannerFloor()),
+    ];
 
     /// <summary>Stands on the topmost floor, or on the base.</summary>
-    public static readonly Mesh Crown = Group(
-        Lathe(Cornice, 8, (Radius, 0), (4, 0.4f), (4, 0.7f), (0, 0.7f)),
-        InLine(3, 0.95f, _ => Block(Cornice, 0.55f, 0.5f, 0.4f)).At(0, 0.7f, 3.45f).Around(8),
-        Lathe(Sandstone, 8, (2.1f, 0.7f), (2.1f, 2.9f)),
-        ArchedWindow(Cornice, 0.7f, 1.3f).At(0, 1.1f, 1.94f).Around(8),
-        Spire(Plum, 8, 2.9f, 3.6f).At(0, 2.9f, 0),
-        Ball(Palette.Gold, 0.55f, 4, 2).Scaled(1, 1.6f, 1).Glowing(0.6f).At(0, 7.3f, 0)
+    public static readonly Mesh Crown = Daylit(
+        Group(
+            Lathe(Cornice, 8, (Radius, 0), (4, 0.4f), (4, 0.7f), (0, 0.7f)),
+            InLine(3, 0.95f, _ => Block(Cornice, 0.55f, 0.5f, 0.4f)).At(0, 0.7f, 3.45f).Around(8),
+            Lathe(Sandstone, 8, (2.1f, 0.7f), (2.1f, 2.9f)),
+            ArchedWindow(Cornice, 0.7f, 1.3f).At(0, 1.1f, 1.94f).Around(8),
+            Spire(Plum, 8, 2.9f, 3.6f).At(0, 2.9f, 0),
+            Ball(Palette.Gold, 0.55f, 4, 2).Scaled(1, 1.6f, 1).Glowing(0.6f).At(0, 7.3f, 0)
+        )
     );
 
     static Piece GroundFloor() =>
@@ -48,7 +55,7 @@ public static class BigTowerModel
 
     static Piece BalconyFloor() =>
         Group(
-            Storey(Palette.Plaster),
+            Storey(Limewash),
             Lathe(Plum, 8, (4.4f, 0), (4.4f, 0.2f), (Radius, 0.9f)),
             Porthole(Palette.Gold, 0.7f).At(0, 2.2f, ToWall).Around(8)
         );

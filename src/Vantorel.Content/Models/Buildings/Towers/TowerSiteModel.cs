@@ -37,10 +37,7 @@ public static class TowerSiteModel
         new(7.4f, 4, 7.4f)
     )
     {
-        MovingParts =
-        [
-            new("Crane", Jib().Turned(0, 25, 0), CraneFoot with { Y = CraneHeight }, Vector3.Up, 14) { Swing = 22 },
-        ],
+        MovingParts = [new("Crane", Jib(), CraneFoot with { Y = CraneHeight }, Vector3.Up, 14) { Swing = 22 }],
         Sparks = new(3.4f, 4.4f, 1.5f),
     };
 
@@ -86,5 +83,5 @@ public static class TowerSiteModel
                 Beam(Palette.Steel, new(-3.4f, 0, 0), new(-3.4f, -2.4f, 0), 0.06f),
                 Block(Sandstone, 1.1f, 0.7f, 0.8f).At(-3.4f, -3.1f, 0)
             )
-            .Turned(0, 70, 0);
+            .Turned(0, 125, 0);
 }

@@ -5,85 +5,70 @@ namespace Vantorel.Content.Models;
 /// <summary>The tower that reveals the map: a lookout's perch that grows into a stone observatory.</summary>
 public static class WatchtowerModel
 {
+    const float FlagpoleHeight = 2.6f;
+
     static readonly Vector3 Footprint = new(3.2f, 4, 3.2f);
     static readonly Colour Roof = Palette.Friend;
 
     /// <summary>By the number of purchases made, from 0 to 3.</summary>
-    public static readonly IReadOnlyList<BuildingLook> Stages = [Perch(), Lookout(), StoneFooted(), Observatory()];
+    public static readonly IReadOnlyList<BuildingLook> Stages =
+    [
+        Stage(Perch(), Roof, flag: new(-1.25f, 5.2f, -1.25f)),
+        Stage(Lookout(), Palette.Gold, flag: new(0, 8.6f, 0)),
+        Stage(StoneFooted(), Palette.Gold, flag: new(0, 10.3f, 0)),
+        Stage(Observatory(), Palette.Gold, flag: new(0, 12.4f, 0)),
+    ];
 
-    static BuildingLook Perch() =>
-        new(
-            Group(
-                Grounds(),
-                Trestle(2.4f, 1),
-                Gallery(2.8f).At(0, 2.4f, 0),
-                Ladder(2.7f, 0.8f).At(0, 0, 1.45f),
-                Spyglass().At(0.1f, 2.6f, 0),
-                Flagpole(2.6f).At(-1.25f, 2.6f, -1.25f)
-            ),
-            Footprint
-        )
+    static BuildingLook Stage(Piece tower, Colour pennant, Vector3 flag) =>
+        new(Daylit(Group(Grounds(), tower, Flagpole(FlagpoleHeight).At(flag - Vector3.Up * FlagpoleHeight))), Footprint)
         {
-            MovingParts = [FlyingFlag(Roof, new(-1.25f, 5.2f, -1.25f), 1.5f)],
+            MovingParts = [FlyingFlag(pennant, flag, 1.5f)],
         };
 
-    static BuildingLook Lookout() => Roofed(Group(Trestle(3.6f, 2), Ladder(3.9f, 0.9f).At(0, 0, 1.5f)), 3.6f);
-
-    static BuildingLook StoneFooted() =>
-        Roofed(
-            Group(
-                Masonry(Stone, Oblong(3.1f, 3.1f, 0), Oblong(2.8f, 2.8f, 2.5f), 0.6f),
-                Block(Stone.Lighter(0.3f), 3.1f, 0.25f, 3.1f).At(0, 2.5f, 0),
-                FramedWalls(Palette.Plaster, 2.4f, 2.6f, 2.4f).At(0, 2.75f, 0),
-                ShutteredWindow(Roof).At(0, 3.3f, 1.2f).Around(4),
-                Doorway(Roof).At(0, 0, 1.48f)
-            ),
-            5.3f
+    static Piece Perch() =>
+        Group(
+            Trestle(2.4f, 1),
+            Gallery(2.8f).At(0, 2.4f, 0),
+            Ladder(2.7f, 0.8f).At(0, 0, 1.45f),
+            Spyglass().At(0.1f, 2.6f, 0)
         );
 
-    static BuildingLook Roofed(Piece shaft, float height) =>
-        new(
-            Group(
-                Grounds(),
-                shaft,
-                Group(
-                        Gallery(3.1f),
-                        Corners(2, 2, Block(Palette.Bark, 0.2f, 2.3f, 0.2f)),
-                        Spire(Roof, 4, 2.15f, 1.6f).At(0, 2.3f, 0),
-                        Spyglass().At(0.4f, 0.2f, 1),
-                        Flagpole(1.2f).At(0, 3.8f, 0)
-                    )
-                    .At(0, height, 0)
-            ),
-            Footprint
-        )
-        {
-            MovingParts = [FlyingFlag(Palette.Gold, new(0, height + 5, 0))],
-        };
+    static Piece Lookout() =>
+        Group(Trestle(3.6f, 2), Ladder(3.9f, 0.9f).At(0, 0, 1.5f), RoofedGallery().At(0, 3.6f, 0));
 
-    static BuildingLook Observatory() =>
-        new(
-            Group(
-                Grounds(),
-                Masonry(Stone, Circle(8, 1.9f, 0), Circle(8, 1.8f, 2.4f)),
-                Lathe(Roof, 8, (1.95f, 2.4f), (1.95f, 2.65f), (1.6f, 2.8f)),
-                Masonry(Palette.Plaster, Circle(8, 1.65f, 2.7f), Circle(8, 1.55f, 6.2f), 1.1f),
-                Doorway(Roof).At(0, 0, 1.7f),
-                Drape(Roof, 0.95f, 2.2f).At(0, 5.3f, 1.5f),
-                ArchedWindow(Stone).At(0, 3.7f, 1.5f).Turned(0, 45, 0).Around(4),
-                Lathe(Stone.Lighter(0.3f), 8, (1.5f, 5.7f), (2.25f, 6.4f), (2.25f, 6.7f), (0, 6.7f)),
-                Railing(Palette.Gold, 1.62f, 0.6f).At(0, 6.7f, 1.96f).Around(8),
-                Lathe(Palette.Plaster, 8, (1.25f, 6.7f), (1.25f, 8.8f)),
-                ArchedWindow(Roof, 0.55f, 1.2f).At(0, 7.1f, 1.14f).Around(8),
-                Spire(Roof, 8, 1.8f, 2.4f).At(0, 8.8f, 0),
-                Spyglass().Scaled(1.2f).At(1, 6.7f, 1.4f),
-                Flagpole(1.3f).At(0, 11.1f, 0)
-            ),
-            Footprint
-        )
-        {
-            MovingParts = [FlyingFlag(Palette.Gold, new(0, 12.4f, 0), 1.6f)],
-        };
+    static Piece StoneFooted() =>
+        Group(
+            Masonry(Stone, Oblong(3.1f, 3.1f, 0), Oblong(2.8f, 2.8f, 2.5f), 0.6f),
+            Block(Stone.Lighter(0.3f), 3.1f, 0.25f, 3.1f).At(0, 2.5f, 0),
+            FramedWalls(Limewash, 2.4f, 2.6f, 2.4f).At(0, 2.75f, 0),
+            ShutteredWindow(Roof).At(0, 3.3f, 1.2f).Around(4),
+            Doorway(Roof).At(0, 0, 1.48f),
+            RoofedGallery().At(0, 5.3f, 0)
+        );
+
+    static Piece RoofedGallery() =>
+        Group(
+            Gallery(3.1f),
+            Corners(2, 2, Block(Palette.Bark, 0.2f, 2.3f, 0.2f)),
+            Spire(Roof, 4, 2.15f, 1.6f).At(0, 2.3f, 0),
+            Spyglass().At(0.4f, 0.2f, 1)
+        );
+
+    static Piece Observatory() =>
+        Group(
+            Masonry(Stone, Circle(8, 1.9f, 0), Circle(8, 1.8f, 2.4f)),
+            Lathe(Roof, 8, (1.95f, 2.4f), (1.95f, 2.65f), (1.6f, 2.8f)),
+            Masonry(Limewash, Circle(8, 1.65f, 2.7f), Circle(8, 1.55f, 6.2f), 1.1f),
+            Doorway(Roof).At(0, 0, 1.7f),
+            Drape(Roof, 0.95f, 2.2f).At(0, 5.3f, 1.5f),
+            ArchedWindow(Stone).At(0, 3.7f, 1.5f).Turned(0, 45, 0).Around(4),
+            Lathe(Stone.Lighter(0.3f), 8, (1.5f, 5.7f), (2.25f, 6.4f), (2.25f, 6.7f), (0, 6.7f)),
+            Railing(Palette.Gold, 1.62f, 0.6f).At(0, 6.7f, 1.96f).Around(8),
+            Lathe(Limewash, 8, (1.25f, 6.7f), (1.25f, 8.8f)),
+            ArchedWindow(Roof, 0.55f, 1.2f).At(0, 7.1f, 1.14f).Around(8),
+            Spire(Roof, 8, 1.8f, 2.4f).At(0, 8.8f, 0),
+            Spyglass().Scaled(1.2f).At(1, 6.7f, 1.4f)
+        );
 
     static Piece Grounds() =>
         Group(

@@ -5,27 +5,28 @@ namespace Vantorel.Content.Models;
 /// <summary>The villagers' homes, each with an outline and a colour of its own.</summary>
 public static class CottageModels
 {
-    public static readonly BuildingLook Tiled = new(TiledBody(), new(5, 4, 3.8f)) { Chimney = new(1.4f, 5.2f, -0.5f) };
-    public static readonly BuildingLook Tall = new(TallBody(), new(3.8f, 5, 3.8f)) { Chimney = new(-1, 6.6f, -0.7f) };
-    public static readonly BuildingLook Round = new(RoundBody(), new(4, 4, 4)) { Chimney = new(1.3f, 4.6f, -0.4f) };
-    public static readonly BuildingLook Winged = new(WingedBody(), new(5.6f, 4, 4.4f))
-    {
-        Chimney = new(-1.7f, 4.6f, -1.1f),
-    };
+    public static BuildingLook Tiled =>
+        field ??= new(Daylit(TiledBody()), new(5, 4, 3.8f)) { Chimney = new(1.4f, 5.5f, -0.5f) };
+    public static BuildingLook Tall =>
+        field ??= new(Daylit(TallBody()), new(3.8f, 5, 3.8f)) { Chimney = new(-1, 6.6f, -0.7f) };
+    public static BuildingLook Round =>
+        field ??= new(Daylit(RoundBody()), new(4, 4, 4)) { Chimney = new(1.3f, 4.6f, -0.4f) };
+    public static BuildingLook Winged =>
+        field ??= new(Daylit(WingedBody()), new(5.6f, 4, 4.4f)) { Chimney = new(-1.7f, 5, -1.1f) };
 
-    public static readonly IReadOnlyList<BuildingLook> All = [Tiled, Tall, Round, Winged];
+    public static IReadOnlyList<BuildingLook> All => field ??= [Tiled, Tall, Round, Winged];
 
     static Piece TiledBody() =>
         Group(
-            Storey(Palette.Plaster, 4.8f, 3.4f),
-            GableRoof(Terracotta, Palette.Plaster, 4.8f, 3.4f, 1.9f).At(0, 2.7f, 0),
+            Storey(Limewash, 4.8f, 3.4f),
+            GableRoof(Terracotta, Limewash, 4.8f, 3.4f, 1.9f).At(0, 2.7f, 0),
             Group(
-                    Block(Palette.Plaster, 1.1f, 1, 1.2f),
+                    Block(Limewash, 1.1f, 1, 1.2f),
                     Porthole(Palette.Bark, 0.33f).At(0, 0.6f, 0.6f),
-                    GableRoof(Terracotta, Palette.Plaster, 1.5f, 1.3f, 0.7f).Scaled(0.8f).Turned(0, 90, 0).At(0, 1, 0)
+                    GableRoof(Terracotta, Limewash, 1.5f, 1.3f, 0.7f).Scaled(0.8f).Turned(0, 90, 0).At(0, 1, 0)
                 )
                 .At(-0.6f, 3, 0.95f),
-            ChimneyStack(Stone, 2).At(1.4f, 3.2f, -0.5f),
+            ChimneyStack(Stone, 2.3f).At(1.4f, 3.2f, -0.5f),
             Doorway(Teal, 1, 1.75f).At(0, 0, 1.72f),
             Flowered(Teal).At(1.5f, 1, 1.7f).Mirrored(),
             ShutteredWindow(Teal).At(0, 1.2f, 2.4f).Turned(0, 90, 0).Mirrored(),
@@ -54,7 +55,7 @@ public static class CottageModels
     static Piece RoundBody() =>
         Group(
             Masonry(Stone, Circle(8, 2.15f, 0), Circle(8, 2.1f, 0.6f)),
-            Lathe(Palette.Plaster, 8, (2.1f, 0.6f), (2, 0.65f), (2, 2.7f)),
+            Lathe(Limewash, 8, (2.1f, 0.6f), (2, 0.65f), (2, 2.7f)),
             Block(Palette.Bark, 0.22f, 2.6f, 0.22f).At(0, 0, 1.98f).Turned(0, 22.5f, 0).Around(8),
             Spire(Straw, 12, 2.55f, 2.5f).At(0, 2.6f, 0),
             ChimneyStack(Stone, 1.6f).At(1.3f, 3, -0.4f),
@@ -69,7 +70,7 @@ public static class CottageModels
 
     static Piece WingedBody()
     {
-        var (roof, wall) = (Colour.Hex(0xE9779F), Palette.Plaster);
+        var (roof, wall) = (Colour.Hex(0xDD7391), Limewash);
         return Group(
             Group(Storey(wall, 5.2f, 2.8f), GableRoof(roof, wall, 5.2f, 2.8f, 1.5f).At(0, 2.7f, 0)).At(0, 0, -0.8f),
             Group(
@@ -79,10 +80,10 @@ public static class CottageModels
                     Porthole(Palette.Bark, 0.3f).At(0, 3.1f, 1.1f)
                 )
                 .At(1.35f, 0, 1.1f),
-            ChimneyStack(Stone, 1.4f).At(-1.7f, 3.2f, -1.1f),
+            ChimneyStack(Stone, 1.8f).At(-1.7f, 3.2f, -1.1f),
             Doorway(Plum, 1, 1.75f).At(-0.7f, 0, 0.62f),
             ArchedWindow(Palette.Bark, 0.45f, 0.8f).At(-1.9f, 1, 0.6f),
-            Railing(Linen, 1.4f, 0.6f).At(-2, 0, 2.1f),
+            Barrel().At(-3.1f, 0, 0.3f),
             Shrub(5).At(-2.1f, 0, 1.4f),
             Path(1.7f).At(-0.7f, 0, 0)
         );

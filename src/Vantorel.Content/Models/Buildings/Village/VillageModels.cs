@@ -5,8 +5,8 @@ namespace Vantorel.Content.Models;
 /// <summary>What stands between the cottages.</summary>
 public static class VillageModels
 {
-    public static readonly BuildingLook Well = new(WellBody(), new(2, 2, 2));
-    public static readonly BuildingLook MarketStall = new(StallBody(), new(3, 2.5f, 2));
+    public static BuildingLook Well => field ??= new(Daylit(WellBody()), new(2, 2, 2));
+    public static BuildingLook MarketStall => field ??= new(Daylit(StallBody()), new(3, 2.5f, 2));
 
     public static readonly Mesh Lantern = Group(
         Block(Stone, 0.45f, 0.35f, 0.45f),

@@ -7,15 +7,15 @@ public static class BarracksModel
 {
     static readonly Colour Roof = Palette.Friend;
     static readonly Vector3 Hall = new(0.7f, 0, -1.1f);
-    static readonly Vector3 Tower = new(-2.3f, 0, -0.6f);
+    static readonly Vector3 Tower = new(-2.5f, 0, 0);
     static readonly Vector3 DummyFoot = new(2.6f, 0, 2.5f);
 
-    public static readonly BuildingLook Look = new(Body(), new(7, 4, 4.6f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(7, 4, 4.6f))
     {
         MovingParts =
         [
             FlyingFlag(Roof, Tower with { Y = 7.2f }, 1.8f),
-            new("Dummy", Dummy(), DummyFoot, Vector3.Up, 90) { Swing = 30 },
+            new("Dummy", Dummy().Scaled(1.15f), DummyFoot, Vector3.Up, 90) { Swing = 30 },
         ],
         Sparks = DummyFoot with { Y = 1.2f },
         Ruin = Group(
@@ -37,7 +37,7 @@ public static class BarracksModel
             Forecourt(Palette.Sand, 4.7f),
             Group(
                     StoneBlock(Stone, 4.8f, 2.8f, 3.2f, 0.7f),
-                    GableRoof(Roof, Palette.Plaster, 4.8f, 3.2f, 1.7f).At(0, 2.8f, 0),
+                    GableRoof(Roof, Limewash, 4.8f, 3.2f, 1.7f).At(0, 2.8f, 0),
                     Group(
                             StoneBlock(Sandstone, 2, 3, 1.4f),
                             GableRoof(Roof, Sandstone, 2, 1.8f, 1).Turned(0, 90, 0).At(0, 3, -0.3f),
@@ -55,8 +55,8 @@ public static class BarracksModel
                     Drape(Roof, 1, 2).At(0, 3.6f, 1)
                 )
                 .At(Tower),
-            SpearRack().Turned(0, 15, 0).At(-2.6f, 0, 1.5f),
-            Target().Turned(0, 15, 0).At(-1.9f, 0, 3.2f)
+            SpearRack().Turned(0, -25, 0).At(-3.2f, 0, 1.9f),
+            Target().Turned(0, 15, 0).At(-1.6f, 0, 3.3f)
         );
 
     static Piece Arms() =>

@@ -6,16 +6,19 @@ namespace Vantorel.Content.Models;
 public static class CaveMineModel
 {
     /// <summary>Where <see cref="StoneDoor"/> stands to seal the mouth.</summary>
-    public static readonly Vector3 DoorPlace = new(0, 0, 2);
+    public static readonly Vector3 DoorPlace = new(0, 0, 2.7f);
     public static readonly Vector3 DoorSize = new(3.2f, 3.2f, 0.9f);
 
-    public static readonly BuildingLook Look = new(Body(), new(7, 4, 3))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(7, 4, 4.4f))
     {
         MovingParts =
         [
-            new("Lamp", Lamp().Scaled(1.3f).At(0, -0.9f, 0), new(2, 2.8f, 1.7f), Vector3.Forward, 25) { Swing = 10 },
+            new("Lamp", Lamp().Scaled(1.3f).At(0, -0.9f, 0), new(1.95f, 2.75f, 2.4f), Vector3.Forward, 25)
+            {
+                Swing = 10,
+            },
         ],
-        Sparks = new(0, 1, 1.6f),
+        Sparks = new(0, 1, 2.3f),
     };
 
     public static readonly Mesh StoneDoor = Group(
@@ -37,13 +40,12 @@ public static class CaveMineModel
     static Piece Body() =>
         Group(
             Forecourt(Palette.Cliff, 4.7f),
-            Crag(),
-            Portal().At(0, 0, 1.2f),
-            Rails(),
-            Cart().At(0, 0.2f, 3.7f),
-            OreHeap(Palette.Gold, 1.1f).At(-2.3f, 0, 2.7f),
-            Crate(0.8f).Turned(0, 25, 0).At(2.5f, 0, 2.7f),
-            Barrel().At(3.2f, 0, 1.9f)
+            Crag().At(0, 0, 0.7f),
+            Portal().At(0, 0, 1.9f),
+            Group(Rails(), Cart().At(0, 0.2f, 4.3f)).At(0, 0, -1.2f).Turned(0, -42, 0).At(0, 0, 1.7f),
+            OreHeap(Palette.Gold, 1.1f).At(2.6f, 0, 3.2f),
+            Crate(0.8f).Turned(0, 25, 0).At(-3.3f, 0, 2.9f),
+            Barrel().At(3.8f, 0, 2.1f)
         );
 
     static Piece Crag() =>
@@ -52,12 +54,13 @@ public static class CaveMineModel
                     Boulder(Palette.Rock, 2.6f, 1).Scaled(1.1f, 1.7f, 0.85f).At(0, 0, -1.7f),
                     Boulder(Palette.Rock.Darker(0.1f), 1.6f, 2).Scaled(1, 1.9f, 1.1f).At(2.6f, 0, -0.5f),
                     Boulder(Palette.Rock.Lighter(0.1f), 1.6f, 5).Scaled(1, 1.6f, 1.1f).At(-2.7f, 0, -0.4f),
-                    Boulder(Palette.Rock, 1.4f, 7).Scaled(1.4f, 0.8f, 1).At(0, 2.8f, 0)
+                    Boulder(Palette.Rock, 1.4f, 7).Scaled(1.4f, 0.8f, 0.8f).At(0, 2.8f, -0.35f)
                 )
-                .Painted(face => face.Normal.Y > 0.88f ? Palette.Grass.Darker(0.08f) : face.Colour),
+                .Painted(face => face.Normal.Y > 0.7f ? face.Colour.Lighter(0.3f) : face.Colour),
             Boulder(Palette.Rock, 0.7f, 4).At(-3.6f, 0, 1.3f),
-            Crystals().At(-2.4f, 2.3f, 0.6f),
-            Crystals().Scaled(0.8f).At(1.6f, 3.6f, 0)
+            Shrub(2).At(2.7f, 3, -0.2f),
+            Crystals().Scaled(1.2f).At(-2.4f, 2.4f, 0.4f),
+            Crystals().At(0.9f, 3.7f, -0.1f)
         );
 
     static Piece Crystals() =>
@@ -76,7 +79,7 @@ public static class CaveMineModel
             Block(Palette.Timber, 0.45f, 2.7f, 0.5f).At(1.35f, 0, 0.05f).Mirrored(),
             Beam(Palette.Bark, new(1.3f, 1.9f, 0.15f), new(0.6f, 2.7f, 0.15f), 0.24f).Mirrored(),
             Block(Palette.Timber, 4.2f, 0.42f, 0.7f).At(0, 2.65f, 0.15f),
-            RoofSlope(Straw, 3.4f, 1.1f, 0.6f).At(0, 3.1f, -0.5f)
+            RoofSlope(Terracotta, 3.4f, 1.1f, 0.6f).At(0, 3.1f, -0.5f)
         );
 
     static Piece Rails() =>

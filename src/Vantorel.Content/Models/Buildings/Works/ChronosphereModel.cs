@@ -8,7 +8,7 @@ public static class ChronosphereModel
     static readonly Colour Energy = Colour.Hex(0x6FF3FF);
     static readonly Vector3 Core = new(0, 3.7f, 0);
 
-    public static readonly BuildingLook Look = new(Body(), new(4.4f, 4, 4.4f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(4.4f, 4, 4.4f))
     {
         MovingParts =
         [

@@ -7,11 +7,11 @@ public static class LoggingCampModel
 {
     static readonly Colour Roof = Colour.Hex(0x3FA66B);
     static readonly Vector3 Cabin = new(0.7f, 0, -1.3f);
-    static readonly Vector3 Axle = new(-1.2f, 0.95f, 2.1f);
+    static readonly Vector3 Axle = new(-0.9f, 1.15f, 2.1f);
 
-    public static readonly BuildingLook Look = new(Body(), new(6.6f, 4, 5.6f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(6.6f, 4, 5.6f))
     {
-        MovingParts = [new("Saw", Saw(), Axle, Vector3.Forward, 420)],
+        MovingParts = [new("Saw", Saw().Scaled(1.1f), Axle, Vector3.Forward, 420)],
         Chimney = Cabin + new Vector3(1.2f, 4.8f, -0.6f),
         Sparks = Axle + new Vector3(-0.7f, 0.4f, 0),
         Ruin = Group(
@@ -29,7 +29,7 @@ public static class LoggingCampModel
 
     static Piece Body() =>
         Group(
-            Forecourt(Sapwood.Darker(0.08f), 4.5f),
+            Forecourt(Palette.Cliff.LerpTo(Palette.Sand, 0.4f), 4.5f),
             Group(
                     LogWalls(),
                     GableRoof(Roof, Palette.Timber, 4, 3, 1.7f).At(0, 2.5f, 0),
@@ -39,10 +39,10 @@ public static class LoggingCampModel
                 )
                 .At(Cabin),
             Bench().At(Axle.Flat),
-            Trunk(0.36f, 1.7f).Turned(0, 90, 0).At(-2.7f, 1.15f, 2.1f),
-            Block(Sapwood, 1.2f, 0.12f, 0.28f).At(0.1f, 0.85f, 2.34f),
+            Trunk(0.36f, 1.7f).Turned(0, 90, 0).At(-2.5f, 1.15f, 2.1f),
+            Block(Sapwood, 1.2f, 0.12f, 0.28f).At(0.4f, 0.85f, 2.34f),
             LogPile(3, 2.8f).At(-2.8f, 0, -0.9f),
-            PlankStack(5).Turned(0, 10, 0).At(2.7f, 0, 2),
+            PlankStack(5).Turned(0, 10, 0).At(2.6f, 0, 1.9f),
             ChoppingBlock().At(1.2f, 0, 3.4f)
         );
 
@@ -77,11 +77,11 @@ public static class LoggingCampModel
 
     static Piece Saw() =>
         Group(
-                Disc(Palette.Iron, 0.82f, 12).Mottled(0.1f),
+                Disc(Palette.Iron.Lighter(0.3f), 0.82f, 12).Mottled(0.1f),
                 Polygon(Palette.Snow, new(-0.21f, 0, 0.79f), new(0.2f, 0, 1.08f), new(0.21f, 0, 0.79f)).Around(12),
                 Lathe(Palette.Enemy, 6, (0.26f, 0), (0.2f, 0.1f), (0, 0.1f))
             )
-            .Glowing(0.3f)
+            .Glowing(0.6f)
             .Turned(90, 0, 0)
             .Around(2);
 

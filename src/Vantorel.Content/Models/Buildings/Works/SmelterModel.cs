@@ -7,7 +7,7 @@ public static class SmelterModel
 {
     static readonly Vector3 Furnace = new(0, 0, -0.5f);
 
-    public static readonly BuildingLook Look = new(Body(), new(6.4f, 4, 5))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(6.4f, 4, 5))
     {
         MovingParts = [new("Bellows", BellowsLid(), new(1.9f, 0.95f, 0.2f), Vector3.Forward, 35) { Swing = 9 }],
         Chimney = Furnace with { Y = 6.6f },
@@ -37,7 +37,7 @@ public static class SmelterModel
 
     static Piece Body() =>
         Group(
-            Forecourt(Stone.Darker(0.2f), 4.4f),
+            Forecourt(Sandstone.Darker(0.18f), 4.4f),
             Kiln().At(Furnace),
             Mouth(),
             Bellows(),

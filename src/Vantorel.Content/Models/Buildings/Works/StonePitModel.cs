@@ -5,12 +5,12 @@ namespace Vantorel.Content.Models;
 /// <summary>An outcrop half cut into blocks, with a small derrick. Miners can stand all round it.</summary>
 public static class StonePitModel
 {
-    public static readonly BuildingLook Look = new(Body(), new(3, 2, 2.6f)) { Sparks = new(0, 1.2f, 0.6f) };
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(3, 2, 2.6f)) { Sparks = new(0, 1.2f, 0.6f) };
 
     static Piece Body() =>
         Group(
-            Forecourt(Stone.Darker(0.12f), 2.7f),
-            Boulder(Palette.Rock, 1.35f, 3).Scaled(1.1f, 1.35f, 0.8f).At(0.1f, 0, -0.7f),
+            Forecourt(Palette.Cliff, 2.7f),
+            Boulder(Palette.Rock.Darker(0.12f), 1.35f, 3).Scaled(1.1f, 1.35f, 0.8f).At(0.1f, 0, -0.7f),
             Boulder(Palette.Rock.Darker(0.1f), 0.75f, 6).At(1.3f, 0, 0),
             StoneBlock(Stone.Lighter(0.3f), 1.7f, 1.3f, 1, 0.45f).At(-0.1f, 0, 0.1f),
             StoneBlock(Stone.Lighter(0.15f), 1.2f, 0.65f, 0.8f, 0.45f).At(-0.3f, 0, 0.9f),

@@ -8,7 +8,7 @@ public static class WarehouseModel
     static readonly Colour Roof = Teal;
     static readonly Vector3 Barn = new(0, 0, -0.9f);
 
-    public static readonly BuildingLook Look = new(Body(), new(6.2f, 4, 5.6f))
+    public static readonly BuildingLook Look = new(Daylit(Body()), new(6.2f, 4, 5.6f))
     {
         MovingParts = [new("Hoist", Load(), new(0, 4.6f, 2.3f), Vector3.Forward, 16) { Swing = 8 }],
         Ruin = Group(

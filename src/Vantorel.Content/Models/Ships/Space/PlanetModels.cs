@@ -4,8 +4,8 @@ namespace Vantorel.Content.Models;
 public static class PlanetModels
 {
     public static readonly Mesh SeaWorld = Group(
-        Globe(Palette.Sea, 20, 12),
-        Repeat(9, i => Isle(i).Scaled(0.8f + i * 5 % 4 * 0.17f).At(0, 0.95f, 0).Turned(Scattered(i, 9)))
+        Globe(Palette.Sea.Lighter(0.08f), 16, 10),
+        Repeat(13, i => OnSurface(Isle(i).Scaled(0.8f + i * 5 % 4 * 0.13f)).Turned(Scattered(i, 13)))
     );
 
     /// <summary>Goes round <see cref="SeaWorld"/>, and may turn at a speed of its own.</summary>
@@ -44,7 +44,7 @@ public static class PlanetModels
             Globe(colour, 12, 8),
             Repeat(
                 11,
-                i => crater.Scaled(0.7f + i % 3 * 0.3f, 1, 0.7f + i % 3 * 0.3f).At(0, 0.96f, 0).Turned(Scattered(i, 11))
+                i => OnSurface(crater.Scaled(0.7f + i % 3 * 0.3f, 0.7f, 0.7f + i % 3 * 0.3f)).Turned(Scattered(i, 11))
             )
         );
     }
@@ -52,7 +52,7 @@ public static class PlanetModels
     static Piece Isle(int seed) =>
         Group(
             Group(
-                    Lathe(Palette.Shallows, 8, (0.38f, -0.04f), (0.28f, 0.035f)),
+                    Lathe(Palette.Shallows, 8, (0.38f, 0.01f), (0.28f, 0.035f)),
                     Lathe(Palette.Sand, 8, (0.28f, 0.035f), (0.21f, 0.075f)),
                     Lathe(Palette.Grass, 8, (0.21f, 0.075f), (0.19f, 0.11f), (0, 0.13f))
                 )
@@ -65,6 +65,9 @@ public static class PlanetModels
                         .Turned(0, i * 120 + seed * 40, 0)
             )
         );
+
+    /// <summary>Wraps a piece, made on level ground, over the top of a globe.</summary>
+    static Piece OnSurface(Piece piece) => piece.Bent(point => (point with { Y = 1 }).Normalized * (0.99f + point.Y));
 
     static Piece Cloud() =>
         Repeat(3, i => Ball(Palette.Snow, i == 1 ? 0.12f : 0.085f, 6, 3).Scaled(1, 0.7f, 1).At(i * 0.12f - 0.12f, 0, 0))
