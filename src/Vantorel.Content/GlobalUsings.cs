@@ -6,3 +6,4 @@ global using Vantorel.Content.Sounds;
 global using Vantorel.Game.Characters;
 global using Vantorel.Game.Core;
 global using Vantorel.Game.World;
+global using Vantorel.Content.Templates;

@@ -22,6 +22,20 @@ public static class RobotEffects
             }
         );
 
+    /// <summary>Its engine sets the rate and the speed.</summary>
+    public static SceneObject Exhaust() =>
+        Effect.Of(
+            "Exhaust",
+            Puffs(Colour.White) with
+            {
+                Burst = 0,
+                Rate = 1,
+                Shape = Fountain(10, 0),
+                Size = (0.2f, 0.36f),
+                Life = (0.4f, 0.6f),
+            }
+        );
+
     public static SceneObject DamageSmoke() =>
         Effect.Of(
             "DamageSmoke",

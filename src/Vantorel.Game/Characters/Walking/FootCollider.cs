@@ -1,0 +1,32 @@
+namespace Vantorel.Game.Characters;
+
+/// <summary>A foot that comes down hard.</summary>
+public sealed class FootCollider : Behaviour
+{
+    const float SeaLevel = 0;
+
+    public float radius = 0.25f;
+    public LayerMask layerMask;
+    public Collider[] colliders = new Collider[20];
+
+    /// <summary>Dust, played where the foot lands on dry ground.</summary>
+    public ParticleEmitter? effect;
+
+    /// <summary>A ripple, played on the surface when the foot lands in the sea.</summary>
+    public ParticleEmitter? waterEffect;
+
+    public void CheckDamage() => PhysicsWorld.OverlapSphere(Owner.Position, radius, colliders, layerMask);
+
+    /// <summary>Plays the effect for what the foot has landed in, and the sound on that effect's object.</summary>
+    public void ShowFootfall()
+    {
+        var position = Owner.Position;
+        if ((position.Y < SeaLevel ? waterEffect : effect) is not { } shown)
+            return;
+
+        shown.Owner.Position = position with { Y = MathF.Max(position.Y, SeaLevel) };
+        shown.Owner.Rotation = Quaternion.Identity;
+        shown.Play();
+        shown.Owner.Get<PlaySound>()?.Play(position);
+    }
+}
