@@ -48,15 +48,24 @@ public static partial class RobotTemplate
                     Model("Shin", RobotModels.Shin).As(out var shin)
                 ),
             Model("Thigh", RobotModels.Thigh).As(out var thigh)
-        ).With(new JointedLimb { Target = ankle, Pole = pole, Skins = (thigh, shin) });
+        ).With(
+            new JointedLimb
+            {
+                Target = ankle,
+                Pole = pole,
+                Skins = (thigh, shin),
+            }
+        );
 
     // Every foot heard would be a rattle: two of the four give a trot.
     static SceneObject Foot(bool isHeard) =>
         Model("Foot", RobotModels.Foot)
             .Holding(
                 new SceneObject("Ankle").At(0, AnkleHeight, 0),
-                Footfall(RobotEffects.FootDust().Scaled(0.7f), isHeard ? Sfx.StepGrass : null).As<ParticleEmitter>(out var dust),
-                Footfall(NatureEffects.WaterRipple(), isHeard ? Sfx.StepWater : null).As<ParticleEmitter>(out var ripple)
+                Footfall(RobotEffects.FootDust().Scaled(0.7f), isHeard ? Sfx.StepGrass : null)
+                    .As<ParticleEmitter>(out var dust),
+                Footfall(NatureEffects.WaterRipple(), isHeard ? Sfx.StepWater : null)
+                    .As<ParticleEmitter>(out var ripple)
             )
             .With(
                 new FootCollider
@@ -69,5 +78,14 @@ public static partial class RobotTemplate
             );
 
     static SceneObject Footfall(SceneObject effect, AudioClip? sound) =>
-        effect.OnCue().With(new PlaySound { clip = sound, isPlayOnAwake = false, pitchOffset = 0.12f });
+        effect
+            .OnCue()
+            .With(
+                new PlaySound
+                {
+                    clip = sound,
+                    isPlayOnAwake = false,
+                    pitchOffset = 0.12f,
+                }
+            );
 }

@@ -35,11 +35,7 @@ public static partial class RobotTemplate
             );
     }
 
-    static CreatureController Walker(
-        SceneObject root,
-        ProceduralLegPlacement[] legs,
-        Func<Vector2> steering
-    ) =>
+    static CreatureController Walker(SceneObject root, ProceduralLegPlacement[] legs, Func<Vector2> steering) =>
         new()
         {
             root = root,
@@ -64,7 +60,15 @@ public static partial class RobotTemplate
     static SceneObject Chassis() =>
         Model("Chassis", RobotModels.Chassis)
             .At(0, HipHeight, 0)
-            .With(new Suspension { Frequency = 2.6f, Damping = 0.55f, Reach = 0.25f, Tilt = 22 })
+            .With(
+                new Suspension
+                {
+                    Frequency = 2.6f,
+                    Damping = 0.55f,
+                    Reach = 0.25f,
+                    Tilt = 22,
+                }
+            )
             .Holding(Head().At(0, 0.36f, 0));
 
     static SceneObject Head() =>
@@ -85,7 +89,14 @@ public static partial class RobotTemplate
             "Antenna",
             Model("Beacon", RobotModels.Beacon)
                 .At(0, AntennaLength, 0)
-                .With(new Suspension { Frequency = 2.8f, Damping = 0.18f, Reach = 0.5f })
+                .With(
+                    new Suspension
+                    {
+                        Frequency = 2.8f,
+                        Damping = 0.18f,
+                        Reach = 0.5f,
+                    }
+                )
                 .As(out var beacon),
             new SceneObject("Whip").With(
                 new LegIk

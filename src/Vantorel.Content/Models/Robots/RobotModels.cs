@@ -38,10 +38,10 @@ public static class RobotModels
     );
 
     public static readonly Mesh Shin = Group(
-        Lathe(frame, 6, (0.15f, 0), (0.25f, 0.45f), (0.16f, 1.25f), (0, 1.25f)),
-        Lathe(shell, 6, (0, 1.12f), (0.2f, 1.14f), (0.19f, 1.3f), (0, 1.32f)),
-        Lathe(Palette.Iron, 5, (0.09f, 1.25f), (0.09f, ShinLength))
-    )
+            Lathe(frame, 6, (0.15f, 0), (0.25f, 0.45f), (0.16f, 1.25f), (0, 1.25f)),
+            Lathe(shell, 6, (0, 1.12f), (0.2f, 1.14f), (0.19f, 1.3f), (0, 1.32f)),
+            Lathe(Palette.Iron, 5, (0.09f, 1.25f), (0.09f, ShinLength))
+        )
         .Turned(90, 0, 0);
 
     /// <summary>Stands flat on the ground.</summary>
@@ -96,10 +96,10 @@ public static class RobotModels
 
     static Piece Ear() =>
         Group(
-            Lathe(trim, 8, (0.44f, 0), (0.4f, 0.12f), (0, 0.12f)),
-            Lathe(frame, 8, (0.29f, 0.12f), (0.25f, 0.22f), (0, 0.22f)),
-            Lathe(light, 8, (0.12f, 0.22f), (0, 0.26f)).Glowing()
-        )
+                Lathe(trim, 8, (0.44f, 0), (0.4f, 0.12f), (0, 0.12f)),
+                Lathe(frame, 8, (0.29f, 0.12f), (0.25f, 0.22f), (0, 0.22f)),
+                Lathe(light, 8, (0.12f, 0.22f), (0, 0.26f)).Glowing()
+            )
             .Turned(0, 0, -90)
             .At(0.99f, 0.76f, 0);
 

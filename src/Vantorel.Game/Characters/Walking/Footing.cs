@@ -14,7 +14,13 @@ static class Footing
     public static bool IsWithinClimb(Vector3 position, Vector3 point) =>
         (point - position).Normalized.Y <= Scalar.Sin(SteepestSlope);
 
-    public static bool MeetsWall(Vector3 position, Vector3 direction, float distance, LayerMask mask, out RayHit wall) =>
+    public static bool MeetsWall(
+        Vector3 position,
+        Vector3 direction,
+        float distance,
+        LayerMask mask,
+        out RayHit wall
+    ) =>
         PhysicsWorld.Raycast(position + Vector3.Up * ChestHeight, direction, out wall, distance, mask)
         && !IsWalkable(wall.Normal);
 }

@@ -25,7 +25,9 @@ public sealed class GimballedEngine : Behaviour
         if (Time.Delta == 0)
             return;
 
-        var thrust = ((prevWorldPosition - graphic.Position) / Time.Delta + externalAcceleration).ClampLength(StrongestThrust);
+        var thrust = ((prevWorldPosition - graphic.Position) / Time.Delta + externalAcceleration).ClampLength(
+            StrongestThrust
+        );
         if (thrust != Vector3.Zero)
         {
             var aim = Quaternion.LookRotation(thrust, Owner.Forward);

@@ -61,7 +61,11 @@ public sealed partial class ProceduralLegPlacement
         var hip = Owner.InverseTransformPoint(legStart.Position);
         var travel = Owner.InverseTransformPoint(Owner.Position + worldVelocity);
         return Vector3.Dot(hip.Flat, travel) > 0
-            && FindsGround(forwardTarget!.Position - worldVelocity.Normalized, worldVelocity, 2 * worldVelocity.Length());
+            && FindsGround(
+                forwardTarget!.Position - worldVelocity.Normalized,
+                worldVelocity,
+                2 * worldVelocity.Length()
+            );
     }
 
     bool FindsGroundThrough(Vector3 point, Vector3 direction, float lead) =>

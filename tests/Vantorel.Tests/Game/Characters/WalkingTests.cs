@@ -33,7 +33,7 @@ public sealed class WalkingTests : IDisposable
                 continue;
 
             standingFrames++;
-                Assert.Equal(0, Vector3.Distance(foot, leg.ikTarget.Position), 0.001);
+            Assert.Equal(0, Vector3.Distance(foot, leg.ikTarget.Position), 0.001);
         }
 
         Assert.InRange(standingFrames, 30, 70);
