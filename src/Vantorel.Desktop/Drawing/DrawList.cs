@@ -5,6 +5,9 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>The meshes of one pass, gathered so that all showings of a mesh in one material are a single call.</summary>
 sealed class DrawList(GL gl, MeshCache meshes)
 {
+    /// <summary>A software rasteriser's threads stand idle until a flush, and then work while we send the rest.</summary>
+    const int TrianglesBetweenFlushes = 5000;
+
     readonly Dictionary<Look, Batch> batchOf = [];
     readonly List<Batch> batches = [];
     readonly Stack<Batch> spare = [];
@@ -34,12 +37,19 @@ sealed class DrawList(GL gl, MeshCache meshes)
     public void Draw(ShaderProgram program)
     {
         program.Use();
+        var unflushed = 0;
         foreach (var batch in batches)
         {
             var look = batch.Look;
             program.Set("material", new Vector4(look.Sway, look.IsLit ? 0 : 1, 0, 0));
             gl.FrontFace(look.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             meshes[look.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
+            unflushed += look.Mesh.Faces.Count * batch.Instances.Count;
+            if (unflushed >= TrianglesBetweenFlushes)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
         gl.FrontFace(FrontFaceDirection.CW);
     }

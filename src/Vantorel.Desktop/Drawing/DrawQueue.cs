@@ -3,10 +3,19 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>Takes all that a frame shows, drops what is out of sight, and sorts the rest into the passes.</summary>
 sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
 {
+    /// <summary>Across so short a diagonal, haze and perspective change too little to be worked out for each pixel.</summary>
+    const float LargestProp = 12;
+
     readonly Frustum sight = new();
     FocusWindow focus;
+    float seaLevel;
 
     public View View { get; private set; }
+
+    /// <summary>Small opaque things that stand clear of the water. Most triangles are here, with the cheapest shader.</summary>
+    public DrawList Props { get; } = new(gl, meshes);
+
+    /// <summary>The land, and all else that is opaque and wide or wet.</summary>
     public DrawList Opaque { get; } = new(gl, meshes);
 
     /// <summary>Opaque things that may stand between the camera and its focus.</summary>
@@ -15,12 +24,13 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
     public DrawList Translucent { get; } = new(gl, meshes);
     public DrawList Additive { get; } = new(gl, meshes);
 
-    public int Triangles => Opaque.Triangles + Yielding.Triangles + Translucent.Triangles + Additive.Triangles;
+    public int Triangles => Props.Triangles + Opaque.Triangles + Yielding.Triangles + Translucent.Triangles + Additive.Triangles;
 
-    public void Begin(in View view, in FocusWindow focusWindow)
+    public void Begin(in View view, in FocusWindow focusWindow, float waterHeight)
     {
-        (View, focus) = (view, focusWindow);
+        (View, focus, seaLevel) = (view, focusWindow, waterHeight);
         sight.Fit(view.WorldToClip);
+        Props.Clear();
         Opaque.Clear();
         Yielding.Clear();
         Translucent.Clear();
@@ -31,7 +41,7 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
     public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Colour tint)
     {
         var box = WorldBounds(mesh.Bounds, material.Sway, pose);
-        if (material.CastsShadow)
+        if (material.CastsShadow && sight.Touches(shadows.AreaShadedBy(box)))
             shadows.Add(mesh, material, pose, box);
         if (!sight.Touches(box))
             return;
@@ -44,6 +54,8 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
             Translucent.Add(mesh, material, instance, -depth);
         else if (material.YieldsToFocus && focus.MayBeBlockedBy(box))
             Yielding.Add(mesh, material, instance);
+        else if (box.Min.Y >= seaLevel && box.Size.Length() < LargestProp)
+            Props.Add(mesh, material, instance, depth);
         else
             Opaque.Add(mesh, material, instance, depth + box.Size.Length());
     }
@@ -54,6 +66,7 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
     /// </summary>
     public void Sort()
     {
+        Props.Sort();
         Opaque.Sort();
         Translucent.Sort();
     }

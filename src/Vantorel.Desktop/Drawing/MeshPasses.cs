@@ -3,11 +3,16 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>The ways in which meshes reach the picture, in the order in which they must.</summary>
 sealed class MeshPasses(GL gl, params string[] switches)
 {
+    readonly ShaderProgram props = new(gl, "mesh", [.. switches, "PROP"]);
     readonly ShaderProgram opaque = new(gl, "mesh", switches);
     readonly ShaderProgram yielding = new(gl, "mesh", [.. switches, "YIELDING"]);
     readonly ShaderProgram blended = new(gl, "mesh", [.. switches, "BLENDED"]);
 
-    public void DrawOpaque(DrawQueue queue) => queue.Opaque.Draw(opaque);
+    public void DrawOpaque(DrawQueue queue)
+    {
+        queue.Props.Draw(props);
+        queue.Opaque.Draw(opaque);
+    }
 
     /// <summary>Depth goes first, so that only the nearest surface is blended and a thinned tree shows no insides.</summary>
     public void DrawYielding(DrawQueue queue)

@@ -6,7 +6,8 @@ namespace Vantorel.Desktop.Drawing;
 /// </summary>
 static class ShadowFit
 {
-    const float LowestGround = -1;
+    public const float LowestGround = -1;
+
     const float HighestGround = 9;
     const float SizeStep = 8;
     const float DepthRange = 400;

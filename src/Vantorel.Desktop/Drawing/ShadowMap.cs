@@ -12,6 +12,7 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
     const float WidestBlob = 12;
     const float BlobCover = 0.42f;
     const float BlobLift = 0.15f;
+    const float LowestSun = 0.1f;
     const float SlopeBias = 2.2f;
     const float ConstantBias = 6;
     const float TallWindow = 1400;
@@ -24,6 +25,7 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
     readonly Frustum covered = new();
     readonly uint framebuffer = gl.GenFramebuffer();
     uint texture;
+    Vector3 lightDirection;
 
     public int Texels { get; private set; }
     public Matrix4x4 WorldToShadow { get; private set; }
@@ -31,7 +33,7 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
     static bool ShowsBlobs => Screen.Quality == 0;
 
     static int WantedTexels =>
-        ShowsBlobs ? 256
+        ShowsBlobs ? 384
         : Screen.Quality > 1 || Screen.Height > TallWindow ? 2048
         : 1024;
 
@@ -39,9 +41,18 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
     {
         if (Texels != WantedTexels)
             Resize(WantedTexels);
-        WorldToShadow = ShadowFit.WorldToShadow(view, ShowsBlobs ? Vector3.Down : sunDirection, Texels);
+        lightDirection = ShowsBlobs ? Vector3.Down : sunDirection.Normalized;
+        WorldToShadow = ShadowFit.WorldToShadow(view, lightDirection, Texels);
         covered.Fit(WorldToShadow * shadowToClip);
         casters.Clear();
+    }
+
+    /// <summary>A box around a thing and the whole way of its shadow down to the lowest ground.</summary>
+    public Bounds AreaShadedBy(in Bounds box)
+    {
+        var drop = MathF.Max(box.Max.Y - ShadowFit.LowestGround, box.Size.Y);
+        var cast = lightDirection.Flat * drop / MathF.Max(-lightDirection.Y, LowestSun);
+        return box.Including(box.Max + cast).Including((box.Min + cast) with { Y = box.Max.Y - drop });
     }
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 pose, in Bounds box)

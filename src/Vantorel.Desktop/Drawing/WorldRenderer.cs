@@ -5,6 +5,7 @@ public sealed class WorldRenderer
 {
     const int FinestQuality = 2;
     const uint AntialiasingSamples = 4;
+    const float FarBelowEverything = -1e4f;
 
     readonly GL gl;
     readonly MeshCache meshes;
@@ -51,12 +52,22 @@ public sealed class WorldRenderer
         meshes.EndFrame();
     }
 
+    static T? LastEnabled<T>()
+        where T : Visual
+    {
+        T? last = null;
+        foreach (var visual in Visuals.Live)
+            last = visual as T ?? last;
+        return last;
+    }
+
     void Gather(Camera camera, Atmosphere air)
     {
         var (view, focus) = (new View(camera), new FocusWindow(camera, air));
-        (sea, grade) = (null, null);
+        (sea, grade) = (LastEnabled<Sea>(), LastEnabled<ColourGrade>());
+        var seaLevel = sea?.Owner.Position.Y ?? FarBelowEverything;
         shadows.Begin(view, air.SunDirection);
-        queue.Begin(view, focus);
+        queue.Begin(view, focus, seaLevel);
         foreach (var visual in Visuals.Live)
             Gather(visual);
         queue.Sort();
@@ -67,9 +78,9 @@ public sealed class WorldRenderer
             WorldToShadow = shadows.WorldToShadow,
             ShadowTexel = 1f / shadows.Texels,
             Focus = focus.OnScreen,
+            SeaLevel = seaLevel,
             Time = Time.RealNow,
         };
-        uniforms.SeaLevel = sea?.Owner.Position.Y ?? uniforms.SeaLevel;
         uniforms.Upload(gl, uniformBuffer);
     }
 
@@ -82,12 +93,6 @@ public sealed class WorldRenderer
                 break;
             case MeshSwarm swarm:
                 GatherCopies(swarm);
-                break;
-            case Sea water:
-                sea = water;
-                break;
-            case ColourGrade colourGrade:
-                grade = colourGrade;
                 break;
         }
     }
@@ -108,6 +113,7 @@ public sealed class WorldRenderer
         passes.DrawOpaque(queue);
         if (sea is not null)
             seaPass.Draw(sea, queue.View);
+        gl.Flush();
         passes.DrawYielding(queue);
         passes.DrawBlended(queue);
         antialiased?.CopyToWindow();

@@ -12,13 +12,13 @@ public sealed class Atmosphere : Behaviour
     /// <summary>The way that the sunlight travels.</summary>
     public Vector3 SunDirection { get; set; } = new(0.6f, -0.76f, 0.2f);
 
-    public Colour Sunlight { get; set; } = new(0.55f, 0.48f, 0.32f);
+    public Colour Sunlight { get; set; } = new(0.51f, 0.42f, 0.25f);
 
     /// <summary>The light on faces that look up. With the default sun, level ground shows just its own colour.</summary>
-    public Colour Ambient { get; set; } = new(0.58f, 0.64f, 0.76f);
+    public Colour Ambient { get; set; } = new(0.61f, 0.68f, 0.81f);
 
     /// <summary>The light on faces that look down.</summary>
-    public Colour Bounce { get; set; } = new(0.6f, 0.56f, 0.56f);
+    public Colour Bounce { get; set; } = new(0.68f, 0.62f, 0.58f);
 
     /// <summary>The background, and the colour of the haze.</summary>
     public Colour Sky { get; set; } = Colour.Hex(0xA5DCF7);

@@ -6,8 +6,6 @@ namespace Vantorel.Desktop.Drawing;
 [StructLayout(LayoutKind.Sequential, Size = 256)]
 struct SceneUniforms(Atmosphere air)
 {
-    const float FarBelowEverything = -1e4f;
-
     public Matrix4x4 WorldToClip;
     public Matrix4x4 WorldToShadow;
     public Vector4 TowardsSun = new(-air.SunDirection.Normalized, 0);
@@ -18,7 +16,7 @@ struct SceneUniforms(Atmosphere air)
     public Vector4 Focus;
     public float HazeStart = air.HazeStart;
     public float HazeRate = 1 / MathF.Max(air.HazeEnd - air.HazeStart, 1);
-    public float SeaLevel = FarBelowEverything;
+    public float SeaLevel;
     public float Time;
     public float ShadowTexel;
 

@@ -29,14 +29,17 @@ vec3 hazed(vec3 colour, float haze)
     return mix(colour, sky.rgb, clamp(haze, 0.0, 1.0));
 }
 
+// Each look-up blends four texels. More of them soften the edge, which shows most on level ground.
 float sunShareAt(vec3 point)
 {
-#ifdef FINE
-    vec3 step = vec3(0.9, 0.35, 0.0) * shadowTexel;
-    vec3 across = vec3(-step.y, step.x, 0.0);
-    return 0.25 * (texture(shadowMap, point + step) + texture(shadowMap, point - step)
+    vec3 aside = vec3(0.6, 0.45, 0.0) * shadowTexel;
+#if defined(PROP)
+    return texture(shadowMap, point);
+#elif defined(FINE)
+    vec3 across = vec3(-aside.y, aside.x, 0.0);
+    return 0.25 * (texture(shadowMap, point + aside) + texture(shadowMap, point - aside)
         + texture(shadowMap, point + across) + texture(shadowMap, point - across));
 #else
-    return texture(shadowMap, point);
+    return 0.5 * (texture(shadowMap, point + aside) + texture(shadowMap, point - aside));
 #endif
 }

@@ -1,5 +1,16 @@
 #ifdef SHADOW
 void main() {}
+#elif defined(PROP)
+flat in vec4 inShade;
+flat in vec3 addedBySun;
+noperspective in vec3 shadowPoint;
+
+out vec4 pixel;
+
+void main()
+{
+    pixel = vec4(inShade.rgb + addedBySun * sunShareAt(shadowPoint), 1.0);
+}
 #else
 flat in vec4 inShade;
 flat in vec3 addedBySun;

@@ -12,8 +12,12 @@ uniform vec4 material; // sway, then 1 if unlit
 // A face is lit once, here, which leaves each pixel only the choice between sun and shade.
 flat out vec4 inShade;
 flat out vec3 addedBySun;
+#ifdef PROP
+noperspective out vec3 shadowPoint;
+#else
 out vec3 shadowPoint;
 out vec2 hazeAndWaterDepth;
+#endif
 #endif
 
 // Like a sine of period 1, for a fraction of the cost.
@@ -57,6 +61,12 @@ void main()
     inShade = vec4(paint.rgb * mix(skylight, vec3(1.0), glow), paint.a);
     addedBySun = paint.rgb * sunlight.rgb * max(dot(normal, towardsSun.xyz), 0.0) * (1.0 - glow);
     shadowPoint = (worldToShadow * world).xyz;
+#ifdef PROP
+    float haze = clamp(hazeAt(gl_Position.w), 0.0, 1.0);
+    inShade = vec4(hazed(inShade.rgb, haze), 1.0);
+    addedBySun *= 1.0 - haze;
+#else
     hazeAndWaterDepth = vec2(hazeAt(gl_Position.w), seaLevel - world.y);
+#endif
 }
 #endif

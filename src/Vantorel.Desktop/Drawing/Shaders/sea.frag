@@ -46,8 +46,8 @@ void main()
     float offshore = texture(shoreDistances, shorePoint).r;
     float shoal = 1.0 - clamp((offshore + ripple * 0.8 - 0.8) * shallows.a, 0.0, 1.0);
 
-    vec3 water = mix(deep.rgb, shallows.rgb, shoal * shoal * (2.0 - shoal) + ripple * 0.045);
+    vec3 water = mix(deep.rgb, shallows.rgb, shoal * shoal * (3.0 - 2.0 * shoal) + ripple * 0.045);
     float white = max(foamAt(offshore, ripple), glintAt(place + swell * 0.25) * 0.3);
-    vec3 shade = mix(vec3(0.72, 0.8, 0.88), vec3(1.0), texture(shadowMap, shadowPoint));
+    vec3 shade = mix(vec3(0.7, 0.8, 0.9), vec3(1.0), texture(shadowMap, shadowPoint));
     pixel = vec4(hazed(mix(water, vec3(1.0), white) * shade, haze), 1.0);
 }
