@@ -13,7 +13,7 @@ check_format() {
 
 # The tests that open a window get a display of their own.
 run_tests() {
-  DOTNET_CLI_UI_LANGUAGE=en xvfb-run --auto-servernum --server-args="-screen 0 1280x1068x24" \
+  DOTNET_CLI_UI_LANGUAGE=en xvfb-run --auto-servernum --server-args="-screen 0 1280x1068x24 -noreset" \
     dotnet test tests/Vantorel.Tests --configuration Release --no-build --disable-build-servers "$@" | tee "$report"
 }
 

@@ -24,7 +24,8 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
     public DrawList Translucent { get; } = new(gl, meshes);
     public DrawList Additive { get; } = new(gl, meshes);
 
-    public int Triangles => Props.Triangles + Opaque.Triangles + Yielding.Triangles + Translucent.Triangles + Additive.Triangles;
+    public int Triangles =>
+        Props.Triangles + Opaque.Triangles + Yielding.Triangles + Translucent.Triangles + Additive.Triangles;
 
     public void Begin(in View view, in FocusWindow focusWindow, float waterHeight)
     {

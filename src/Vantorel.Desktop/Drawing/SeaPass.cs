@@ -31,7 +31,12 @@ sealed class SeaPass(GL gl)
         program.Set("deep", sea.Deep);
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.DstAlpha);
+        gl.BlendFuncSeparate(
+            BlendingFactor.OneMinusDstAlpha,
+            BlendingFactor.DstAlpha,
+            BlendingFactor.One,
+            BlendingFactor.Zero
+        );
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }

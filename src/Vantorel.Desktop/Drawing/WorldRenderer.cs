@@ -109,7 +109,7 @@ public sealed class WorldRenderer
     {
         var passes = IsFine ? finePasses : plainPasses;
         BindPicture();
-        Clear(Atmosphere.Current.Sky.WithAlpha(0));
+        Clear(Atmosphere.Current.Sky.WithAlpha(sea is null ? 1 : 0));
         passes.DrawOpaque(queue);
         if (sea is not null)
             seaPass.Draw(sea, queue.View);

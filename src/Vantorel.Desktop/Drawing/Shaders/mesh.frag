@@ -29,7 +29,7 @@ vec4 underWater(vec3 colour, float depth)
     float swell = abs(fract(time * 0.22) * 2.0 - 1.0);
     float foam = wet * clamp((0.07 + 0.07 * swell - depth) * 60.0, 0.0, 1.0);
     float clarity = clamp(1.0 - depth / ClearDepth, 0.0, 1.0);
-    return mix(vec4(colour, 0.55 * clarity * clarity), vec4(1.0, 1.0, 1.0, 0.9), foam);
+    return mix(vec4(colour, (1.0 - 0.45 * wet) * clarity * clarity), vec4(1.0, 1.0, 1.0, 0.9), foam);
 }
 
 float opacityNearFocus()
