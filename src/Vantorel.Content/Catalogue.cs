@@ -7,5 +7,6 @@ public static class Catalogue
     {
         AssetLibrary.RegisterAsset(Addresses.MainCameraBlends, Cameras.Blends);
         AssetLibrary.Register(Addresses.SplashScene, () => new SceneObject("Splash"));
+        Archipelago.Register();
     }
 }

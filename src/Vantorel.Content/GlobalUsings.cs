@@ -1,4 +1,5 @@
 global using Vantorel.Content.Effects;
+global using Vantorel.Content.Islands;
 global using Vantorel.Content.Models;
 global using static Vantorel.Content.Models.Shapes;
 global using Vantorel.Content.Scenes;

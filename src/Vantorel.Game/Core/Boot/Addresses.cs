@@ -5,5 +5,6 @@ public static class Addresses
 {
     public const string SplashScene = "SplashScene";
     public const string MainScene = "MainScene";
+    public const string IslandLabel = "Island";
     public const string MainCameraBlends = "MainCameraBlends";
 }

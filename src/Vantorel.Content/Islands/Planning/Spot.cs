@@ -1,0 +1,63 @@
+namespace Vantorel.Content.Islands;
+
+/// <summary>Where a site has come to lie on the finished land.</summary>
+public sealed class Spot
+{
+    const int CornerCount = 24;
+    const float WoodlandReach = 24;
+    const float Stride = 0.5f;
+    const float EdgeMargin = 0.9f;
+
+    readonly IslandPlan plan;
+
+    public Spot(Site site, IslandPlan plan)
+    {
+        (Site, this.plan) = (site, plan);
+        var isShore = site.Kind == SiteKind.Shore;
+        var centre = isShore ? plan.Terrain.Dry.NearestEdge(site.Centre) : site.Centre;
+        Position = centre.OnGround(site.IsOnLand ? plan.Terrain.HeightAt(centre) : 0);
+        Yaw = isShore ? Quaternion.LookRotation(plan.Terrain.Dry.Outwards(centre).OnGround()).EulerAngles.Y : site.Yaw;
+    }
+
+    public Site Site { get; }
+    public Vector3 Position { get; }
+    public float Yaw { get; }
+    public float Radius => MathF.Min(Site.HalfSize.X, Site.HalfSize.Y);
+
+    /// <summary>The corners, in the world, of level ground on which people can walk.</summary>
+    public Vector3[] Corners => field ??= TraceCorners();
+
+    /// <summary>A child for the site's content, whose own children stand at the <see cref="Corners"/>.</summary>
+    public SceneObject Outline()
+    {
+        var toLocal = Quaternion.Euler(0, -Yaw, 0);
+        return new("Outline", Corners.Select(corner => new SceneObject("Corner").At(toLocal * (corner - Position))));
+    }
+
+    Vector3[] TraceCorners()
+    {
+        var range = Site.Kind == SiteKind.Woodland ? Woodland() : Site.Area;
+        return [.. Enumerable.Range(0, CornerCount).Select(i => Furthest(360f * i / CornerCount, range))];
+    }
+
+    Area Woodland()
+    {
+        var built = Area.Any(
+            plan.Sites.Where(other => other != Site && other.Name != Site.Start).Select(other => other.Area)
+        );
+        var taken = Area.Any(built, plan.Footprints.Grown(EdgeMargin));
+        return Area.Disc(Position.X, Position.Z, WoodlandReach).Within(new(point => -taken.Depth(point)));
+    }
+
+    Vector3 Furthest(float bearing, Area range)
+    {
+        var step = new Vector2(Scalar.Sin(bearing), Scalar.Cos(bearing)) * Stride;
+        var point = Position.XZ;
+        while (range.Contains(point + step) && IsLevel(point + step))
+            point += step;
+        return point.OnGround(Position.Y);
+    }
+
+    bool IsLevel(Vector2 point) =>
+        plan.Terrain.IsInland(point, EdgeMargin) && plan.Terrain.HeightAt(point) == Position.Y;
+}
