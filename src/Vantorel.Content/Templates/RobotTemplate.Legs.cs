@@ -32,7 +32,7 @@ public static partial class RobotTemplate
                 speedFactor = 1.4f,
                 stepHeightCurve = new((0, 0), (0.25f, 0.6f), (0.6f, 1), (1, 0)),
                 stepHeightMultiplier = 0.4f,
-                shortestStride = 0.25f,
+                shortestStride = 0.4f,
                 fullStride = 1.5f,
             }
         );

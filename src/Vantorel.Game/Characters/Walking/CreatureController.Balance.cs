@@ -78,12 +78,13 @@ public sealed partial class CreatureController
         Owner.Rotation = Quaternion.LookRotation(Vector3.Cross(across, up), up);
     }
 
+    // The body rises along the axis on which it settles, or the two together would make it creep.
     void KeepAboveGround(float startHeight)
     {
         var position = Owner.Position;
         var from = position with { Y = MathF.Max(startHeight, position.Y) + Footing.ChestHeight + DeepestCrouch };
         var length = from.Y - position.Y - DeepestCrouch;
         if (PhysicsWorld.Raycast(from, Vector3.Down, out var floor, length, floorLayer))
-            Owner.Position = position with { Y = floor.Point.Y - DeepestCrouch };
+            Owner.Position += Owner.Up / Owner.Up.Y * (length - floor.Distance);
     }
 }

@@ -4,6 +4,7 @@ namespace Vantorel.Game.Characters;
 public sealed class FootCollider : Behaviour
 {
     const float SeaLevel = 0;
+    const float WadingDepth = 0.05f;
 
     public float radius = 0.25f;
     public LayerMask layerMask;
@@ -21,7 +22,7 @@ public sealed class FootCollider : Behaviour
     public void ShowFootfall()
     {
         var position = Owner.Position;
-        if ((position.Y < SeaLevel ? waterEffect : effect) is not { } shown)
+        if ((position.Y < SeaLevel - WadingDepth ? waterEffect : effect) is not { } shown)
             return;
 
         shown.Owner.Position = position with { Y = MathF.Max(position.Y, SeaLevel) };

@@ -37,13 +37,14 @@ public sealed partial class ProceduralLegPlacement : Behaviour
     public bool isStepCompleted;
     public FootCollider? footCollider;
 
-    /// <summary>A foot stays down for a foothold nearer than this, so that a standing body does not mark time.</summary>
+    /// <summary>A foot stays down for less than this, so that a standing body neither marks time nor teeters on a ledge.</summary>
     public float shortestStride;
 
     /// <summary>A shorter stride than this lifts the foot less.</summary>
     public float fullStride;
 
     float stride;
+    Vector3 lastWanted;
 
     public Vector3 restingPosition => Owner.TransformPoint(optimalRestingPosition);
 
@@ -54,12 +55,17 @@ public sealed partial class ProceduralLegPlacement : Behaviour
 
     public void Step()
     {
-        var (wasPlanted, foothold) = (legGrounded && percent >= 1, AdjustPosition(desiredPosition));
-        stride = Vector3.Distance(foothold, wasPlanted ? stepPoint : ikTarget.Position);
-        if (wasPlanted && stride < shortestStride)
-            (foothold, stride) = (stepPoint, 0);
-
-        worldTarget = stepPoint = foothold;
+        var wanted = desiredPosition;
+        if (StaysDownFor(wanted))
+        {
+            stride = 0;
+        }
+        else
+        {
+            lastWanted = wanted;
+            worldTarget = stepPoint = AdjustPosition(wanted);
+            stride = Vector3.Distance(ikTarget.Position, stepPoint);
+        }
         lastStep = Time.Now;
     }
 
@@ -72,7 +78,7 @@ public sealed partial class ProceduralLegPlacement : Behaviour
     /// <summary>Puts the foot down under its rest point at once.</summary>
     public void Plant()
     {
-        (worldVelocity, stride) = (Vector3.Zero, 0);
+        (worldVelocity, stride, lastWanted) = (Vector3.Zero, 0, restingPosition);
         ikTarget.Position = worldTarget = stepPoint = AdjustPosition(desiredPosition);
         lastStep = Time.Now - stepDuration;
     }
@@ -104,6 +110,9 @@ public sealed partial class ProceduralLegPlacement : Behaviour
         if (autoStep && Time.Now > lastStep + stepCooldown)
             Step();
     }
+
+    bool StaysDownFor(Vector3 wanted) =>
+        legGrounded && percent >= 1 && (wanted - lastWanted).Flat.Length() < shortestStride;
 
     void MoveFoot()
     {
