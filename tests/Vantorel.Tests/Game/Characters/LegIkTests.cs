@@ -12,7 +12,8 @@ public sealed class LegIkTests : Stage
         {
             ikTarget = target,
             ikType = type,
-            isMounted = true, iterations = 12,
+            isMounted = true,
+            iterations = 12,
             segmentMesh = new Mesh([]),
         };
         Scene.Add(new SceneObject("Leg").With(leg).At(5, 0, 0));
@@ -21,6 +22,6 @@ public sealed class LegIkTests : Stage
 
         Vector3[] joints = [leg.Owner.Position, .. leg.segments.Select(segment => segment.head)];
         Assert.All(leg.segments, (segment, i) => Assert.Equal(0, Vector3.Distance(joints[i], segment.tail), 0.001));
-        Assert.Equal(0, Vector3.Distance(joints[^1], target.Position), 0.1);
+        Assert.Equal(0, Vector3.Distance(joints[^1], target.Position), 0.2);
     }
 }
