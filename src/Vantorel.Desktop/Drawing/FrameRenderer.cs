@@ -5,19 +5,20 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>Everything that the window shows, from the back to the front.</summary>
 public sealed class FrameRenderer(GameWindow window)
 {
+    static readonly TimeSpan timeForNewIcons = TimeSpan.FromMilliseconds(6);
+
     public WorldRenderer World { get; } = new(window.Gl);
     public IconRenderer Icons { get; } = new(window.Gl);
 
+    UiPainter Ui => field ??= new(window.Gl, Icons);
+
     /// <summary>Draws the scene as it stands. <see cref="GameWindow.Present"/> then shows it.</summary>
-    public void Draw()
-    {
-        World.Draw();
-    }
+    public void Draw() => Draw(timeForNewIcons);
 
     /// <summary>Draws the scene as it stands into a bitmap, which the caller owns.</summary>
     public SKBitmap Capture()
     {
-        Draw();
+        Draw(TimeSpan.MaxValue);
         window.Gl.ResetState();
         MakeOpaque();
         return window.Gl.ReadPicture(Screen.Size, SKAlphaType.Opaque);
@@ -28,6 +29,14 @@ public sealed class FrameRenderer(GameWindow window)
         using var picture = Capture();
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    void Draw(TimeSpan timeForIcons)
+    {
+        Ui.Gather(timeForIcons);
+        if (!Ui.HidesWorld)
+            World.Draw();
+        Ui.Draw();
     }
 
     // The window ignores opacity, and the sea makes its own use of it.

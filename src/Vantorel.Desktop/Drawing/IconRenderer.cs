@@ -24,7 +24,7 @@ public sealed class IconRenderer(GL gl)
 
     /// <summary>
     /// A square image with a clear background, which the model just fits. The caller owns it. This changes the state of
-    /// the GL context, and leaves the window bound.
+    /// the GL context.
     /// </summary>
     public SKImage Render(ModelSprite sprite, int pixels)
     {

@@ -46,7 +46,7 @@ public sealed class WorldRenderer
         }
         else
         {
-            BindWindow();
+            gl.BindWindow();
             Clear(Atmosphere.Current.Sky);
         }
         meshes.EndFrame();
@@ -131,18 +131,12 @@ public sealed class WorldRenderer
         if (IsFine)
             (antialiased ??= new RenderTarget(gl, Screen.Size, AntialiasingSamples)).Bind();
         else
-            BindWindow();
-    }
-
-    void BindWindow()
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+            gl.BindWindow();
     }
 
     void Clear(Colour colour)
     {
         gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 }

@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new StartFailure($"Vantorel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
-        Gl = GL.GetApi(FindGlFunction);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(0);
     }
@@ -71,9 +71,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>The address of an OpenGL function, for any library that draws into this window.</summary>
-    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
-
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 
@@ -108,7 +105,6 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     }
 
     static (int Width, int Height) LargestPortrait()

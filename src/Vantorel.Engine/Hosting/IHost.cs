@@ -11,7 +11,7 @@ public interface IHost
     /// <summary>The folder of the shipped data files.</summary>
     string AssetDirectory { get; }
 
-    IFontMetrics Fonts => new RoughFontMetrics();
+    IFontMetrics Fonts { get; }
 
     string Clipboard { get; set; }
 

@@ -1,3 +1,5 @@
+using Vantorel.Desktop.Drawing;
+
 namespace Vantorel.Tests.Support;
 
 /// <summary>A machine with no window, a manual clock and a temporary data folder.</summary>
@@ -6,6 +8,7 @@ public sealed class TestHost : IHost, IDisposable
     public ManualClock Clock { get; } = new();
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vantorel-").FullName;
     public string AssetDirectory { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public IFontMetrics Fonts => SystemFonts.Shared;
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedUrls { get; } = [];
     public List<string> Errors { get; } = [];

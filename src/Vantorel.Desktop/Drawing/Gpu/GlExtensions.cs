@@ -2,8 +2,6 @@ namespace Vantorel.Desktop.Drawing;
 
 static class GlExtensions
 {
-    const uint TextureUnitsInUse = 2;
-
     extension(Colour colour)
     {
         public Vector4 Vector => new(colour.R, colour.G, colour.B, colour.A);
@@ -11,14 +9,12 @@ static class GlExtensions
 
     extension(GL gl)
     {
-        /// <summary>Sets all that our passes take for granted: the interface's painter leaves the context in any state.</summary>
+        /// <summary>Sets all that the passes over meshes take for granted, whatever was drawn before.</summary>
         public void ResetState()
         {
             gl.Disable(EnableCap.Blend);
             gl.Disable(EnableCap.ScissorTest);
-            gl.Disable(EnableCap.StencilTest);
             gl.Disable(EnableCap.Dither);
-            gl.Disable(EnableCap.FramebufferSrgb);
             gl.Enable(EnableCap.Multisample);
             gl.Enable(EnableCap.DepthTest);
             gl.Enable(EnableCap.CullFace);
@@ -27,14 +23,13 @@ static class GlExtensions
             gl.DepthFunc(DepthFunction.Lequal);
             gl.DepthMask(true);
             gl.ColorMask(true, true, true, true);
-            gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-            gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-            gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-            gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-            gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
-            for (var unit = 0u; unit < TextureUnitsInUse; unit++)
-                gl.BindSampler(unit, 0);
             gl.ActiveTexture(TextureUnit.Texture0);
+        }
+
+        public void BindWindow()
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         }
 
         /// <summary>A new texture, left bound, that is filtered smoothly and does not repeat.</summary>

@@ -8,8 +8,3 @@ public interface IFontMetrics
     /// <summary>How far a character moves the pen at a font size of 1.</summary>
     float Advance(Rune character);
 }
-
-sealed class RoughFontMetrics : IFontMetrics
-{
-    public float Advance(Rune character) => character.Value >= 0x2E80 ? 1 : 0.55f;
-}

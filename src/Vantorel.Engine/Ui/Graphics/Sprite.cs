@@ -17,6 +17,9 @@ public sealed record BoxSprite(float Radius) : Sprite
     /// <summary>The width of a rim along the inside of the edge.</summary>
     public float Border { get; init; }
     public Colour BorderColour { get; init; }
+
+    /// <summary>Whether it is nothing but a rectangle of one colour.</summary>
+    public bool IsPlain => (Radius, Lip, Border, HasGloss) == (0, 0, 0, false);
 }
 
 /// <summary>A white SVG path on a square of 100, y down, fitted into the image: filled, or with a stroke drawn round.</summary>
