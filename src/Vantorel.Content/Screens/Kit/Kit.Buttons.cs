@@ -1,0 +1,70 @@
+namespace Vantorel.Content.Screens;
+
+public static partial class Kit
+{
+    const float ButtonLip = 12;
+    const float PressedLip = 4;
+
+    public static SceneObject PrimaryButton(string name, string? source) => TextButton(name, source, Theme.Green);
+
+    public static SceneObject SecondaryButton(string name, string? source) => TextButton(name, source, Theme.Blue);
+
+    /// <summary>Its label is the child "Text". Two stand side by side in a row when each is made to fill it.</summary>
+    public static SceneObject TextButton(string name, string? source, Colour colour, float size = 50) =>
+        ThickButton(name, Thick(colour), ButtonText(source, colour, size)).Sized(440, size * 2.6f);
+
+    public static SceneObject ButtonText(string? source, Colour face, float size = 50) =>
+        Stack("Text").With(new Label { Source = source, FontSize = size, Outline = face.Darker(0.4f) });
+
+    public static SceneObject GlyphButton(string name, GlyphSprite glyph, Colour colour, float size) =>
+        ThickButton(name, Thick(colour) with { Radius = size * 0.32f }, Picture("Glyph", glyph, size * 0.5f))
+            .Sized(size)
+            .Padded(new(0, 0, 0, ButtonLip));
+
+    /// <summary>A cream tile of the HUD, with the picture "Icon" and the caption "Text" across its lower edge.</summary>
+    public static SceneObject HudButton(string name, Sprite? icon, string? source, float size = 132) =>
+        ThickButton(
+                name,
+                new BoxSprite(size * 0.24f) { Colour = Theme.Cream, Lip = 10 },
+                Picture("Icon", icon, size * 0.7f),
+                Caption("Text", source, size > 150 ? 38 : 30).Wide(size + 44).Pinned(Anchor.Bottom, 0, -16).Floating()
+            )
+            .Sized(size)
+            .Padded(new(0, 0, 0, 18));
+
+    /// <summary>A button around a row of anything, with a look for each of its states.</summary>
+    public static SceneObject ThickButton(string name, BoxSprite face, params IEnumerable<SceneObject> content)
+    {
+        var obj = Plate(name, face, content).Flowing(Flow.Row, 14).Padded(new(24, 0, 24, face.Lip));
+        var image = obj.Require<Image>();
+        obj.Add(new AnimatedButton()).StateChanged += state =>
+            image.Sprite = state switch
+            {
+                ControlState.Hovered => face with { Colour = face.Colour.Lighter(0.14f) },
+                ControlState.Pressed => face with { Colour = face.Colour.Darker(0.08f), Lip = MathF.Min(face.Lip, PressedLip) },
+                ControlState.Disabled => face with { Colour = Theme.Disabled, HasGloss = false },
+                _ => face,
+            };
+        return obj;
+    }
+
+    /// <summary>Adds an action to the object's button.</summary>
+    public static SceneObject Does(this SceneObject button, Action action)
+    {
+        button.Require<Button>().Clicked += action;
+        return button;
+    }
+
+    /// <summary>A hidden golden arrow that bobs beside its parent and points at it from the given side.</summary>
+    public static SceneObject Hint(string name, Vector2 side)
+    {
+        const float Size = 96;
+        var outwards = new Vector3(side - Anchor.Centre, 0).Normalized;
+        var arrow = Picture(name, Glyphs.ArrowUp with { Outline = Theme.Ink }, Size, Theme.Gold)
+            .Pinned(side, -Size * MathF.Abs(outwards.X), -Size * MathF.Abs(outwards.Y))
+            .Turned(0, 0, MathF.Atan2(outwards.X, -outwards.Y) / Scalar.RadiansPerDegree);
+        return arrow.Looping(0.8f, (obj, t) => obj.LocalPosition = outwards * (6 + 26 * Scalar.Sin(t * 180))).Floating().Hidden();
+    }
+
+    public static BoxSprite Thick(Colour colour) => new(42) { Colour = colour, Lip = ButtonLip, HasGloss = true };
+}

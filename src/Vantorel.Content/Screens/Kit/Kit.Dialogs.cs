@@ -1,0 +1,46 @@
+namespace Vantorel.Content.Screens;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// A card, "Popup", that pops in over the dimmed world and is as tall as its column of content. The root carries a
+    /// <see cref="UiGroup"/> for panels that fade.
+    /// </summary>
+    public static SceneObject Dialog(params IEnumerable<SceneObject> content) =>
+        Sheet(
+                nameof(Dialog),
+                Plate("Popup", new BoxSprite(64) { Colour = Theme.Cream, Lip = 14 }, content)
+                    .Flowing(Flow.Column, 32)
+                    .Wide(900)
+                    .Padded(new(60, 112, 60, 72))
+                    .PoppingIn()
+            )
+            .With(new Image(new BoxSprite(0) { Colour = Theme.Dimming }), new UiGroup())
+            .CatchingPointer();
+
+    /// <summary>The title across the top edge of a dialog. The band is a sibling, so the text is at "Popup/Title".</summary>
+    public static SceneObject[] Ribbon(out Label title, string? source = null, Colour? colour = null) =>
+        [
+            Plate("Ribbon", Thick(colour ?? Theme.Blue)).Sized(620, 124).Pinned(Anchor.Top, 0, -60).Floating(),
+            Text("Title", source, 56, Colour.White).Sized(560, 110).Pinned(Anchor.Top, 0, -60).Floating().As(out title),
+        ];
+
+    /// <summary>A dialog with a ribbon.</summary>
+    public static SceneObject Dialog(string title, params IEnumerable<SceneObject> content) =>
+        Dialog([.. Ribbon(out _, title), .. content]);
+
+    /// <summary>A dialog whose title the rules write.</summary>
+    public static SceneObject Dialog(out Label title, params IEnumerable<SceneObject> content) =>
+        Dialog([.. Ribbon(out title), .. content]);
+
+    /// <summary>The red cross on the corner of a dialog.</summary>
+    public static SceneObject CloseButton(string name = "CloseBtn") =>
+        GlyphButton(name, Glyphs.Cross, Theme.Red, 104).Pinned(Anchor.TopRight, -22, -34).Floating();
+
+    /// <summary>Makes a fixed panel of a dialog: hidden at first, and hidden again by a cross on its corner.</summary>
+    public static SceneObject AsFixedPanel(this SceneObject dialog, string name)
+    {
+        dialog.Find("Popup")!.Holding(CloseButton().Does(() => dialog.SetActive(false)));
+        return dialog.Named(name).Hidden();
+    }
+}

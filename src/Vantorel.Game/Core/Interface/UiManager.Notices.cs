@@ -1,0 +1,54 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class UiManager
+{
+    const float NoticeSeconds = 3;
+    const float LittleTextInterval = 0.5f;
+
+    /// <summary>The one floating message. It is its parent that is shown and hidden.</summary>
+    public Label floatText = null!;
+
+    public SceneObject islandLevelWarrning = null!;
+    public SceneObject littleFloatTextRoot = null!;
+
+    readonly Queue<string> littleFloatText = [];
+    bool isSetLittleFloatText;
+    Routine? hideFloatText;
+    Routine? hideIslandLevelWarrning;
+
+    public void ShowFloatText(string text)
+    {
+        ShowForAWhile(floatText.Owner.Parent!, ref hideFloatText);
+        floatText.Text = text;
+    }
+
+    public void ShowIslandLevelWarrning() => ShowForAWhile(islandLevelWarrning, ref hideIslandLevelWarrning);
+
+    /// <summary>Queues a small text. They rise one after another, also in a pause.</summary>
+    public void ShowLittleFloatText(string text)
+    {
+        littleFloatText.Enqueue(text);
+        if (!isSetLittleFloatText)
+            StartRoutine(ShowQueuedTexts());
+    }
+
+    void ShowForAWhile(SceneObject notice, ref Routine? hiding)
+    {
+        hiding?.Stop();
+        hiding = After(NoticeSeconds, () => notice.SetActive(false));
+        notice.SetActive(true);
+    }
+
+    IEnumerable<Wait> ShowQueuedTexts()
+    {
+        isSetLittleFloatText = true;
+        while (littleFloatText.TryDequeue(out var text))
+        {
+            var shown = ObjectPoolManager.objectPool[Addresses.LittleFloatText]!.Spawn();
+            shown.LocalScale = Vector3.One;
+            shown.Require<LittleFloatText>().Init(text);
+            yield return Wait.RealSeconds(LittleTextInterval);
+        }
+        isSetLittleFloatText = false;
+    }
+}
