@@ -8,5 +8,21 @@ public static class Catalogue
         AssetLibrary.RegisterAsset(Addresses.MainCameraBlends, Cameras.Blends);
         AssetLibrary.Register(Addresses.SplashScene, () => new SceneObject("Splash"));
         Archipelago.Register();
+        AssetLibrary.Register(Addresses.SplashScene, Splash.Build);
+        AssetLibrary.Register(Addresses.MainScene, MainScene.Build);
+        AssetLibrary.RegisterAsset(Addresses.ResourceImageConfig, ResourceLooks.Config);
+        AssetLibrary.RegisterAsset(Addresses.TaskConfig, () => new TaskConfig());
+        AssetLibrary.RegisterAsset(Addresses.DailyTaskConfig, () => new TaskConfig());
+        AssetLibrary.Register(Addresses.TipsUi, Notices.MessageBox);
+        AssetLibrary.Register(Addresses.RedPoint, Notices.RedDot);
+        AssetLibrary.Register(Addresses.LittleFloatText, Notices.LittleText);
+        AssetLibrary.Register(Addresses.ResTipsUi, ResourceScreens.TipCard);
+        AssetLibrary.Register(Addresses.FloatResourceImage, ResourceScreens.FloatingGain);
+        AssetLibrary.Register(Addresses.ResourceMovingImage, ResourceScreens.FlyingIcon);
+        AssetLibrary.Register(Addresses.ItemHealthUi, ResourceScreens.HealthBar);
+        AssetLibrary.Register(Addresses.LeafEffect, () => NatureEffects.GreenLeaves().Sounding(Sfx.Leaves));
+        AssetLibrary.Register(Addresses.PinkLeafEffect, () => NatureEffects.PinkLeaves().Sounding(Sfx.Leaves));
+        AssetLibrary.Register(Addresses.CoconutLeafEffect, () => NatureEffects.CoconutLeaves().Sounding(Sfx.Leaves));
+        AssetLibrary.Register(Addresses.BuildingLevelUpEffect, () => RewardEffects.BuildingLevelUp().Sounding(Sfx.BuildingLevelUp, 0));
     }
 }

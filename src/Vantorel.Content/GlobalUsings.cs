@@ -8,3 +8,6 @@ global using Vantorel.Content.Templates;
 global using Vantorel.Game.Characters;
 global using Vantorel.Game.Core;
 global using Vantorel.Game.World;
+global using Vantorel.Content.Screens;
+global using static Vantorel.Content.Screens.Kit;
+global using static Vantorel.Engine.Ui.UiBuilding;

@@ -7,6 +7,7 @@ public static class VantorelGame
     {
         GameLoop.Boot(host);
         GameStatics.Reset(settings);
+        Translations.Load();
         Catalogue.Register();
         Scene.Load(Addresses.SplashScene);
     }

@@ -41,4 +41,7 @@ public sealed record Material
     public float Sway { get; init; }
 
     public bool YieldsToFocus { get; init; }
+
+    /// <summary>Whether the renderer has a pass for it.</summary>
+    public bool IsSupported => Enum.IsDefined(Blending);
 }

@@ -29,6 +29,9 @@ public sealed class Canvas : Behaviour
         UiLayout.Run(Main.Owner.Rect, Screen.Size / Scale);
     }
 
+    /// <summary>Lays out a tree that is not in the scene, as if it were all of a screen of the reference size.</summary>
+    public static void LayOutDormant(SceneObject root) => UiLayout.Run(root.Rect, ReferenceSize);
+
     /// <summary>The topmost rectangle on those layers that catches the pointer at a screen point.</summary>
     public static UiRect? HitTest(Vector2 point, LayerMask? layers = null)
     {

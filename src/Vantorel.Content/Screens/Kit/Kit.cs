@@ -51,6 +51,13 @@ public static partial class Kit
     public static SceneObject Sheet(string name, params IEnumerable<SceneObject> children) =>
         Stack(name, children).Filling().Floating();
 
+    /// <summary>Gives a label a text that is the same in every language.</summary>
+    public static SceneObject Showing(this SceneObject label, string text)
+    {
+        label.Require<Label>().Text = text;
+        return label;
+    }
+
     public static BoxSprite Rimmed(Colour colour) => new(Round) { Colour = colour, Border = 5, BorderColour = Colour.White };
 
     /// <summary>Poses the object from 0 to 1 each time it is shown, also in a pause.</summary>

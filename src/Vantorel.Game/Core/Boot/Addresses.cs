@@ -7,4 +7,19 @@ public static class Addresses
     public const string MainScene = "MainScene";
     public const string IslandLabel = "Island";
     public const string MainCameraBlends = "MainCameraBlends";
+    public const string ResourceImageConfig = "ResourceImageConfig";
+    public const string TaskConfig = "TaskConfig";
+    public const string DailyTaskConfig = "DailyTaskConfig";
+    public const string TipsUi = "TipsUi";
+    public const string RedPoint = "RedPoint";
+    public const string LittleFloatText = "LittleFloatText";
+    public const string ResTipsUi = "ResTipsUi";
+    public const string FloatResourceImage = "FloatResourceImage";
+    public const string ResourceMovingImage = "ResourceMovingImage";
+    public const string ItemHealthUi = "ItemHealthUi";
+    public const string LeafEffect = "LeafEffect";
+    public const string PinkLeafEffect = "PinkLeafEffect";
+    public const string CoconutLeafEffect = "CoconutLeafEffect";
+    public const string BuildingLevelUpEffect = "BuildingLevelUpEffect";
+    public const string Wood = "Wood";
 }

@@ -12,5 +12,10 @@ public static class GameStatics
         ObjectPoolManager.Reset();
         GlobalMessageEventManager.instance = null;
         SoundManager.Instance = null;
+        GameTools.Reset();
+        GameControl.Instance = null!;
+        UiManager.Instance = null!;
+        RedPoint.redPoints.Clear();
+        WorldGrid.mapJsonData = null;
     }
 }

@@ -1,0 +1,28 @@
+namespace Vantorel.Content.Scenes;
+
+public static class MainScene
+{
+    // The interface stands before the controller, so that it is awake when the controller has something to say.
+    public static SceneObject Build()
+    {
+        var (game, ui) = (Controller(), new UiManager());
+        return new SceneObject(
+            "",
+            MainCanvas.Build(game, ui),
+            new SceneObject("SoundManager").With(new SoundManager { bgm = Music.Main, buttonSound = Sfx.Click }),
+            new SceneObject("GameControl").With(game),
+            Cameras.Main().As(out game.impulseSource),
+            new SceneObject("GlobalVolume").With(new ColourGrade()).As(out game.globalVolume),
+            new SceneObject("IslandRoot").As(out game.islandRoot),
+            Cameras.Robot(game.islandRoot).As(out game.robotCamera),
+            new SceneObject("IslandPools").As(out game.islandObjectPoolRoot)
+        );
+    }
+
+    static GameControl Controller() =>
+        new()
+        {
+            moveImageCurve = new((0, 0), (0.25f, 0.04f), (0.85f, 0.96f), (1, 1)),
+            treeGrowCurve = new((0, 0), (0.55f, 1.12f), (0.8f, 0.96f), (1, 1)),
+        };
+}

@@ -1,0 +1,69 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>What stands over the island: where each feature's piece goes.</summary>
+public static class Hud
+{
+    const float Edge = 28;
+
+    public static SceneObject Build(GameControl game, UiManager ui) =>
+        Sheet(
+            "IslandPanel",
+            Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
+            Joystick().As(out game.joystick),
+            Column(18, Status(ui)).Named("Status").Wide(450).Pinned(Anchor.TopLeft, Edge, 36),
+            Row(16, TopButtons(game, ui)).Named("Top").Pinned(Anchor.TopLeft, 500, 40),
+            Column(36, SideButtons(game, ui)).Named("Side").Pinned(Anchor.TopLeft, Edge, 290),
+            Column(36, LeftCorner(game, ui)).Named("LeftCorner").Pinned(Anchor.BottomLeft, Edge + 8, 56),
+            Column(40, RightCorner(game, ui)).Named("RightCorner").Pinned(Anchor.BottomRight, Edge + 8, 56)
+        );
+
+    /// <summary>The player's strip, then the island's level.</summary>
+    static SceneObject[] Status(UiManager ui) =>
+        [
+            // One piece a line.
+            IslandLevel(ui),
+        ];
+
+    /// <summary>Between the player's strip and the stock there is room for two small buttons.</summary>
+    static SceneObject[] TopButtons(GameControl game, UiManager ui) =>
+        [
+            // Settings, then friendliness.
+        ];
+
+    static SceneObject[] SideButtons(GameControl game, UiManager ui) =>
+        [
+            // Tasks and daily tasks.
+
+            // Offers and timers.
+        ];
+
+    static SceneObject[] LeftCorner(GameControl game, UiManager ui) =>
+        [
+            // The camera's turn button.
+        ];
+
+    static SceneObject[] RightCorner(GameControl game, UiManager ui) =>
+        [
+            // The skill button.
+
+            // The map button.
+        ];
+
+    static SceneObject IslandLevel(UiManager ui) =>
+        Row(
+                14,
+                Caption("Level", size: 40).As(out ui.islandLevelText),
+                Bar("Experience", Theme.Gold, 44, Caption("Percent", size: 28).As(out ui.islandExpText)).As(out ui.islandExpSlider)
+            )
+            .Named("IslandLevel")
+            .Wide(Length.Fill)
+            .Padded(new(8, 0, 0, 0));
+
+    static SceneObject Joystick()
+    {
+        var rim = new BoxSprite(Round) { Colour = Colour.White.WithAlpha(0.22f), Border = 6, BorderColour = Colour.White.WithAlpha(0.6f) };
+        var ring = Plate("Ring", rim, Plate("Knob", new BoxSprite(Round) { Lip = 8 }).Sized(130).As(out var knob));
+        ring.Sized(280).Pinned(Anchor.Bottom, 0, 110);
+        return Sheet("Joystick", ring).With(new Joystick { Base = ring.Add(new UiGroup()), Knob = knob });
+    }
+}

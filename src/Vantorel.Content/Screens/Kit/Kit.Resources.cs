@@ -1,0 +1,50 @@
+namespace Vantorel.Content.Screens;
+
+public static partial class Kit
+{
+    /// <summary>A <see cref="ResourceItemRoot"/> of rows that read as stock over need, with a mark for what is lacking.</summary>
+    public static SceneObject CostList(out ResourceItemRoot list) =>
+        Grid(2, 16).Named("Cost").With(list = new() { entryTemplate = new("Cost", CostEntry), isCountWithAll = true });
+
+    /// <summary>A <see cref="ResourceItemRoot"/> of tiles, each an icon over an amount.</summary>
+    public static SceneObject RewardList(out ResourceItemRoot list, bool hideZero = false) =>
+        Grid(4, 16).Named("Reward").With(list = new() { entryTemplate = new("Reward", RewardEntry), isHideZero = hideZero });
+
+    static SceneObject CostEntry() =>
+        Plate(
+                "",
+                Colour.White,
+                32,
+                Picture("Icon", null, 92).As(out Image icon),
+                Text("Count", size: 42, colour: Theme.Red.Darker(0.15f)).Wide(Length.Fill).As(out Label count),
+                Mark("Ready", Glyphs.Tick, Theme.Green).As(out Image ready),
+                Mark("NotReady", Glyphs.Exclamation, Theme.Red).As(out Image notReady)
+            )
+            .Flowing(Flow.Row, 8)
+            .Sized(352, 120)
+            .Padded(new(16, 0, 20, 0))
+            .As(out Image background)
+            .With(
+                new ResourceItemUI
+                {
+                    bg = background,
+                    itemImage = icon,
+                    countText = count,
+                    readyImage = ready,
+                    notReadyImage = notReady,
+                    isChangeTextColor = true,
+                    readyColor = Theme.Ink,
+                }
+            );
+
+    static SceneObject RewardEntry() =>
+        Plate("", Colour.White, 36, Picture("Icon", null, 128).As(out Image icon), Text("Count", size: 46).As(out Label count))
+            .Flowing(Flow.Column, 4)
+            .Sized(168, 228)
+            .Padded(10)
+            .As(out Image background)
+            .With(new ResourceItemUI { bg = background, itemImage = icon, countText = count, isDoScaleAnim = true });
+
+    static SceneObject Mark(string name, GlyphSprite glyph, Colour colour) =>
+        Badge(name, glyph, colour, 52).Pinned(Anchor.TopRight, -10, -12).Floating().Hidden();
+}

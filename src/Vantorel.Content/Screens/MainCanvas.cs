@@ -1,0 +1,67 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>The main scene's interface, from back to front.</summary>
+public static class MainCanvas
+{
+    public static SceneObject Build(GameControl game, UiManager ui) =>
+        Stack(
+                "Canvas",
+                Sheet(
+                        "WorldCanvas",
+                        Sheet("IslandTips").As(out ui.islandTipsUiRoot),
+                        Sheet("Pools").As(out game.uiObjectPoolRoot)
+                    )
+                    .As(out ui.worldCanvas),
+                Hud.Build(game, ui).Hidden().As(out ui.islandPanel),
+                Sheet("MapPanel").Hidden().As(out ui.mapPanel),
+                ResourceScreens.StockPanel().As(out ui.GameResources),
+                ClosingOnRequest(Sheet("Panels", FixedPanels(game, ui))),
+                Sheet("Tips").As(out ui.tipsRoot),
+                Notices.PassingTexts(ui),
+                Loading(ui).As(out ui.LoadingPanel),
+                Sheet("StopTouch").CatchingPointer().Hidden().As(out ui.StopTouhPanel)
+            )
+            .Tagged(TagManager.CanvasRoot)
+            .With(new Canvas(), ui);
+
+    /// <summary>The dialogs that exist once and are shown and hidden. One that opens over another stands after it.</summary>
+    static SceneObject[] FixedPanels(GameControl game, UiManager ui) =>
+        [
+            // The player and the settings.
+
+            // The map and the watchtower.
+
+            // People and war.
+
+            // Production.
+
+            // Online.
+        ];
+
+    static SceneObject ClosingOnRequest(SceneObject panels)
+    {
+        return panels.With(new GlobalMessageEventReceiver((Messages.CloseAllPanel, CloseAll)));
+
+        void CloseAll()
+        {
+            foreach (var panel in panels.Children)
+                panel.SetActive(false);
+        }
+    }
+
+    static SceneObject Loading(UiManager ui) =>
+        Sheet(
+                "LoadingPanel",
+                Column(
+                        36,
+                        Picture("Icon", new ModelSprite(IconModels.Map), 360)
+                            .Looping(1.2f, static (icon, t) => icon.LocalPosition = new Vector3(0, 18 * Scalar.Sin(t * 360), 0)),
+                        Bar("Progress", Theme.Gold, 52),
+                        Caption("Text", size: 48).As(out ui.loadingText)
+                    )
+                    .Wide(680)
+            )
+            .With(new Image(new BoxSprite(0) { Colour = Palette.Sea }))
+            .CatchingPointer()
+            .Hidden();
+}

@@ -1,0 +1,96 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>The stock in the corner of the screen, and the ways in which a gain shows.</summary>
+public static class ResourceScreens
+{
+    const float SlideDistance = 340;
+
+    /// <summary>A tap beside the icons brings out every kind that the player has.</summary>
+    public static SceneObject StockPanel() =>
+        Column(14)
+            .Named("GameResources")
+            .Pinned(Anchor.TopRight, 28, 40)
+            .With(new ResourceItemRoot { entryTemplate = new("Stock", StockEntry) }, new Button())
+            .Does(GameControl.ShowAllRes);
+
+    public static SceneObject FloatingGain()
+    {
+        var (group, pooled) = (new UiGroup(), new PoolObjectControl());
+        var gain = Row(6, Picture("ResourceImage", null, 84), Caption("Count", size: 54)).Named("WoodImage").With(group);
+        var show = new Clip("Show", 1.1f, Rise) { Signals = [(1, pooled.Despawn)] };
+        return Stack("", gain).With(pooled, new Animator(show) { OnRealTime = true }, new PlaySound { isPlayOnAwake = false, pitchOffset = 0.1f });
+
+        void Rise(float t)
+        {
+            gain.LocalPosition = new Vector3(0, 130 * Ease.OutQuad(t), 0);
+            gain.LocalScale = new Vector3(Ease.OutBack(Scalar.InverseLerp(0, 0.2f, t)));
+            group.Opacity = Scalar.InverseLerp(1, 0.7f, t);
+        }
+    }
+
+    public static SceneObject FlyingIcon() => Stack("", Stack("Resource", Picture("ResourceImage", null, 0).Filling()).Filling());
+
+    public static SceneObject TipCard()
+    {
+        var card = Dialog(
+            out var title,
+            Well(Picture("Icon", null, 240).As(out Image icon)),
+            Paragraph("Des").As(out Label des),
+            PrimaryButton("CloseBtn", "确定").As(out var close)
+        );
+        close.Does(card.Add(new ResTipsUi { resImage = icon, titleText = title, desText = des }).DestroySelf);
+        return card;
+    }
+
+    public static SceneObject HealthBar() =>
+        Bar("", Colour.White, 42, Caption("Health", size: 28).As(out Label text))
+            .Wide(170)
+            .As(out Slider slider)
+            .With(new ItemHealthUi { slider = slider, healthText = text, sliderColor = Theme.Green })
+            .Filled();
+
+    static SceneObject Filled(this SceneObject bar)
+    {
+        bar.Require<Slider>().Value = 1;
+        return bar;
+    }
+
+    static SceneObject StockEntry()
+    {
+        var row = Plate(
+                "",
+                Theme.Smoke,
+                Round,
+                Plate("Disc", Colour.White, Round).Sized(76).Pinned(Anchor.Left).Floating().As(out Image disc),
+                Picture("Icon", null, 88).Pinned(Anchor.Left, -6).Floating().As(out Image icon),
+                Text("Count", size: 44, colour: Colour.White).Pinned(Anchor.Right).As(out Label count),
+                Caption("Change", size: 34).Pinned(Anchor.Right, 280).Floating().As(out Label change)
+            )
+            .Sized(264, 76)
+            .Padded(new(88, 0, 26, 0));
+        var entry = row.Add(new ResourceItemUI { bg = disc, itemImage = icon, countText = count, addText = change });
+        return row.With(ComingAndGoing(row, entry));
+    }
+
+    static Animator ComingAndGoing(SceneObject row, ResourceItemUI entry)
+    {
+        return new Animator(
+            new Clip(ResourceItemUI.ShowClip, 0.25f, t => SlideOut(1 - t))
+            {
+                Signals = [(0, entry.CheckAddText)],
+                Exits = [new(ResourceItemUI.StayClip) { AtEnd = true }],
+            },
+            new Clip(ResourceItemUI.StayClip, 5, _ => SlideOut(0))
+            {
+                Signals = [(0.3f, entry.ClearAddText)],
+                Exits = [new(ResourceItemUI.HideClip, ResourceItemUI.StaticFlag, false) { AtEnd = true }],
+            },
+            new Clip(ResourceItemUI.HideClip, 0.25f, SlideOut) { Signals = [(1, entry.OnAnimEnd)] }
+        )
+        {
+            OnRealTime = true,
+        };
+
+        void SlideOut(float share) => row.LocalPosition = new Vector3(SlideDistance * Ease.InQuad(share), 0, 0);
+    }
+}

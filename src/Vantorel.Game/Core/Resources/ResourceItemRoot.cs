@@ -1,0 +1,74 @@
+namespace Vantorel.Game.Core;
+
+/// <summary>A list with at most one entry for each kind of resource: the stock, a cost or a reward.</summary>
+public sealed class ResourceItemRoot : Behaviour
+{
+    public readonly Dictionary<ResourcesType, ResourceItemUI> resourcesUiDic = [];
+    public required Template entryTemplate;
+    public bool isHideZero;
+
+    /// <summary>Entries read as the stock over the amount that is needed.</summary>
+    public bool isCountWithAll;
+
+    /// <summary>Shows these items and no others.</summary>
+    public void Show(IEnumerable<GameResourceItem> items)
+    {
+        HideAll();
+        foreach (var item in items)
+            SetResourceUiCount(item.type, item.count);
+    }
+
+    /// <summary>Shows a cost, marks what the stock covers, and tells whether it covers all.</summary>
+    public bool ShowCost(IReadOnlyList<GameResourceItem> cost)
+    {
+        Show(cost);
+        foreach (var item in cost)
+            SetResourceReady(item.type, GameControl.GetReourceCount(item.type) >= item.count);
+        return GameControl.CanAfford(cost);
+    }
+
+    public ResourceItemUI SetResourceUiCount(ResourcesType resourcesType, int count)
+    {
+        var entry = resourcesUiDic.GetValueOrDefault(resourcesType) ?? SetNewResourceUi(resourcesType);
+        if (isCountWithAll)
+            entry.SetCount(count, GameControl.GetReourceCount(resourcesType));
+        else
+            entry.SetCount(count);
+        entry.Owner.SetActive(count != 0 || !isHideZero);
+        return entry;
+    }
+
+    public void SetResourceUiAddCount(ResourcesType resourcesType, int addCount) =>
+        resourcesUiDic.GetValueOrDefault(resourcesType)?.SetAddCount(addCount);
+
+    public bool SetResourceReady(ResourcesType resourcesType, bool isReady)
+    {
+        resourcesUiDic.GetValueOrDefault(resourcesType)?.SetReady(isReady);
+        return isReady;
+    }
+
+    /// <summary>The icon of a kind's entry, which is made with the player's stock when there is none.</summary>
+    public Image GetResourceItemUi(ResourcesType type) =>
+        (resourcesUiDic.GetValueOrDefault(type) ?? SetResourceUiCount(type, GameControl.GetReourceCount(type))).itemImage;
+
+    public void HideAll()
+    {
+        foreach (var entry in resourcesUiDic.Values)
+            entry.Owner.SetActive(false);
+    }
+
+    public void ClearAll()
+    {
+        HideAll();
+        GameTools.ClearChildren(Owner);
+        resourcesUiDic.Clear();
+    }
+
+    ResourceItemUI SetNewResourceUi(ResourcesType resourcesType)
+    {
+        var entry = entryTemplate.Create(Owner).Require<ResourceItemUI>();
+        entry.type = resourcesType;
+        entry.Init();
+        return resourcesUiDic[resourcesType] = entry;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class GameControl
+{
+    const float QuickPoll = 0.1f;
+    const float SlowPoll = 0.5f;
+
+    readonly DelayedSave dailyDataSave = new(GameDataManager.SaveDailyData, SlowPoll);
+    readonly DelayedSave gameResourcesSave = new(GameDataManager.SaveGameResources, SlowPoll);
+    readonly DelayedSave mapTileDataSave = new(GameDataManager.SaveMapTileData, QuickPoll);
+    readonly DelayedSave playerArmySave = new(GameDataManager.SavePlayerArmy, QuickPoll);
+    readonly DelayedSave playerDataSave = new(GameDataManager.SavePlayerData, SlowPoll);
+    readonly DelayedSave totalGameDataSave = new(GameDataManager.SaveTotalGamePlayData, SlowPoll);
+    readonly DelayedSave cutDownTreeSave = new(GameDataManager.SaveIslandCutDownTree, SlowPoll);
+
+    public void SaveDailyDataDelay() => dailyDataSave.Request(this);
+
+    public void SaveGameResourcesDelay() => gameResourcesSave.Request(this);
+
+    public void SaveMapTileDataDelay() => mapTileDataSave.Request(this);
+
+    public void SavePlayerArmyDelay() => playerArmySave.Request(this);
+
+    public void SavePlayerDataDelay() => playerDataSave.Request(this);
+
+    public void SaveTotalGameDataDelay() => totalGameDataSave.Request(this);
+
+    public void SaveCutDownTreeDelay() => cutDownTreeSave.Request(this);
+
+    public void BeforeQuitSave()
+    {
+        dailyDataSave.Flush();
+        gameResourcesSave.Flush();
+        mapTileDataSave.Flush();
+        playerArmySave.Flush();
+        playerDataSave.Flush();
+        totalGameDataSave.Flush();
+        cutDownTreeSave.Flush();
+    }
+
+    void LoadSave()
+    {
+        GameDataManager.LoadFailed += ReportLoadFailure;
+        GameDataManager.WriteFailed += ReportWriteFailure;
+        GameDataManager.GameStartLoadData();
+        GameDataManager.beforeQuitSave += BeforeQuitSave;
+
+        // Every start of the game is at home, wherever it was left.
+        IslandTile.curSelectedMapIndex = GameDataManager.lastStayIsland = IslandIndex.BirthPlace;
+    }
+
+    static void ReportLoadFailure()
+    {
+        Ui.ShowTips(GameTools.GetTranslation("读取本地存档出错"), onClosed: Application.Quit, isPauseGame: true);
+        GameTools.GamePause("GameData Error");
+    }
+
+    static void ReportWriteFailure() => Ui.ShowTips(GameTools.GetTranslation("存档写入失败，请检查磁盘空间和文件夹权限"));
+}

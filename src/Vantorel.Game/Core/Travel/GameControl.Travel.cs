@@ -1,0 +1,151 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class GameControl
+{
+    const float TravelSeconds = 1;
+    const int IslandsOfAnExplorer = 5;
+
+    /// <summary>The parent of the live island and the robot. It is hidden while the map or a battle shows.</summary>
+    public SceneObject islandRoot = null!;
+
+    public SceneObject robotCamera = null!;
+    public ImpulseSource impulseSource = null!;
+
+    /// <summary>The island templates, each as its one dormant instance.</summary>
+    public readonly Dictionary<Vector3Int, IslandGenerator> islandPrefabDic = [];
+
+    public IslandGenerator? curIslandPrefab;
+    public IslandGenerator? curIsland;
+
+    readonly Dictionary<IslandGenerator, Template> islandTemplates = [];
+
+    static MapTileData CurrentTileData => GameDataManager.mapTileDataDic[GameDataManager.lastStayIsland];
+
+    public IslandGenerator? GetMapIsland(Vector3Int map) => islandPrefabDic.GetValueOrDefault(map);
+
+    /// <summary>Takes the player to an island.</summary>
+    public void StartGame(Vector3Int map)
+    {
+        ShowLoadingPanel(TravelSeconds);
+        GenerateIsland(map);
+        OpenGamePanel();
+        SetIslandView(true);
+        MarkExplored();
+        CompleteTravelTasks(map);
+        SetIslandExpSlider();
+        if (CurrentTileData.level > GameDataManager.playerData.level)
+            Ui.ShowIslandLevelWarrning();
+    }
+
+    /// <summary>Replaces the live island by a new one, unless it is that island already.</summary>
+    public void GenerateIsland(Vector3Int map)
+    {
+        if (GetMapIsland(map) is not { } template)
+        {
+            Log.Error("Island is Null");
+            return;
+        }
+        var isSameIsland = curIsland?.mapIndex == map;
+        curIsland?.Owner.SetActive(false);
+        if (isSameIsland)
+            curIsland?.Owner.SetActive(true);
+        else
+            curIsland?.Owner.Destroy();
+
+        islandRoot.SetActive(true);
+        if (!isSameIsland)
+            BuildIsland(template);
+    }
+
+    /// <summary>Gives each island the cost of its visibility tower from the tuning record, where that has one.</summary>
+    public void ApplyOverrideData()
+    {
+        var overrides = GameDataManager.overrideGameData.visableTowerOverrideData;
+        foreach (var template in islandPrefabDic.Values)
+        {
+            if (overrides.ElementAtOrDefault(NumberOf(template)) is not { group.Count: > 0 } cost)
+                continue;
+
+            template.overrideVisableTowerResource = cost;
+            if (curIsland?.mapIndex == template.mapIndex)
+                curIsland.overrideVisableTowerResource = cost;
+        }
+    }
+
+    public void ShakeCamera() => impulseSource.Generate();
+
+    // "Island_3 AutumnWoods" is number 3.
+    static int NumberOf(IslandGenerator template) => int.Parse(template.Owner.Name.Split(' ')[0].Replace("Island_", ""));
+
+    void LoadIslandTemplates() =>
+        GameTools.LoadAddressableAssets<Template>(
+            "Island",
+            template =>
+            {
+                var island = template.Dormant.Require<IslandGenerator>();
+                islandPrefabDic.Add(island.mapIndex, island);
+                islandTemplates.Add(island, template);
+                RepairSavedLevel(island);
+            }
+        );
+
+    // When an update changes an island's starting level, the player keeps the levels that they have earned on top.
+    void RepairSavedLevel(IslandGenerator template)
+    {
+        var record = GameDataManager.mapTileDataDic.GetValueOrDefault(template.mapIndex);
+        if (record is null || record.origLevel == 0 || record.origLevel == template.origLevel)
+            return;
+
+        record.level = Math.Max(0, record.level + template.origLevel - record.origLevel);
+        record.origLevel = Math.Max(0, template.origLevel);
+        SaveMapTileDataDelay();
+    }
+
+    void BuildIsland(IslandGenerator template)
+    {
+        ForgetItemHealth();
+        curIslandPrefab = template;
+        if (GameDataManager.lastStayIsland != template.mapIndex)
+        {
+            GameDataManager.lastStayIsland = template.mapIndex;
+            GameDataManager.SaveLastStayIsland();
+        }
+
+        curIsland = islandTemplates[template].Build().Require<IslandGenerator>();
+        curIsland.overrideVisableTowerResource = template.overrideVisableTowerResource;
+        curIsland.Owner.SetParent(islandRoot);
+        curIsland.Delete();
+        curIsland.Generate();
+        if (FelledTreesHere is not { Count: > 0 })
+            curIsland.RecoverAllItem();
+    }
+
+    void SetIslandView(bool isShown)
+    {
+        Ui.islandTipsUiRoot.SetActive(!isShown);
+        Ui.islandPanel.SetActive(isShown);
+        Ui.mapPanel.SetActive(!isShown);
+        robotCamera.SetActive(isShown);
+        islandRoot.SetActive(isShown);
+        islandObjectPoolRoot.SetActive(isShown);
+    }
+
+    static void MarkExplored()
+    {
+        if (CurrentTileData.visableDistance >= MapTileData.Explored)
+            return;
+
+        CurrentTileData.visableDistance = MapTileData.Explored;
+        GameDataManager.SaveMapTileData();
+    }
+
+    void CompleteTravelTasks(Vector3Int map)
+    {
+        if (map != IslandIndex.BirthPlace)
+            TaskComplete(MainTask.VisitAnIsland);
+
+        var explored = GameDataManager.mapTileDataDic.Values.Count(tile => tile.visableDistance >= MapTileData.Explored);
+        if (explored >= IslandsOfAnExplorer)
+            TaskComplete(MainTask.ExploreFiveIslands);
+    }
+}
