@@ -10,6 +10,7 @@ public static class Hud
             "IslandPanel",
             Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
             Joystick().As(out game.joystick),
+            Zones.Button().Pinned(Anchor.Bottom, 0, 430).As(out ui.zoneButton),
             Column(18, Status(ui)).Named("Status").Wide(450).Pinned(Anchor.TopLeft, Edge, 36),
             Row(16, TopButtons(game, ui)).Named("Top").Pinned(Anchor.TopLeft, 500, 40),
             Column(36, SideButtons(game, ui)).Named("Side").Pinned(Anchor.TopLeft, Edge, 290),
@@ -39,7 +40,7 @@ public static class Hud
 
     static SceneObject[] LeftCorner(GameControl game, UiManager ui) =>
         [
-            // The camera's turn button.
+            TurnButton(game),
         ];
 
     static SceneObject[] RightCorner(GameControl game, UiManager ui) =>
@@ -48,6 +49,16 @@ public static class Hud
 
             // The map button.
         ];
+
+    /// <summary>The camera circles the robot for as long as it is held.</summary>
+    static SceneObject TurnButton(GameControl game) =>
+        Plate("TurnButton", Theme.Smoke, Round, Picture("Glyph", Glyphs.Turn, 72))
+            .Sized(132)
+            .With(
+                new PointerTrigger()
+                    .On(PointerEvent.Press, _ => game.RotateRobotCamera(true))
+                    .On(PointerEvent.Release, _ => game.RotateRobotCamera(false))
+            );
 
     static SceneObject IslandLevel(UiManager ui) =>
         Row(

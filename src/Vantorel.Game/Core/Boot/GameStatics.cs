@@ -17,5 +17,6 @@ public static class GameStatics
         UiManager.Instance = null!;
         RedPoint.redPoints.Clear();
         WorldGrid.mapJsonData = null;
+        Interaction.curInteraction = null;
     }
 }

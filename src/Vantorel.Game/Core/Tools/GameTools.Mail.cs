@@ -30,6 +30,6 @@ public static partial class GameTools
         using var client = new SmtpClient();
         await client.ConnectAsync(settings.smtpHost, settings.smtpPort, SecureSocketOptions.StartTls, limit.Token);
         await client.AuthenticateAsync(settings.senderAddress, settings.senderPassword, limit.Token);
-        await client.SendAsync(message, limit.Token);
+        await client.SendAsync(new SmtpSendRequest(message), limit.Token);
     }
 }

@@ -27,9 +27,11 @@ public sealed partial class GameControl
     public void StartGame(Vector3Int map)
     {
         ShowLoadingPanel(TravelSeconds);
+        playerRobot.Owner.SetActive(false);
         GenerateIsland(map);
         OpenGamePanel();
         SetIslandView(true);
+        PlaceRobot();
         MarkExplored();
         CompleteTravelTasks(map);
         SetIslandExpSlider();

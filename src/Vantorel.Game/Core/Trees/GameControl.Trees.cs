@@ -113,7 +113,7 @@ public sealed partial class GameControl
         if (IsStandingTree(tree) && SetWood(tree) is var log)
             log.Get<Body>()?.AddExplosionForce(ShotLogSpeed, log.Position + Vector3.Down, ShotLogReach, 0, ForceMode.VelocityChange);
         tree.Tag = TagManager.Untagged;
-        Harvest(tree, joystick.Owner.Position);
+        Harvest(tree, playerRobot.Owner.Position);
     }
 
     void Harvest(SceneObject tree, Vector3 gainShownAt)

@@ -1,0 +1,87 @@
+namespace Vantorel.Game.Characters;
+
+public sealed partial class Robot
+{
+    static readonly int[] levelTasks = [MainTask.RobotLevelOne, MainTask.RobotLevelTwo, MainTask.RobotLevelThree];
+
+    public required SceneObject damageSmoke;
+    public required SceneObject dieFire;
+    public required SceneObject healEffect;
+    public bool isAlive = true;
+    public bool isRecover;
+
+    /// <summary>The health that comes back in each second at home.</summary>
+    public int recoverHpCount = 10;
+
+    int lastHp;
+    Routine? healthRecover;
+
+    /// <param name="isForceAdd">Also reaches a dead robot.</param>
+    public void AddHp(int addCount, bool isSaveDelay, bool isForceAdd)
+    {
+        if (!isAlive && !isForceAdd)
+            return;
+
+        playerData.health = Math.Clamp(playerData.health + addCount, 0, playerData.GetMaxHp());
+        isAlive = playerData.health > 0;
+        SetStateEffect();
+        if (Log.IsDebugEnabled)
+            Log.Debug($"Robot AddHp: {addCount}");
+        SaveHealth(isSaveDelay);
+    }
+
+    /// <summary>Switches the slow healing on or off. It works only on the home island.</summary>
+    public void SetRecover(bool isRecover)
+    {
+        this.isRecover = isRecover;
+        healthRecover?.Stop();
+        healEffect.SetActive(false);
+        if (!isRecover)
+            return;
+
+        if (playerData.health != playerData.GetMaxHp())
+            UiManager.Instance.ShowLittleFloatText(GameTools.GetTranslation("护甲缓慢恢复中"));
+        healthRecover = StartRoutine(HealthRecover());
+    }
+
+    public void LevelUp()
+    {
+        playerData.level++;
+        playerData.Reset();
+        SetStateEffect();
+        GameDataManager.SavePlayerData();
+        foreach (var task in levelTasks.Take(playerData.level))
+            GameControl.Instance.TaskComplete(task);
+        UiManager.Instance.ShowFloatText(GameTools.GetTranslation("等级提升"));
+    }
+
+    public void SetStateEffect()
+    {
+        damageSmoke.SetActive(playerData.health < playerData.GetMaxHp() * 0.5f);
+        dieFire.SetActive(playerData.health <= 0);
+    }
+
+    void SaveHealth(bool isSaveDelay)
+    {
+        if (playerData.health == lastHp)
+            return;
+
+        lastHp = playerData.health;
+        if (isSaveDelay)
+            GameControl.Instance.SavePlayerDataDelay();
+        else
+            GameDataManager.SavePlayerData();
+    }
+
+    IEnumerable<Wait> HealthRecover()
+    {
+        while (GameDataManager.lastStayIsland == IslandIndex.BirthPlace)
+        {
+            var heals = isRecover && playerData.health < playerData.GetMaxHp();
+            if (heals)
+                AddHp(recoverHpCount, isSaveDelay: true, isForceAdd: true);
+            healEffect.SetActive(heals);
+            yield return Wait.Seconds(1);
+        }
+    }
+}

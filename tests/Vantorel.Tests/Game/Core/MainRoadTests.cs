@@ -1,0 +1,127 @@
+namespace Vantorel.Tests.Game.Core;
+
+public sealed class MainRoadTests : IDisposable
+{
+    readonly TestPlayer player = TestPlayer.NewGame();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_rammed_tree_pays_wood_and_experience_and_explains_itself_once()
+    {
+        var tree = player.NearestTree();
+        player.WalkTowards(tree.Position, () => !GameControl.IsStandingTree(tree));
+        Assert.True(player.Sees("砍树可以增加岛屿经验值") && GameTools.IsPause);
+
+        player.CloseMessages();
+        player.WaitUntil(() => tree.IsGone);
+        player.Fell(player.NearestTree());
+        player.Pass(2);
+
+        var felled = player.Island.cutDownTreeIdList.Count;
+        Assert.True(felled >= 2);
+        Assert.Equal(felled, player.Stock(ResourcesType.Wood));
+        Assert.Equal(felled, player.Game.mapTileData!.exp);
+        Assert.Equal(felled, GameDataManager.dailyData.cutDownTreeCount);
+        Assert.Contains($"{felled}", player.Texts);
+    }
+
+    [Fact]
+    public void Felled_trees_stay_felled_after_a_restart_but_for_the_round_of_regrowth_that_it_begins_with()
+    {
+        var felled = Chop(5);
+
+        player.QuitAndStartAgain();
+
+        Assert.Equal(5, player.Stock(ResourcesType.Wood));
+        Assert.Equal(felled[..2], felled.Intersect(player.StandingTrees.Select(tree => tree.Name)));
+    }
+
+    [Theory]
+    [InlineData(-600, 18)]
+    [InlineData(5, 18)]
+    [InlineData(41, 12)]
+    [InlineData(60 * 24 * 3650, 0)]
+    public void Trees_regrow_for_the_time_away(int minutes, int stillFelled)
+    {
+        Chop(20);
+
+        player.QuitAndStartAgain(away: TimeSpan.FromMinutes(minutes));
+
+        Assert.Equal(stillFelled, player.Island.cutDownTreeIdList.Count);
+    }
+
+    [Fact]
+    public void Trees_grow_back_on_the_spot_by_the_timer()
+    {
+        var felled = Chop(3);
+
+        player.FrameSeconds = 0.1;
+        player.Pass(4 * 60 + 3);
+
+        Assert.Equal(felled[..2].Order(), felled.Intersect(player.StandingTrees.Select(tree => tree.Name)).Order());
+    }
+
+    [Fact]
+    public void An_island_level_pays_a_point_and_toughens_and_restores_the_forest()
+    {
+        Chop(35);
+
+        Assert.Equal((1, 0), (player.Game.mapTileData!.level, player.Game.mapTileData.exp));
+        Assert.Equal(1, player.Stock(ResourcesType.LevelUpPoint));
+        Assert.Equal(100, player.Game.CheckItemHealth(player.NearestTree()));
+        Assert.Equal(35 - 32, player.Island.cutDownTreeIdList.Count);
+        Assert.Contains(MainTask.IslandLevelOne, GameDataManager.completedTask);
+    }
+
+    [Fact]
+    public void The_stock_stops_at_nothing_and_at_the_largest_integer_and_a_frame_shows_as_one_change()
+    {
+        player.Grant(ResourcesType.Stone, 30);
+        player.Grant(ResourcesType.Stone, -50);
+        player.Grant(ResourcesType.Crop, int.MaxValue);
+        player.Grant(ResourcesType.Crop, 5);
+        player.Frames(2);
+
+        Assert.Equal((0, int.MaxValue), (player.Stock(ResourcesType.Stone), player.Stock(ResourcesType.Crop)));
+        Assert.Equal(30, GameDataManager.gameResourcesRecord[ResourcesType.Stone]);
+        Assert.Contains("-20", player.Texts);
+    }
+
+    [Fact]
+    public void Midnight_clears_the_day_but_not_the_lifetime()
+    {
+        Chop(3);
+
+        player.SkipWallClock(TimeSpan.FromDays(1));
+        player.Pass(1.1);
+
+        Assert.Equal((0, 3), (GameDataManager.dailyData.cutDownTreeCount, GameDataManager.totalGamePlayData.cutDownTreeCount));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_reported_left_alone_and_ends_the_game()
+    {
+        var file = GameDataManager.GetRealFullPath();
+        player.Quit();
+        var damaged = File.ReadAllBytes(file)[..^7];
+        File.WriteAllBytes(file, damaged);
+
+        player.Start();
+        player.Pass(40);
+        Assert.True(player.Sees("读取本地存档出错"));
+        player.CloseMessages();
+        player.Quit();
+
+        Assert.True(Application.IsQuitRequested);
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+
+    List<string> Chop(int count)
+    {
+        var trees = player.StandingTrees.Take(count).ToList();
+        trees.ForEach(tree => player.Game.DoTreeDamage(tree, 1000, isAnim: false));
+        player.Frames();
+        return trees.ConvertAll(tree => tree.Name);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Reflection;
+
+namespace Vantorel.Tests.Support;
+
+/// <summary>Finds what is broken in a tree, whatever the tree is.</summary>
+public static class ContentCheck
+{
+    /// <summary>In a tree that was just built and has not woken.</summary>
+    public static IEnumerable<string> FaultsOfDormant(SceneObject root)
+    {
+        var behaviours = root.GetAllInChildren<Behaviour>().ToList();
+
+        // A button that a behaviour holds may get its action when that behaviour wakes; the test player sees to those.
+        var held = behaviours.SelectMany(HeldBy).ToHashSet();
+        return behaviours
+            .SelectMany(UnsetReferences)
+            .Concat(IdleButtons(behaviours.OfType<Button>().Where(button => !held.Contains(button))))
+            .Concat(root.Subtree().Where(IsTopOfScreen).SelectMany(FaultsInEveryState));
+    }
+
+    /// <summary>In what the running game shows now.</summary>
+    public static IEnumerable<string> FaultsOnScreen()
+    {
+        var shown = TestPlayer.ShownGraphics().ConvertAll(graphic => graphic.Owner);
+        var buttons = shown.Select(obj => obj.Get<Button>()).OfType<Button>().Where(TestPlayer.CanClick);
+        return shown.SelectMany(LayoutFaults).Concat(IdleButtons(buttons));
+    }
+
+    static IEnumerable<FieldInfo> PublicFields(Behaviour behaviour) =>
+        behaviour.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !field.FieldType.IsValueType);
+
+    static IEnumerable<object?> HeldBy(Behaviour behaviour) =>
+        PublicFields(behaviour)
+            .Select(field => field.GetValue(behaviour))
+            .SelectMany(value => value as IEnumerable<object?> ?? [value]);
+
+    static IEnumerable<string> UnsetReferences(Behaviour behaviour) =>
+        from field in PublicFields(behaviour)
+        where field.GetValue(behaviour) is null
+        where new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
+        select $"{behaviour.Owner.Path}: {behaviour.GetType().Name}.{field.Name} is not set";
+
+    static IEnumerable<string> IdleButtons(IEnumerable<Button> buttons) =>
+        buttons.Where(button => !button.HasAction).Select(button => $"{button.Owner.Path} has no action");
+
+    static bool IsTopOfScreen(SceneObject obj) => obj.Get<UiRect>() is not null && obj.Parent?.Get<UiRect>() is null;
+
+    // As it is built, and then with each hidden part shown in turn.
+    static IEnumerable<string> FaultsInEveryState(SceneObject screen)
+    {
+        var holder = screen.Get<Canvas>() is null ? UiBuilding.Stack("", screen) : screen;
+        return FaultsWhenShown(holder, holder);
+    }
+
+    static List<string> FaultsWhenShown(SceneObject holder, SceneObject part)
+    {
+        var wasShown = part.IsActiveSelf;
+        part.SetActive(true);
+        if (!wasShown || part == holder)
+            Canvas.LayOutDormant(holder);
+
+        List<string> faults = [.. LayoutFaults(part)];
+        foreach (var child in part.Children.OrderByDescending(child => child.IsActiveSelf))
+            faults.AddRange(FaultsWhenShown(holder, child));
+
+        part.SetActive(wasShown);
+        if (!wasShown)
+            Canvas.LayOutDormant(holder);
+        return faults;
+    }
+
+    static IEnumerable<string> LayoutFaults(SceneObject obj)
+    {
+        const float RoomForRibbon = 140;
+        if (obj.Get<Label>() is { Text.Length: > 0, Overflows: true } label)
+            yield return $"{obj.Path} overflows in {Localiser.Language}: \"{label.Text}\"";
+        if (obj.Name == "Popup" && obj.Rect.Size.Y + RoomForRibbon > Canvas.ReferenceSize.Y)
+            yield return $"{obj.Path} is taller than the screen in {Localiser.Language}";
+    }
+}

@@ -1,0 +1,104 @@
+namespace Vantorel.Tests.Support;
+
+// Eyes and fingers. A path is the end of an object's path, such as "CloseBtn" or "TipsUi/Popup/CloseBtn".
+public sealed partial class TestPlayer
+{
+    const double PatienceSeconds = 5;
+
+    /// <summary>Every text on the screen, back to front.</summary>
+    public List<string> Texts => [.. ShownGraphics().OfType<Label>().Select(label => label.Text)];
+
+    public static List<Graphic> ShownGraphics()
+    {
+        var placed = new List<PlacedGraphic>();
+        Canvas.RefreshLayout();
+        Canvas.CollectGraphics(placed);
+        return placed.ConvertAll(each => each.Graphic);
+    }
+
+    /// <summary>Shown, enabled, and with nothing over it.</summary>
+    public static bool CanClick(Control control) =>
+        control is { IsRunning: true, Interactable: true } && ControlAt(MiddleOf(control.Owner)) == control;
+
+    /// <summary>Whether a text on the screen holds the translation of this source text.</summary>
+    public bool Sees(string source) => Texts.Exists(text => text.Contains(GameTools.GetTranslation(source)));
+
+    /// <summary>The topmost shown object at that path.</summary>
+    public SceneObject? Shown(string path) => AllShown(path).LastOrDefault();
+
+    public bool CanClick(string path) => Clickable(path) is not null;
+
+    /// <summary>Waits a little for the control to become clickable, and fails if it does not.</summary>
+    public void Click(string path, int times = 1)
+    {
+        WaitUntil(() => CanClick(path), PatienceSeconds, $"\"{path}\" can be clicked");
+        Click(Clickable(path)!, times);
+    }
+
+    /// <summary>Presses and releases inside one frame, as many times as asked.</summary>
+    public void Click(Control control, int times = 1)
+    {
+        WaitUntil(() => CanClick(control), PatienceSeconds, $"{control.Owner.Path} can be clicked");
+        Assert.Empty(ContentCheck.FaultsOnScreen());
+        for (var i = 0; i < times; i++)
+            SendTap(MiddleOf(control.Owner));
+        Frames();
+    }
+
+    /// <summary>Presses and releases at a screen point, whatever is there.</summary>
+    public void Tap(Vector2 point)
+    {
+        SendTap(point);
+        Frames();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 6)
+    {
+        Input.Send(new InputEvent.PointerDown(from));
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.Send(new InputEvent.PointerMove(Vector2.Lerp(from, to, (float)i / frames)));
+            Frames();
+        }
+        Input.Send(new InputEvent.PointerUp(to));
+        Frames();
+    }
+
+    /// <summary>Clicks into a text field and types after what it holds.</summary>
+    public void Type(string path, string text)
+    {
+        Click(path);
+        Input.Send(new InputEvent.TextTyped(text));
+        Frames();
+    }
+
+    /// <summary>Closes every message box that is on top.</summary>
+    public void CloseMessages()
+    {
+        while (Ui.tipsRoot.Children.Count > 0 && Clickable($"{Addresses.TipsUi}/Popup/CloseBtn") is { } close)
+            Click(close);
+    }
+
+    public static Vector2 MiddleOf(SceneObject obj)
+    {
+        Canvas.RefreshLayout();
+        return obj.Position.XY;
+    }
+
+    static Control? ControlAt(Vector2 point) => Canvas.HitTest(point)?.Owner.GetInParents<Control>();
+
+    static void SendTap(Vector2 point)
+    {
+        Input.Send(new InputEvent.PointerDown(point));
+        Input.Send(new InputEvent.PointerUp(point));
+    }
+
+    static IEnumerable<SceneObject> AllShown(string path) =>
+        ActiveSubtree(Canvas.Main!.Owner).Where(obj => path.EndsWith(obj.Name) && obj.Path.EndsWith($"/{path}"));
+
+    static IEnumerable<SceneObject> ActiveSubtree(SceneObject root) =>
+        root.Children.Where(child => child.IsActive).SelectMany(ActiveSubtree).Prepend(root);
+
+    static Control? Clickable(string path) =>
+        AllShown(path).Select(obj => obj.Get<Control>()).LastOrDefault(control => control is not null && CanClick(control));
+}
