@@ -22,9 +22,9 @@ public sealed partial class SceneObject
 
     /// <summary>Hands one of the object's behaviours out from the middle of a tree, for wiring.</summary>
     public SceneObject As<T>(out T behaviour)
-        where T : Behaviour
+        where T : Behaviour?
     {
-        behaviour = Require<T>();
+        behaviour = behaviours.OfType<T>().FirstOrDefault() ?? throw Missing(typeof(T));
         return this;
     }
 

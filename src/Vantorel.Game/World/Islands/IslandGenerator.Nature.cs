@@ -104,7 +104,8 @@ public sealed partial class IslandGenerator
     /// <summary>Forgets felled trees that the island no longer has.</summary>
     void ClearErrorCutDownData()
     {
-        if (GameDataManager.islandCutDownTreeDic.TryGetValue(mapIndex, out var felled))
-            felled.RemoveAll(id => !treePositionDic.ContainsKey(id));
+        var felled = GameDataManager.islandCutDownTreeDic.GetValueOrDefault(mapIndex);
+        if (felled?.RemoveAll(id => !treePositionDic.ContainsKey(id)) > 0)
+            Game?.SaveCutDownTreeDelay();
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class IslandGenerator
         for (var t = 0f; t < 1; )
         {
             t = MathF.Min(t + Time.Delta / GrowSeconds, 1);
-            ScaleGrowingTrees(t);
+            ScaleGrowingTrees(Game?.treeGrowCurve.Evaluate(t) ?? t);
             yield return Wait.Frame;
         }
         FinishGrowing();

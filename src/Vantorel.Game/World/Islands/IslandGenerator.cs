@@ -44,6 +44,9 @@ public sealed partial class IslandGenerator : Behaviour
     public Vector3 PlayerBirthPlace => playerBlock.Position;
     public Quaternion PlayerBirthRotation => playerBlock.Rotation;
 
+    /// <summary>None while a tool generates the island outside the game.</summary>
+    static GameControl? Game => GameControl.Instance;
+
     public void Generate()
     {
         mapTileData = GameDataManager.mapTileDataDic.GetValueOrDefault(GameDataManager.lastStayIsland);
@@ -86,6 +89,7 @@ public sealed partial class IslandGenerator : Behaviour
         cutDownTreeIdList = GameDataManager.islandCutDownTreeDic.GetValueOrDefault(mapIndex) ?? [];
         destroyedItemIdList = GameDataManager.islandDestroyedItemDic.GetValueOrDefault(mapIndex) ?? [];
         usedFirstItemIdList = GameDataManager.islandUsedFirstItemDic.GetValueOrDefault(mapIndex) ?? [];
+        GameControl.StopOfflineData(mapIndex);
         StartRoutine(WatchForRegrowth());
     }
 
@@ -93,6 +97,7 @@ public sealed partial class IslandGenerator : Behaviour
 
     protected override void OnDisable()
     {
+        GameControl.StartOfflineData(mapIndex);
         FinishGrowing();
     }
 
@@ -121,6 +126,8 @@ public sealed partial class IslandGenerator : Behaviour
         obj.LocalRotation = parent.Rotation.Inverted * Quaternion.Euler(item.eulerAngles);
         obj.LocalScale = item.scale;
         obj.SetParent(parent);
+        if (item.health > 0 && mapTileData is { level: var level })
+            Game?.SetItemOrigHealth(obj, (int)(GameControl.GetIslandItemHealthMultiply(level) * item.health), item.health);
         return obj;
     }
 }
