@@ -6,7 +6,6 @@ public static class Catalogue
     public static void Register()
     {
         AssetLibrary.RegisterAsset(Addresses.MainCameraBlends, Cameras.Blends);
-        AssetLibrary.Register(Addresses.SplashScene, () => new SceneObject("Splash"));
         Archipelago.Register();
         AssetLibrary.Register(Addresses.SplashScene, Splash.Build);
         AssetLibrary.Register(Addresses.MainScene, MainScene.Build);
@@ -20,9 +19,13 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.FloatResourceImage, ResourceScreens.FloatingGain);
         AssetLibrary.Register(Addresses.ResourceMovingImage, ResourceScreens.FlyingIcon);
         AssetLibrary.Register(Addresses.ItemHealthUi, ResourceScreens.HealthBar);
+        AssetLibrary.Register(Addresses.Wood, Trees.Log);
         AssetLibrary.Register(Addresses.LeafEffect, () => NatureEffects.GreenLeaves().Sounding(Sfx.Leaves));
         AssetLibrary.Register(Addresses.PinkLeafEffect, () => NatureEffects.PinkLeaves().Sounding(Sfx.Leaves));
         AssetLibrary.Register(Addresses.CoconutLeafEffect, () => NatureEffects.CoconutLeaves().Sounding(Sfx.Leaves));
-        AssetLibrary.Register(Addresses.BuildingLevelUpEffect, () => RewardEffects.BuildingLevelUp().Sounding(Sfx.BuildingLevelUp, 0));
+        AssetLibrary.Register(
+            Addresses.BuildingLevelUpEffect,
+            () => RewardEffects.BuildingLevelUp().Sounding(Sfx.BuildingLevelUp, 0)
+        );
     }
 }

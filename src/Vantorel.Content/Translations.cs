@@ -4,7 +4,9 @@ namespace Vantorel.Content;
 public static class Translations
 {
     public static IEnumerable<Dictionary<string, string>> Tables() =>
-        Directory.EnumerateFiles(AssetFiles.PathOf("translations"), "*.json").Select(AssetFiles.ReadJson<Dictionary<string, string>>);
+        Directory
+            .EnumerateFiles(AssetFiles.PathOf("translations"), "*.json")
+            .Select(AssetFiles.ReadJson<Dictionary<string, string>>);
 
     public static void Load()
     {

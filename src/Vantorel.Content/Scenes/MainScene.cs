@@ -13,7 +13,11 @@ public static class MainScene
             new SceneObject("GameControl").With(game),
             Cameras.Main().As(out game.impulseSource),
             new SceneObject("GlobalVolume").With(new ColourGrade()).As(out game.globalVolume),
-            new SceneObject("IslandRoot", PlayerTemplate.Build(game).As(out game.playerRobot), PlayerTemplate.SafetyNet()).As(out game.islandRoot),
+            new SceneObject(
+                "IslandRoot",
+                PlayerTemplate.Build(game).As(out game.playerRobot),
+                PlayerTemplate.SafetyNet()
+            ).As(out game.islandRoot),
             PlayerTemplate.View(game.playerRobot).As(out game.robotCamera),
             new SceneObject("Atmosphere").With(new Atmosphere { Focus = game.playerRobot.head }),
             new SceneObject("IslandPools").As(out game.islandObjectPoolRoot)

@@ -13,7 +13,10 @@ public static class Splash
             Stack("Canvas", Caption("Title", size: 150).Showing("Vantorel"))
                 .Tagged(TagManager.CanvasRoot)
                 .With(new Canvas(), group, new Image(new BoxSprite(0) { Colour = Theme.Ink })),
-            new SceneObject("Loader").With(splash, new LoadMapJsonData { onComplete = () => splash.SetWaitFlagTrue(MapFileFlag) })
+            new SceneObject("Loader").With(
+                splash,
+                new LoadMapJsonData { onComplete = () => splash.SetWaitFlagTrue(MapFileFlag) }
+            )
         );
     }
 }

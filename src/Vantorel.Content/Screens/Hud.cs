@@ -38,10 +38,7 @@ public static class Hud
             // Offers and timers.
         ];
 
-    static SceneObject[] LeftCorner(GameControl game, UiManager ui) =>
-        [
-            TurnButton(game),
-        ];
+    static SceneObject[] LeftCorner(GameControl game, UiManager ui) => [TurnButton(game)];
 
     static SceneObject[] RightCorner(GameControl game, UiManager ui) =>
         [
@@ -64,7 +61,8 @@ public static class Hud
         Row(
                 14,
                 Caption("Level", size: 40).As(out ui.islandLevelText),
-                Bar("Experience", Theme.Gold, 44, Caption("Percent", size: 28).As(out ui.islandExpText)).As(out ui.islandExpSlider)
+                Bar("Experience", Theme.Gold, 44, Caption("Percent", size: 28).As(out ui.islandExpText))
+                    .As(out ui.islandExpSlider)
             )
             .Named("IslandLevel")
             .Wide(Length.Fill)
@@ -72,7 +70,12 @@ public static class Hud
 
     static SceneObject Joystick()
     {
-        var rim = new BoxSprite(Round) { Colour = Colour.White.WithAlpha(0.22f), Border = 6, BorderColour = Colour.White.WithAlpha(0.6f) };
+        var rim = new BoxSprite(Round)
+        {
+            Colour = Colour.White.WithAlpha(0.22f),
+            Border = 6,
+            BorderColour = Colour.White.WithAlpha(0.6f),
+        };
         var ring = Plate("Ring", rim, Plate("Knob", new BoxSprite(Round) { Lip = 8 }).Sized(130).As(out var knob));
         ring.Sized(280).Pinned(Anchor.Bottom, 0, 110);
         return Sheet("Joystick", ring).With(new Joystick { Base = ring.Add(new UiGroup()), Knob = knob });

@@ -55,7 +55,10 @@ public static class MainCanvas
                 Column(
                         36,
                         Picture("Icon", new ModelSprite(IconModels.Map), 360)
-                            .Looping(1.2f, static (icon, t) => icon.LocalPosition = new Vector3(0, 18 * Scalar.Sin(t * 360), 0)),
+                            .Looping(
+                                1.2f,
+                                static (icon, t) => icon.LocalPosition = new Vector3(0, 18 * Scalar.Sin(t * 360), 0)
+                            ),
                         Bar("Progress", Theme.Gold, 52),
                         Caption("Text", size: 48).As(out ui.loadingText)
                     )

@@ -5,7 +5,11 @@ public static class Notices
 {
     public static SceneObject MessageBox()
     {
-        var box = Dialog(out var title, Paragraph("Des").Inset(new(0, 20)).As(out Label des), PrimaryButton("CloseBtn", "确定").As(out var close));
+        var box = Dialog(
+            out var title,
+            Paragraph("Des").Inset(new(0, 20)).As(out Label des),
+            PrimaryButton("CloseBtn", "确定").As(out var close)
+        );
         close.Does(box.Add(new TipsUi { titleText = title, desText = des }).Close);
         return box;
     }
@@ -16,7 +20,11 @@ public static class Notices
             Column(
                     20,
                     Banner("FloatText", Theme.Smoke, Caption("Text", size: 52, wraps: true).As(out ui.floatText)),
-                    Banner("IslandLevelWarning", Theme.Red, Caption("Text", "岛屿等级高于机器人等级，小心！", 40, wraps: true))
+                    Banner(
+                            "IslandLevelWarning",
+                            Theme.Red,
+                            Caption("Text", "岛屿等级高于机器人等级，小心！", 40, wraps: true)
+                        )
                         .As(out ui.islandLevelWarrning)
                 )
                 .Wide(720)
@@ -29,7 +37,15 @@ public static class Notices
         var (group, little) = (new UiGroup(), new LittleFloatText());
         var background = Plate("Background", Theme.Smoke, 36).Floating().As(out Image plate);
         var rising = Stack("Rising", background, Caption("Text", wraps: true).As(out Label text))
-            .With(group, new TextBackground { text = text, backgroundImage = plate, offset = new(56, 22) });
+            .With(
+                group,
+                new TextBackground
+                {
+                    text = text,
+                    backgroundImage = plate,
+                    offset = new(56, 22),
+                }
+            );
         var rise = new Clip("Rise", 2.4f, Rise) { Signals = [(1, little.Despawn)] };
         return Stack("", rising).With(little, new Animator(rise) { OnRealTime = true });
 

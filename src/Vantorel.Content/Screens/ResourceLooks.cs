@@ -28,7 +28,14 @@ public static class ResourceLooks
     /// <summary>For a screen that shows one kind whatever the rules say.</summary>
     public static Sprite Icon(ResourcesType type) => Config().configDic[type].sprite;
 
-    static ResourceImageConfigItem Look(Mesh model, int tint, AudioClip sound, string title, string des, float pitch = 22) =>
+    static ResourceImageConfigItem Look(
+        Mesh model,
+        int tint,
+        AudioClip sound,
+        string title,
+        string des,
+        float pitch = 22
+    ) =>
         new()
         {
             sprite = new ModelSprite(model) { Pitch = pitch },

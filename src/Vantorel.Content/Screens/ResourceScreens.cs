@@ -16,9 +16,16 @@ public static class ResourceScreens
     public static SceneObject FloatingGain()
     {
         var (group, pooled) = (new UiGroup(), new PoolObjectControl());
-        var gain = Row(6, Picture("ResourceImage", null, 84), Caption("Count", size: 54)).Named("WoodImage").With(group);
+        var gain = Row(6, Picture("ResourceImage", null, 84), Caption("Count", size: 54))
+            .Named("WoodImage")
+            .With(group);
         var show = new Clip("Show", 1.1f, Rise) { Signals = [(1, pooled.Despawn)] };
-        return Stack("", gain).With(pooled, new Animator(show) { OnRealTime = true }, new PlaySound { isPlayOnAwake = false, pitchOffset = 0.1f });
+        return Stack("", gain)
+            .With(
+                pooled,
+                new Animator(show) { OnRealTime = true },
+                new PlaySound { isPlayOnAwake = false, pitchOffset = 0.1f }
+            );
 
         void Rise(float t)
         {
@@ -28,7 +35,8 @@ public static class ResourceScreens
         }
     }
 
-    public static SceneObject FlyingIcon() => Stack("", Stack("Resource", Picture("ResourceImage", null, 0).Filling()).Filling());
+    public static SceneObject FlyingIcon() =>
+        Stack("", Stack("Resource", Picture("ResourceImage", null, 0).Filling()).Filling());
 
     public static SceneObject TipCard()
     {
@@ -38,7 +46,16 @@ public static class ResourceScreens
             Paragraph("Des").As(out Label des),
             PrimaryButton("CloseBtn", "确定").As(out var close)
         );
-        close.Does(card.Add(new ResTipsUi { resImage = icon, titleText = title, desText = des }).DestroySelf);
+        close.Does(
+            card.Add(
+                new ResTipsUi
+                {
+                    resImage = icon,
+                    titleText = title,
+                    desText = des,
+                }
+            ).DestroySelf
+        );
         return card;
     }
 
@@ -46,7 +63,14 @@ public static class ResourceScreens
         Bar("", Colour.White, 42, Caption("Health", size: 28).As(out Label text))
             .Wide(170)
             .As(out Slider slider)
-            .With(new ItemHealthUi { slider = slider, healthText = text, sliderColor = Theme.Green })
+            .With(
+                new ItemHealthUi
+                {
+                    slider = slider,
+                    healthText = text,
+                    sliderColor = Theme.Green,
+                }
+            )
             .Filled();
 
     static SceneObject Filled(this SceneObject bar)
@@ -68,7 +92,15 @@ public static class ResourceScreens
             )
             .Sized(264, 76)
             .Padded(new(88, 0, 26, 0));
-        var entry = row.Add(new ResourceItemUI { bg = disc, itemImage = icon, countText = count, addText = change });
+        var entry = row.Add(
+            new ResourceItemUI
+            {
+                bg = disc,
+                itemImage = icon,
+                countText = count,
+                addText = change,
+            }
+        );
         return row.With(ComingAndGoing(row, entry));
     }
 

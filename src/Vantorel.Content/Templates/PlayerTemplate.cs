@@ -41,7 +41,11 @@ public static class PlayerTemplate
             .With(new BoxCollider(new(400, 30, 400)) { IsTrigger = true }, new RobotResetPositionTrigger());
 
     static OnEnableAction HealingAtHome(Robot robot) =>
-        new() { isFrameOnce = false, onEnable = () => robot.SetRecover(GameDataManager.lastStayIsland == IslandIndex.BirthPlace) };
+        new()
+        {
+            isFrameOnce = false,
+            onEnable = () => robot.SetRecover(GameDataManager.lastStayIsland == IslandIndex.BirthPlace),
+        };
 
     static void SoundRamming(Robot robot, SceneObject body)
     {

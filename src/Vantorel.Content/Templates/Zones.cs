@@ -33,7 +33,12 @@ public static class Zones
     /// <summary>The button stands in a holder, which pops in without disturbing the button's own swelling.</summary>
     public static SceneObject Button()
     {
-        var button = ThickButton("ZoneButton", Thick(Theme.Green), Picture("Icon", null, 120).As(out Image icon), ButtonText(null, Theme.Green).As(out Label title));
+        var button = ThickButton(
+            "ZoneButton",
+            Thick(Theme.Green),
+            Picture("Icon", null, 120).As(out Image icon),
+            ButtonText(null, Theme.Green).As(out Label title)
+        );
         var zoneButton = new ZoneButton { titleText = title, icon = icon };
         return Stack("Zone", button.Sized(560, 160).Does(zoneButton.Press)).With(zoneButton).PoppingIn().Hidden();
     }

@@ -98,8 +98,7 @@ public sealed partial class SceneObject
 
     /// <summary>The behaviour that the object, or its descendant at <paramref name="path"/>, must have.</summary>
     public T Require<T>(string? path = null)
-        where T : class =>
-        (path is null ? this : Find(path))?.Get<T>() ?? throw Missing(typeof(T), path);
+        where T : class => (path is null ? this : Find(path))?.Get<T>() ?? throw Missing(typeof(T), path);
 
     /// <summary>The first such behaviour on this object or below it, active or not.</summary>
     public T? GetInChildren<T>()
@@ -122,7 +121,8 @@ public sealed partial class SceneObject
 
     internal void Remove(Behaviour behaviour) => behaviours.Remove(behaviour);
 
-    InvalidOperationException Missing(Type behaviour, string? path = null) => new($"{Path}/{path} has no {behaviour.Name}.");
+    InvalidOperationException Missing(Type behaviour, string? path = null) =>
+        new($"{Path}/{path} has no {behaviour.Name}.");
 
     void Detach()
     {

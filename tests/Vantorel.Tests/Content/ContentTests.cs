@@ -32,13 +32,18 @@ public sealed partial class ContentTests : Stage
     static List<string> TemplateFaults(string language)
     {
         Localiser.Language = language;
-        var templates = AssetLibrary.Addresses.Select(address => AssetLibrary.Load<object>(address).Asset).OfType<Template>();
+        var templates = AssetLibrary
+            .Addresses.Select(address => AssetLibrary.Load<object>(address).Asset)
+            .OfType<Template>();
         return [.. templates.SelectMany(template => ContentCheck.FaultsOfDormant(template.Build()))];
     }
 
     static IEnumerable<string> TranslationFaults()
     {
-        var byTerm = Translations.Tables().SelectMany(table => table).ToLookup(pair => GameTools.GetTerm(pair.Key), pair => pair.Value);
+        var byTerm = Translations
+            .Tables()
+            .SelectMany(table => table)
+            .ToLookup(pair => GameTools.GetTerm(pair.Key), pair => pair.Value);
         var untranslated = SourceTexts().Where(text => !byTerm.Contains(GameTools.GetTerm(text)));
         var disputed = byTerm.Where(term => term.Distinct().Count() > 1);
         return untranslated
@@ -63,9 +68,11 @@ public sealed partial class ContentTests : Stage
     [GeneratedRegex(@"\bLog\.|logPrefix|// not translated|^\s*//")]
     private static partial Regex NotForPlayers();
 
-    [GeneratedRegex("""
-        "((?:[^"\\{]|\\.|\{\d\})*)"(?=[\s,;:)\]}.]|$)
-        """)]
+    [GeneratedRegex(
+        """
+            "((?:[^"\\{]|\\.|\{\d\})*)"(?=[\s,;:)\]}.]|$)
+            """
+    )]
     private static partial Regex StringLiteral();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]

@@ -27,7 +27,10 @@ public static class ContentCheck
     }
 
     static IEnumerable<FieldInfo> PublicFields(Behaviour behaviour) =>
-        behaviour.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !field.FieldType.IsValueType);
+        behaviour
+            .GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => !field.FieldType.IsValueType);
 
     static IEnumerable<object?> HeldBy(Behaviour behaviour) =>
         PublicFields(behaviour)

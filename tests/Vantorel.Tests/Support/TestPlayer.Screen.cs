@@ -100,5 +100,7 @@ public sealed partial class TestPlayer
         root.Children.Where(child => child.IsActive).SelectMany(ActiveSubtree).Prepend(root);
 
     static Control? Clickable(string path) =>
-        AllShown(path).Select(obj => obj.Get<Control>()).LastOrDefault(control => control is not null && CanClick(control));
+        AllShown(path)
+            .Select(obj => obj.Get<Control>())
+            .LastOrDefault(control => control is not null && CanClick(control));
 }

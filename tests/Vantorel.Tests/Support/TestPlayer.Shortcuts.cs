@@ -9,7 +9,10 @@ public sealed partial class TestPlayer
     public void JumpToIsland(int number)
     {
         var island = Game.islandPrefabDic.Values.Single(each => each.Owner.Name.Split(' ')[0] == $"Island_{number}");
-        GameDataManager.mapTileDataDic.TryAdd(island.mapIndex, new() { index = island.mapIndex, level = island.origLevel });
+        GameDataManager.mapTileDataDic.TryAdd(
+            island.mapIndex,
+            new() { index = island.mapIndex, level = island.origLevel }
+        );
         IslandTile.curSelectedMapIndex = island.mapIndex;
         Game.StartGame(island.mapIndex);
         WaitForLoading();

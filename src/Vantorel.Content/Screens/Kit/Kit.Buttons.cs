@@ -14,7 +14,15 @@ public static partial class Kit
         ThickButton(name, Thick(colour), ButtonText(source, colour, size)).Sized(440, size * 2.6f);
 
     public static SceneObject ButtonText(string? source, Colour face, float size = 50) =>
-        Stack("Text").With(new Label { Source = source, FontSize = size, Outline = face.Darker(0.4f) });
+        Stack("Text")
+            .With(
+                new Label
+                {
+                    Source = source,
+                    FontSize = size,
+                    Outline = face.Darker(0.4f),
+                }
+            );
 
     public static SceneObject GlyphButton(string name, GlyphSprite glyph, Colour colour, float size) =>
         ThickButton(name, Thick(colour) with { Radius = size * 0.32f }, Picture("Glyph", glyph, size * 0.5f))
@@ -41,7 +49,11 @@ public static partial class Kit
             image.Sprite = state switch
             {
                 ControlState.Hovered => face with { Colour = face.Colour.Lighter(0.14f) },
-                ControlState.Pressed => face with { Colour = face.Colour.Darker(0.08f), Lip = MathF.Min(face.Lip, PressedLip) },
+                ControlState.Pressed => face with
+                {
+                    Colour = face.Colour.Darker(0.08f),
+                    Lip = MathF.Min(face.Lip, PressedLip),
+                },
                 ControlState.Disabled => face with { Colour = Theme.Disabled, HasGloss = false },
                 _ => face,
             };
@@ -63,8 +75,17 @@ public static partial class Kit
         var arrow = Picture(name, Glyphs.ArrowUp with { Outline = Theme.Ink }, Size, Theme.Gold)
             .Pinned(side, -Size * MathF.Abs(outwards.X), -Size * MathF.Abs(outwards.Y))
             .Turned(0, 0, MathF.Atan2(outwards.X, -outwards.Y) / Scalar.RadiansPerDegree);
-        return arrow.Looping(0.8f, (obj, t) => obj.LocalPosition = outwards * (6 + 26 * Scalar.Sin(t * 180))).Floating().Hidden();
+        return arrow
+            .Looping(0.8f, (obj, t) => obj.LocalPosition = outwards * (6 + 26 * Scalar.Sin(t * 180)))
+            .Floating()
+            .Hidden();
     }
 
-    public static BoxSprite Thick(Colour colour) => new(42) { Colour = colour, Lip = ButtonLip, HasGloss = true };
+    public static BoxSprite Thick(Colour colour) =>
+        new(42)
+        {
+            Colour = colour,
+            Lip = ButtonLip,
+            HasGloss = true,
+        };
 }

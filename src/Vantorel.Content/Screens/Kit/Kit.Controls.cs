@@ -6,14 +6,18 @@ public static partial class Kit
     public static SceneObject Bar(string name, Colour colour, float height, params IEnumerable<SceneObject> over)
     {
         var track = Plate(name, Theme.Ink.WithAlpha(0.85f), Round, BarFill(colour, out var fill).Inset(height * 0.13f));
-        return track.Holding(over.Select(each => each.Floating())).Sized(Length.Fill, height).With(new Slider { Fill = fill });
+        return track
+            .Holding(over.Select(each => each.Floating()))
+            .Sized(Length.Fill, height)
+            .With(new Slider { Fill = fill });
     }
 
     /// <summary>A <see cref="Slider"/> that the player drags.</summary>
     public static SceneObject DragBar(string name) =>
         Stack(
                 name,
-                Plate("Track", Theme.Ink.WithAlpha(0.25f), Round, BarFill(Theme.Gold, out var fill)).Sized(Length.Fill, 36),
+                Plate("Track", Theme.Ink.WithAlpha(0.25f), Round, BarFill(Theme.Gold, out var fill))
+                    .Sized(Length.Fill, 36),
                 Plate("Handle", Rimmed(Theme.Blue)).Sized(84).As(out UiRect handle)
             )
             .Sized(Length.Fill, 96)
@@ -59,11 +63,21 @@ public static partial class Kit
     public static SceneObject InputField(string name, string placeholder, int lines = 1)
     {
         const float Size = 42;
-        var label = new Label { FontSize = Size, Colour = Theme.Ink, Alignment = Anchor.TopLeft, Wraps = lines > 1, HasMarkup = false };
+        var label = new Label
+        {
+            FontSize = Size,
+            Colour = Theme.Ink,
+            Alignment = Anchor.TopLeft,
+            Wraps = lines > 1,
+            HasMarkup = false,
+        };
         var view = Stack(
             "View",
             Text("Placeholder", placeholder, Size, Theme.Disabled).Pinned(Anchor.TopLeft).As(out var hint),
-            Stack("Text", Plate("Caret", Theme.Blue, 2).Sized(5, Size * Label.LineHeight).Floating().As(out Image caret))
+            Stack(
+                    "Text",
+                    Plate("Caret", Theme.Blue, 2).Sized(5, Size * Label.LineHeight).Floating().As(out Image caret)
+                )
                 .Wide(lines > 1 ? Length.Fill : Length.Hug)
                 .Pinned(Anchor.TopLeft, 3)
                 .Floating()
@@ -73,15 +87,31 @@ public static partial class Kit
             .Holding(view.Sized(Length.Fill, lines * Size * Label.LineHeight).Clipping())
             .Wide(Length.Fill)
             .Padded(new(28, 24))
-            .With(new TextField { Label = label, Caret = caret, Placeholder = hint });
+            .With(
+                new TextField
+                {
+                    Label = label,
+                    Caret = caret,
+                    Placeholder = hint,
+                }
+            );
     }
 
     /// <summary>A <see cref="ScrollView"/> over a column.</summary>
     public static SceneObject ScrollArea(string name, float height, params IEnumerable<SceneObject> content) =>
         Stack(
                 name,
-                Column(16, content).Wide(Length.Fill).Pinned(Anchor.Top).Inset(new(0, 0, 22, 0)).Floating().As(out UiRect column),
-                Plate("Thumb", Theme.Ink.WithAlpha(0.3f), Round).Wide(10).Pinned(Anchor.TopRight).Floating().As(out Image thumb)
+                Column(16, content)
+                    .Wide(Length.Fill)
+                    .Pinned(Anchor.Top)
+                    .Inset(new(0, 0, 22, 0))
+                    .Floating()
+                    .As(out UiRect column),
+                Plate("Thumb", Theme.Ink.WithAlpha(0.3f), Round)
+                    .Wide(10)
+                    .Pinned(Anchor.TopRight)
+                    .Floating()
+                    .As(out Image thumb)
             )
             .Sized(Length.Fill, height)
             .With(new ScrollView { Content = column, Thumb = thumb });
@@ -95,7 +125,8 @@ public static partial class Kit
     }
 
     static SceneObject BarFill(Colour colour, out Image fill) =>
-        Stack("FillArea", Plate("Fill", new BoxSprite(Round)).Filling().Pinned(Anchor.Left).As(out fill).Tinted(colour)).Filling();
+        Stack("FillArea", Plate("Fill", new BoxSprite(Round)).Filling().Pinned(Anchor.Left).As(out fill).Tinted(colour))
+            .Filling();
 
     static SceneObject Tinted(this SceneObject obj, Colour colour)
     {

@@ -8,7 +8,9 @@ public static partial class Kit
 
     /// <summary>A <see cref="ResourceItemRoot"/> of tiles, each an icon over an amount.</summary>
     public static SceneObject RewardList(out ResourceItemRoot list, bool hideZero = false) =>
-        Grid(4, 16).Named("Reward").With(list = new() { entryTemplate = new("Reward", RewardEntry), isHideZero = hideZero });
+        Grid(4, 16)
+            .Named("Reward")
+            .With(list = new() { entryTemplate = new("Reward", RewardEntry), isHideZero = hideZero });
 
     static SceneObject CostEntry() =>
         Plate(
@@ -38,12 +40,26 @@ public static partial class Kit
             );
 
     static SceneObject RewardEntry() =>
-        Plate("", Colour.White, 36, Picture("Icon", null, 128).As(out Image icon), Text("Count", size: 46).As(out Label count))
+        Plate(
+                "",
+                Colour.White,
+                36,
+                Picture("Icon", null, 128).As(out Image icon),
+                Text("Count", size: 46).As(out Label count)
+            )
             .Flowing(Flow.Column, 4)
             .Sized(168, 228)
             .Padded(10)
             .As(out Image background)
-            .With(new ResourceItemUI { bg = background, itemImage = icon, countText = count, isDoScaleAnim = true });
+            .With(
+                new ResourceItemUI
+                {
+                    bg = background,
+                    itemImage = icon,
+                    countText = count,
+                    isDoScaleAnim = true,
+                }
+            );
 
     static SceneObject Mark(string name, GlyphSprite glyph, Colour colour) =>
         Badge(name, glyph, colour, 52).Pinned(Anchor.TopRight, -10, -12).Floating().Hidden();

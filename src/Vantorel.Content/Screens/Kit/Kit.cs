@@ -11,26 +11,55 @@ public static partial class Kit
 
     /// <summary>One line in ink.</summary>
     public static SceneObject Text(string name, string? source = null, float size = 42, Colour? colour = null) =>
-        Stack(name).With(new Label { Source = source, FontSize = size, Colour = colour ?? Theme.Ink });
+        Stack(name)
+            .With(
+                new Label
+                {
+                    Source = source,
+                    FontSize = size,
+                    Colour = colour ?? Theme.Ink,
+                }
+            );
 
     /// <summary>Centred lines as wide as the room.</summary>
     public static SceneObject Paragraph(string name, string? source = null, float size = 44, Colour? colour = null) =>
         Stack(name)
             .Wide(Length.Fill)
-            .With(new Label { Source = source, FontSize = size, Colour = colour ?? Theme.Ink, Wraps = true });
+            .With(
+                new Label
+                {
+                    Source = source,
+                    FontSize = size,
+                    Colour = colour ?? Theme.Ink,
+                    Wraps = true,
+                }
+            );
 
     /// <summary>A quieter paragraph, for explanations.</summary>
     public static SceneObject Note(string name, string? source = null) => Paragraph(name, source, 36, Theme.FaintInk);
 
     /// <summary>One white, outlined line, for text over the world or over a bar.</summary>
     public static SceneObject Caption(string name, string? source = null, float size = 36, bool wraps = false) =>
-        Stack(name).With(new Label { Source = source, FontSize = size, Outline = Theme.Ink, Wraps = wraps });
+        Stack(name)
+            .With(
+                new Label
+                {
+                    Source = source,
+                    FontSize = size,
+                    Outline = Theme.Ink,
+                    Wraps = wraps,
+                }
+            );
 
     public static SceneObject Picture(string name, Sprite? sprite, float size, Colour? tint = null) =>
         Stack(name).Sized(size).With(new Image(sprite) { Colour = tint ?? Colour.White });
 
-    public static SceneObject Plate(string name, Colour colour, float radius, params IEnumerable<SceneObject> children) =>
-        Plate(name, new BoxSprite(radius) { Colour = colour }, children);
+    public static SceneObject Plate(
+        string name,
+        Colour colour,
+        float radius,
+        params IEnumerable<SceneObject> children
+    ) => Plate(name, new BoxSprite(radius) { Colour = colour }, children);
 
     public static SceneObject Plate(string name, BoxSprite box, params IEnumerable<SceneObject> children) =>
         Stack(name, children).With(new Image(box));
@@ -58,7 +87,13 @@ public static partial class Kit
         return label;
     }
 
-    public static BoxSprite Rimmed(Colour colour) => new(Round) { Colour = colour, Border = 5, BorderColour = Colour.White };
+    public static BoxSprite Rimmed(Colour colour) =>
+        new(Round)
+        {
+            Colour = colour,
+            Border = 5,
+            BorderColour = Colour.White,
+        };
 
     /// <summary>Poses the object from 0 to 1 each time it is shown, also in a pause.</summary>
     public static SceneObject Entering(this SceneObject obj, float seconds, Action<SceneObject, float> pose) =>

@@ -8,7 +8,10 @@ public sealed partial class GameControl
 
     void PlaceRobot()
     {
-        (playerRobot.birthPlace, playerRobot.birthRotation) = (curIsland!.PlayerBirthPlace, curIsland.PlayerBirthRotation);
+        (playerRobot.birthPlace, playerRobot.birthRotation) = (
+            curIsland!.PlayerBirthPlace,
+            curIsland.PlayerBirthRotation
+        );
         playerRobot.Init();
         playerRobot.Owner.SetActive(true);
     }

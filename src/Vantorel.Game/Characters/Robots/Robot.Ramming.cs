@@ -59,7 +59,11 @@ public sealed partial class Robot
         if (GameDataManager.guide.firstCutDownTip || GameTools.IsPause)
             return;
 
-        UiManager.Instance.ShowTips(GameTools.GetTranslation("砍树可以增加岛屿经验值"), onClosed: Remember, isPauseGame: true);
+        UiManager.Instance.ShowTips(
+            GameTools.GetTranslation("砍树可以增加岛屿经验值"),
+            onClosed: Remember,
+            isPauseGame: true
+        );
 
         static void Remember()
         {

@@ -14,7 +14,10 @@ public sealed partial class GameControl
     {
         if (addCount > 0)
             RecordGain(type, addCount);
-        GameDataManager.gameResources.Set(type, (int)Math.Clamp((long)GetReourceCount(type) + addCount, 0, int.MaxValue));
+        GameDataManager.gameResources.Set(
+            type,
+            (int)Math.Clamp((long)GetReourceCount(type) + addCount, 0, int.MaxValue)
+        );
 
         if (type >= 0)
         {
@@ -29,7 +32,8 @@ public sealed partial class GameControl
         CompleteStockTasks(type);
     }
 
-    public static bool CanAfford(IEnumerable<GameResourceItem> cost) => cost.All(item => GetReourceCount(item.type) >= item.count);
+    public static bool CanAfford(IEnumerable<GameResourceItem> cost) =>
+        cost.All(item => GetReourceCount(item.type) >= item.count);
 
     /// <summary>Charges a whole cost and saves; when the stock does not cover it, charges nothing.</summary>
     public bool TryPay(IReadOnlyList<GameResourceItem> cost)
@@ -76,13 +80,16 @@ public sealed partial class GameControl
 
     static void ShowStockOfAtLeast(int least)
     {
-        var kinds = resourcesImageConfigs.configDic.Keys.Where(type => type >= 0 && GetReourceCount(type) >= least).ToList();
+        var kinds = resourcesImageConfigs
+            .configDic.Keys.Where(type => type >= 0 && GetReourceCount(type) >= least)
+            .ToList();
         GameTools.SortList(kinds.ConvertAll(ResourcesTypeSort.GetSortIndex), kinds);
         foreach (var type in kinds)
             ShowStock(type);
     }
 
-    static ResourceItemUI ShowStock(ResourcesType type) => Ui.GameResources.SetResourceUiCount(type, GetReourceCount(type));
+    static ResourceItemUI ShowStock(ResourcesType type) =>
+        Ui.GameResources.SetResourceUiCount(type, GetReourceCount(type));
 
     IEnumerable<Wait> SetNextAddResUi()
     {

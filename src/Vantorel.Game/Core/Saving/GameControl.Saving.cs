@@ -55,5 +55,6 @@ public sealed partial class GameControl
         GameTools.GamePause("GameData Error");
     }
 
-    static void ReportWriteFailure() => Ui.ShowTips(GameTools.GetTranslation("存档写入失败，请检查磁盘空间和文件夹权限"));
+    static void ReportWriteFailure() =>
+        Ui.ShowTips(GameTools.GetTranslation("存档写入失败，请检查磁盘空间和文件夹权限"));
 }

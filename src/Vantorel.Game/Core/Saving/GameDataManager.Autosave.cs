@@ -17,8 +17,8 @@ public static partial class GameDataManager
         isAutosaving = true;
         Scheduler.Start(WriteAfterManyChanges());
         Scheduler.Start(WriteAtIntervals());
-        Application.EnteredBackground += () => WriteBeforeLeaving("暂停时自动存储");
-        Application.Quitting += () => WriteBeforeLeaving("退出时自动存储");
+        Application.EnteredBackground += () => WriteBeforeLeaving("暂停时自动存储"); // not translated
+        Application.Quitting += () => WriteBeforeLeaving("退出时自动存储"); // not translated
     }
 
     static IEnumerable<Wait> WriteAfterManyChanges()
@@ -27,7 +27,7 @@ public static partial class GameDataManager
         {
             yield return Wait.Frame;
             if (changeCount >= autoSaveMaxChangeCount)
-                Autosave("最大改动自动存储");
+                Autosave("最大改动自动存储"); // not translated
         }
     }
 
@@ -37,7 +37,7 @@ public static partial class GameDataManager
         {
             yield return Wait.Seconds(autoSaveInterval);
             if (changeCount > 0)
-                Autosave("定时自动存储");
+                Autosave("定时自动存储"); // not translated
         }
     }
 

@@ -56,7 +56,8 @@ public sealed partial class GameControl
             ResourcesType.Plank when stock >= 100 => MainTask.GatherPlanks,
             ResourcesType.Egg when stock >= 20 => MainTask.GatherEggs,
             ResourcesType.Coconut when stock >= 20 => MainTask.GatherCoconuts,
-            ResourcesType.Conch or ResourcesType.Coral or ResourcesType.Startfish when SeaGoods() >= 10 => MainTask.GatherSeaGoods,
+            ResourcesType.Conch or ResourcesType.Coral or ResourcesType.Startfish when SeaGoods() >= 10 =>
+                MainTask.GatherSeaGoods,
             _ => null,
         };
         if (task is { } id)
@@ -64,5 +65,7 @@ public sealed partial class GameControl
     }
 
     static long SeaGoods() =>
-        (long)GetReourceCount(ResourcesType.Conch) + GetReourceCount(ResourcesType.Coral) + GetReourceCount(ResourcesType.Startfish);
+        (long)GetReourceCount(ResourcesType.Conch)
+        + GetReourceCount(ResourcesType.Coral)
+        + GetReourceCount(ResourcesType.Startfish);
 }

@@ -4,14 +4,23 @@ namespace Vantorel.Game.Core;
 
 public static partial class GameTools
 {
-    public static Dictionary<TKey, TValue> AddOrReplace<TKey, TValue>(Dictionary<TKey, TValue> dic, TKey key, TValue value)
+    public static Dictionary<TKey, TValue> AddOrReplace<TKey, TValue>(
+        Dictionary<TKey, TValue> dic,
+        TKey key,
+        TValue value
+    )
         where TKey : notnull
     {
         dic[key] = value;
         return dic;
     }
 
-    public static bool TryGetValue<TKey, TValue>(Dictionary<TKey, TValue> dic, TKey key, TValue defaultValue, out TValue value)
+    public static bool TryGetValue<TKey, TValue>(
+        Dictionary<TKey, TValue> dic,
+        TKey key,
+        TValue defaultValue,
+        out TValue value
+    )
         where TKey : notnull
     {
         value = dic.GetValueOrDefault(key, defaultValue);

@@ -20,7 +20,8 @@ public static partial class GameTools
         foreach (var corner in borderPoints)
         {
             if (corner.Z < point.Z != previous.Z < point.Z)
-                isInside ^= corner.X + (point.Z - corner.Z) / (previous.Z - corner.Z) * (previous.X - corner.X) < point.X;
+                isInside ^=
+                    corner.X + (point.Z - corner.Z) / (previous.Z - corner.Z) * (previous.X - corner.X) < point.X;
             previous = corner;
         }
         return isInside;

@@ -16,13 +16,20 @@ public static partial class GameTools
     {
         var settings = AppSettings.Current.FeedbackMail;
         var sending = Task.Run(() => Deliver(settings, title, text));
-        Scheduler.When(sending, sent => Log.Debug(sent.IsCompletedSuccessfully ? "send email success" : "send email failed"));
+        Scheduler.When(
+            sending,
+            sent => Log.Debug(sent.IsCompletedSuccessfully ? "send email success" : "send email failed")
+        );
         return sending;
     }
 
     static async Task Deliver(FeedbackMailSettings settings, string title, string text)
     {
-        using var message = new MimeMessage { Subject = title, Body = new TextPart("plain") { Text = text } };
+        using var message = new MimeMessage
+        {
+            Subject = title,
+            Body = new TextPart("plain") { Text = text },
+        };
         message.From.Add(MailboxAddress.Parse(settings.senderAddress));
         message.To.Add(MailboxAddress.Parse(settings.recipientAddress));
 

@@ -55,7 +55,10 @@ public sealed partial class GameControl
 
         if (FelledTreesHere is { } felled)
         {
-            Regrow(GameDataManager.lastStayIsland, (int)MathF.Ceiling(MathF.Pow(RegrownSharePerLevel, level) * felled.Count));
+            Regrow(
+                GameDataManager.lastStayIsland,
+                (int)MathF.Ceiling(MathF.Pow(RegrownSharePerLevel, level) * felled.Count)
+            );
             SaveCutDownTreeDelay();
         }
         Ui.ShowFloatText(GameTools.GetTranslation("树木变得更健壮了"));
@@ -73,7 +76,12 @@ public sealed partial class GameControl
     public static void SetBuildingLevelUpEffect(Vector3 effectPosition)
     {
         Log.Debug("建筑升级");
-        AssetLibrary.SpawnAsync(Addresses.BuildingLevelUpEffect, null, effect => effect.Destroy(LevelUpEffectSeconds), effectPosition);
+        AssetLibrary.SpawnAsync(
+            Addresses.BuildingLevelUpEffect,
+            null,
+            effect => effect.Destroy(LevelUpEffectSeconds),
+            effectPosition
+        );
     }
 
     void RewardLevels(MapTileData record, int gained)

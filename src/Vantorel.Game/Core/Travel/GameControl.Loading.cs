@@ -6,7 +6,8 @@ public sealed partial class GameControl
     public bool isShowLoading;
 
     /// <param name="time">Real time.</param>
-    public void ShowLoadingPanel(float time, Action? onCompleted = null) => CountLoading(100, time, HideLoading + onCompleted);
+    public void ShowLoadingPanel(float time, Action? onCompleted = null) =>
+        CountLoading(100, time, HideLoading + onCompleted);
 
     /// <summary>Stands at 99% until the condition holds.</summary>
     public void ShowLoadingPanel(Func<bool> waitUntil, float time) =>

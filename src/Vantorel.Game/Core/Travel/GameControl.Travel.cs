@@ -77,11 +77,12 @@ public sealed partial class GameControl
     public void ShakeCamera() => impulseSource.Generate();
 
     // "Island_3 AutumnWoods" is number 3.
-    static int NumberOf(IslandGenerator template) => int.Parse(template.Owner.Name.Split(' ')[0].Replace("Island_", ""));
+    static int NumberOf(IslandGenerator template) =>
+        int.Parse(template.Owner.Name.Split(' ')[0].Replace("Island_", ""));
 
     void LoadIslandTemplates() =>
         GameTools.LoadAddressableAssets<Template>(
-            "Island",
+            Addresses.IslandLabel,
             template =>
             {
                 var island = template.Dormant.Require<IslandGenerator>();
@@ -146,7 +147,9 @@ public sealed partial class GameControl
         if (map != IslandIndex.BirthPlace)
             TaskComplete(MainTask.VisitAnIsland);
 
-        var explored = GameDataManager.mapTileDataDic.Values.Count(tile => tile.visableDistance >= MapTileData.Explored);
+        var explored = GameDataManager.mapTileDataDic.Values.Count(tile =>
+            tile.visableDistance >= MapTileData.Explored
+        );
         if (explored >= IslandsOfAnExplorer)
             TaskComplete(MainTask.ExploreFiveIslands);
     }

@@ -37,7 +37,9 @@ public sealed partial class GameControl
     public void AddItemHealthUi(SceneObject item)
     {
         if (itemHealthUiDic.GetValueOrDefault(item) is not { IsGone: false } bar)
-            itemHealthUiDic[item] = bar = ObjectPoolManager.objectPool[Addresses.ItemHealthUi]!.Spawn().Require<ItemHealthUi>();
+            itemHealthUiDic[item] = bar = ObjectPoolManager.objectPool[Addresses.ItemHealthUi]!
+                .Spawn()
+                .Require<ItemHealthUi>();
 
         var record = itemHealthDic[item];
         bar.Owner.SetParent(Ui.itemHealthUiRoot);

@@ -21,7 +21,8 @@ public sealed partial class GameControl
     /// <summary>The trees of one round, despite the name.</summary>
     public float TreeGrowCountPerMinite => resourcesGrowSpeed * 2;
 
-    static List<int>? FelledTreesHere => GameDataManager.islandCutDownTreeDic.GetValueOrDefault(GameDataManager.lastStayIsland);
+    static List<int>? FelledTreesHere =>
+        GameDataManager.islandCutDownTreeDic.GetValueOrDefault(GameDataManager.lastStayIsland);
 
     /// <summary>Forests come back more slowly on high islands, and for a player who is no longer new.</summary>
     public static float GetTreeGrowSpeedMultiply(int mapLevel)
@@ -46,7 +47,9 @@ public sealed partial class GameControl
         var hasFelledTrees = felledByIsland.Count > 0;
         foreach (var (island, felled) in felledByIsland)
         {
-            var speed = GameDataManager.mapTileDataDic.TryGetValue(island, out var tile) ? GetTreeGrowSpeedMultiply(tile.level) : 1;
+            var speed = GameDataManager.mapTileDataDic.TryGetValue(island, out var tile)
+                ? GetTreeGrowSpeedMultiply(tile.level)
+                : 1;
             Regrow(island, (int)MathF.Ceiling(speed * growCount));
             if (felled.Count == 0)
                 felledByIsland.Remove(island);

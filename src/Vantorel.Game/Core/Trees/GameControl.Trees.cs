@@ -25,7 +25,14 @@ public sealed partial class GameControl
         Harvest(hitTarget, hitTarget.Position);
     }
 
-    public void DoTreeExplosionDamage(SceneObject hitTarget, int damage, float force, Vector3 explosionPosition, float radius, ForceMode forceMode)
+    public void DoTreeExplosionDamage(
+        SceneObject hitTarget,
+        int damage,
+        float force,
+        Vector3 explosionPosition,
+        float radius,
+        ForceMode forceMode
+    )
     {
         if (!Fells(hitTarget, damage, shakes: true))
             return;
@@ -111,7 +118,14 @@ public sealed partial class GameControl
     void ShootDown(SceneObject tree)
     {
         if (IsStandingTree(tree) && SetWood(tree) is var log)
-            log.Get<Body>()?.AddExplosionForce(ShotLogSpeed, log.Position + Vector3.Down, ShotLogReach, 0, ForceMode.VelocityChange);
+            log.Get<Body>()
+                ?.AddExplosionForce(
+                    ShotLogSpeed,
+                    log.Position + Vector3.Down,
+                    ShotLogReach,
+                    0,
+                    ForceMode.VelocityChange
+                );
         tree.Tag = TagManager.Untagged;
         Harvest(tree, playerRobot.Owner.Position);
     }

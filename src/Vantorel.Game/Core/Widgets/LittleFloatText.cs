@@ -14,5 +14,6 @@ public sealed class LittleFloatText : Behaviour
 
     public void Despawn() => poolObjectControl?.Despawn();
 
-    protected override void OnWake() => (poolObjectControl, text) = (Owner.Get<PoolObjectControl>(), Owner.GetInChildren<Label>()!);
+    protected override void OnWake() =>
+        (poolObjectControl, text) = (Owner.Get<PoolObjectControl>(), Owner.GetInChildren<Label>()!);
 }

@@ -127,7 +127,11 @@ public sealed partial class IslandGenerator : Behaviour
         obj.LocalScale = item.scale;
         obj.SetParent(parent);
         if (item.health > 0 && mapTileData is { level: var level })
-            Game?.SetItemOrigHealth(obj, (int)(GameControl.GetIslandItemHealthMultiply(level) * item.health), item.health);
+            Game?.SetItemOrigHealth(
+                obj,
+                (int)(GameControl.GetIslandItemHealthMultiply(level) * item.health),
+                item.health
+            );
         return obj;
     }
 }

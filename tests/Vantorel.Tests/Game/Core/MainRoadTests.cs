@@ -96,7 +96,10 @@ public sealed class MainRoadTests : IDisposable
         player.SkipWallClock(TimeSpan.FromDays(1));
         player.Pass(1.1);
 
-        Assert.Equal((0, 3), (GameDataManager.dailyData.cutDownTreeCount, GameDataManager.totalGamePlayData.cutDownTreeCount));
+        Assert.Equal(
+            (0, 3),
+            (GameDataManager.dailyData.cutDownTreeCount, GameDataManager.totalGamePlayData.cutDownTreeCount)
+        );
     }
 
     [Fact]
