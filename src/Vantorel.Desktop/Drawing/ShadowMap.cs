@@ -9,7 +9,7 @@ namespace Vantorel.Desktop.Drawing;
 sealed class ShadowMap(GL gl, MeshCache meshes)
 {
     const float NarrowestBlob = 0.45f;
-    const float WidestBlob = 12;
+    const float WidestModel = 12;
     const float BlobCover = 0.42f;
     const float BlobLift = 0.15f;
     const float LowestSun = 0.1f;
@@ -22,6 +22,10 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
 
     readonly ShaderProgram program = new(gl, "mesh", "SHADOW");
     readonly DrawList casters = new(gl, meshes);
+
+    /// <summary>Cliffs and other wide scenery are open shells, so their backs must stop the light too.</summary>
+    readonly DrawList shells = new(gl, meshes);
+
     readonly Frustum covered = new();
     readonly uint framebuffer = gl.GenFramebuffer();
     uint texture;
@@ -45,6 +49,7 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
         WorldToShadow = ShadowFit.WorldToShadow(view, lightDirection, Texels);
         covered.Fit(WorldToShadow * shadowToClip);
         casters.Clear();
+        shells.Clear();
     }
 
     /// <summary>A box around a thing and the whole way of its shadow down to the lowest ground.</summary>
@@ -63,7 +68,7 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
         if (ShowsBlobs)
             AddBlob(box);
         else
-            casters.Add(mesh, material, new Instance(pose, Colour.White));
+            (IsWide(box) ? shells : casters).Add(mesh, material, new Instance(pose, Colour.White));
     }
 
     /// <summary>Leaves the map bound to the first texture unit.</summary>
@@ -79,14 +84,19 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         casters.Draw(program);
+        gl.Disable(EnableCap.CullFace);
+        shells.Draw(program);
+        gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
+    static bool IsWide(in Bounds box) => MathF.Max(box.Size.X, box.Size.Z) > WidestModel;
+
     void AddBlob(in Bounds box)
     {
-        if (MathF.Max(box.Size.X, box.Size.Z) is < NarrowestBlob or > WidestBlob)
+        if (IsWide(box) || MathF.Max(box.Size.X, box.Size.Z) < NarrowestBlob)
             return;
 
         var pose = Matrix4x4.CreateScale(box.Size.X * BlobCover, 1, box.Size.Z * BlobCover);

@@ -7,5 +7,5 @@ public sealed class ColourGrade : Visual
     public Colour Centre { get; set; } = new(1.05f, 1.03f, 0.99f);
 
     /// <summary>Multiplies the corners of the picture.</summary>
-    public Colour Corners { get; set; } = new(0.76f, 0.81f, 0.9f);
+    public Colour Corners { get; set; } = new(0.82f, 0.86f, 0.93f);
 }
