@@ -1,12 +1,12 @@
 namespace Vantorel.Desktop.Drawing;
 
 /// <summary>The ways in which meshes reach the picture, in the order in which they must.</summary>
-sealed class MeshPasses(GL gl, params string[] switches)
+sealed class MeshPasses(GL gl, int quality)
 {
-    readonly ShaderProgram props = new(gl, "mesh", [.. switches, "PROP"]);
-    readonly ShaderProgram opaque = new(gl, "mesh", switches);
-    readonly ShaderProgram yielding = new(gl, "mesh", [.. switches, "YIELDING"]);
-    readonly ShaderProgram blended = new(gl, "mesh", [.. switches, "BLENDED"]);
+    readonly ShaderProgram props = new(gl, "mesh", $"QUALITY {quality}", "PROP");
+    readonly ShaderProgram opaque = new(gl, "mesh", $"QUALITY {quality}");
+    readonly ShaderProgram yielding = new(gl, "mesh", $"QUALITY {quality}", "YIELDING");
+    readonly ShaderProgram blended = new(gl, "mesh", "BLENDED");
 
     public void DrawOpaque(DrawQueue queue)
     {

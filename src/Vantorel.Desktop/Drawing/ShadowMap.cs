@@ -9,7 +9,7 @@ namespace Vantorel.Desktop.Drawing;
 sealed class ShadowMap(GL gl, MeshCache meshes)
 {
     const float NarrowestBlob = 0.45f;
-    const float WidestModel = 12;
+    const float ReachOfModels = 6;
     const float BlobCover = 0.42f;
     const float BlobLift = 0.15f;
     const float LowestSun = 0.1f;
@@ -23,7 +23,7 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
     readonly ShaderProgram program = new(gl, "mesh", "SHADOW");
     readonly DrawList casters = new(gl, meshes);
 
-    /// <summary>Cliffs and other wide scenery are open shells, so their backs must stop the light too.</summary>
+    /// <summary>Cliffs and other scenery are open shells, so their backs must stop the light too.</summary>
     readonly DrawList shells = new(gl, meshes);
 
     readonly Frustum covered = new();
@@ -65,10 +65,10 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
         if (!covered.Touches(box))
             return;
 
-        if (ShowsBlobs)
+        if (!ShowsBlobs)
+            (IsScenery(box, pose) ? shells : casters).Add(mesh, material, new Instance(pose, Colour.White));
+        else if (!IsScenery(box, pose))
             AddBlob(box);
-        else
-            (IsWide(box) ? shells : casters).Add(mesh, material, new Instance(pose, Colour.White));
     }
 
     /// <summary>Leaves the map bound to the first texture unit.</summary>
@@ -92,11 +92,16 @@ sealed class ShadowMap(GL gl, MeshCache meshes)
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
-    static bool IsWide(in Bounds box) => MathF.Max(box.Size.X, box.Size.Z) > WidestModel;
+    /// <summary>A model stands around its origin; a piece of land reaches far from it.</summary>
+    static bool IsScenery(in Bounds box, in Matrix4x4 pose)
+    {
+        var reach = Vector3.Max(box.Max - pose.Translation, pose.Translation - box.Min);
+        return MathF.Max(reach.X, reach.Z) > ReachOfModels;
+    }
 
     void AddBlob(in Bounds box)
     {
-        if (IsWide(box) || MathF.Max(box.Size.X, box.Size.Z) < NarrowestBlob)
+        if (MathF.Max(box.Size.X, box.Size.Z) < NarrowestBlob)
             return;
 
         var pose = Matrix4x4.CreateScale(box.Size.X * BlobCover, 1, box.Size.Z * BlobCover);

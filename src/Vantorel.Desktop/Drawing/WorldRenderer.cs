@@ -11,8 +11,7 @@ public sealed class WorldRenderer
     readonly MeshCache meshes;
     readonly ShadowMap shadows;
     readonly DrawQueue queue;
-    readonly MeshPasses plainPasses;
-    readonly MeshPasses finePasses;
+    readonly MeshPasses?[] passesAtQuality = new MeshPasses?[FinestQuality + 1];
     readonly SeaPass seaPass;
     readonly GradePass gradePass;
     readonly uint uniformBuffer;
@@ -26,7 +25,6 @@ public sealed class WorldRenderer
         (this.gl, meshes, uniformBuffer) = (gl, new MeshCache(gl), gl.GenBuffer());
         shadows = new ShadowMap(gl, meshes);
         queue = new DrawQueue(gl, meshes, shadows);
-        (plainPasses, finePasses) = (new MeshPasses(gl), new MeshPasses(gl, "FINE"));
         (seaPass, gradePass) = (new SeaPass(gl), new GradePass(gl));
     }
 
@@ -107,7 +105,8 @@ public sealed class WorldRenderer
 
     void DrawScene()
     {
-        var passes = IsFine ? finePasses : plainPasses;
+        var quality = Math.Clamp(Screen.Quality, 0, FinestQuality);
+        var passes = passesAtQuality[quality] ??= new MeshPasses(gl, quality);
         BindPicture();
         Clear(Atmosphere.Current.Sky.WithAlpha(sea is null ? 1 : 0));
         passes.DrawOpaque(queue);

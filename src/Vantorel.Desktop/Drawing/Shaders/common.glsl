@@ -29,13 +29,14 @@ vec3 hazed(vec3 colour, float haze)
     return mix(colour, sky.rgb, clamp(haze, 0.0, 1.0));
 }
 
+#ifdef QUALITY
 // Each look-up blends four texels. More of them soften the edge, which shows most on level ground.
 float sunShareAt(vec3 point)
 {
     vec3 aside = vec3(0.6, 0.45, 0.0) * shadowTexel;
-#if defined(PROP)
+#if defined(PROP) || QUALITY == 0
     return texture(shadowMap, point);
-#elif defined(FINE)
+#elif QUALITY == 2
     vec3 across = vec3(-aside.y, aside.x, 0.0);
     return 0.25 * (texture(shadowMap, point + aside) + texture(shadowMap, point - aside)
         + texture(shadowMap, point + across) + texture(shadowMap, point - across));
@@ -43,3 +44,4 @@ float sunShareAt(vec3 point)
     return 0.5 * (texture(shadowMap, point + aside) + texture(shadowMap, point - aside));
 #endif
 }
+#endif
