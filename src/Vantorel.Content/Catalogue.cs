@@ -27,5 +27,10 @@ public static class Catalogue
             Addresses.BuildingLevelUpEffect,
             () => RewardEffects.BuildingLevelUp().Sounding(Sfx.BuildingLevelUp, 0)
         );
+        AssetLibrary.Register(Addresses.Arrow, ProjectileTemplates.Arrow);
+        AssetLibrary.Register(Addresses.ThrownBomb, ProjectileTemplates.ThrownBomb);
+        AssetLibrary.Register(Addresses.CannonShell, ProjectileTemplates.CannonShell);
+        AssetLibrary.Register(Addresses.BombBurst, ProjectileTemplates.BombBurst);
+        AssetLibrary.Register(Addresses.SplashScene, () => new SceneObject("Splash"));
     }
 }

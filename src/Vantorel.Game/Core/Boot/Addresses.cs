@@ -22,4 +22,8 @@ public static class Addresses
     public const string CoconutLeafEffect = "CoconutLeafEffect";
     public const string BuildingLevelUpEffect = "BuildingLevelUpEffect";
     public const string Wood = "Wood";
+    public const string Arrow = "Arrow";
+    public const string ThrownBomb = "ThrownBomb";
+    public const string CannonShell = "CannonShell";
+    public const string BombBurst = "BombBurst";
 }

@@ -10,6 +10,8 @@ public static class GameStatics
         GameDataManager.Reset();
         Layers.DefineContacts();
         ObjectPoolManager.Reset();
+        Bow.Reset();
+        MathParabola.Reset();
         GlobalMessageEventManager.instance = null;
         SoundManager.Instance = null;
         GameTools.Reset();

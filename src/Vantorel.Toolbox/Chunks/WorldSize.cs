@@ -1,0 +1,10 @@
+namespace Vantorel.Toolbox.Chunks;
+
+public enum WorldSize
+{
+    VerySmall,
+    Small,
+    Medium,
+    Large,
+    VeryLarge,
+}

@@ -1,0 +1,3 @@
+global using Vantorel.Game.Characters;
+global using Vantorel.Game.Core;
+global using Vantorel.Game.World;
