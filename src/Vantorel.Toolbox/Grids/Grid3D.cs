@@ -61,7 +61,8 @@ public abstract partial class Grid3D : Behaviour
 
     public Quaternion GetDefaultRotation() => Quaternion.Euler(_default_rotation);
 
-    public List<Vector3Int> GetNeighboursIndex(Vector3Int index) => [.. GetConnexAxes().Select(offset => index + offset)];
+    public List<Vector3Int> GetNeighboursIndex(Vector3Int index) =>
+        [.. GetConnexAxes().Select(offset => index + offset)];
 
     public Vector3 GetLocalPositionCell(Vector3Int index) =>
         Vector3.Transform(new(index.X, index.Y, index.Z), Initialised().indexToLocal) * Step;

@@ -56,7 +56,8 @@ public static class ProceduralMesh
             PrimitiveType.Cylinder => Limb(colour, Vector3.Down, Vector3.Up, 0.5f, 0.5f, RoundSides),
             PrimitiveType.Cube => Box(colour, 1, 1, 1),
             PrimitiveType.Plane => Polygon(colour, new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)),
-            PrimitiveType.Quad => Polygon(colour, new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)).Scaled(0.5f),
+            PrimitiveType.Quad => Polygon(colour, new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0))
+                .Scaled(0.5f),
             _ => throw new ArgumentException($"There is no primitive {type}."),
         };
 

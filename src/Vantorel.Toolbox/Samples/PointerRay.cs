@@ -9,6 +9,8 @@ static class PointerRay
             return null;
 
         var direction = camera.ScreenPointToDirection(Input.PointerPosition);
-        return PhysicsWorld.Raycast(camera.Owner.Position, direction, out var hit, camera.Far, LayerMask.All) ? hit : null;
+        return PhysicsWorld.Raycast(camera.Owner.Position, direction, out var hit, camera.Far, LayerMask.All)
+            ? hit
+            : null;
     }
 }

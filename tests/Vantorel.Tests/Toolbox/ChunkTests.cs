@@ -8,7 +8,15 @@ public sealed class ChunkTests : Stage
     static readonly Template rock = new("Rock", () => new SceneObject(""));
     static readonly Template sea = new(
         "Sea",
-        () => new SceneObject("").With(new WorldChunk { islands = [rock], minMaxIslands = (1, 3), radius = 5 })
+        () =>
+            new SceneObject("").With(
+                new WorldChunk
+                {
+                    islands = [rock],
+                    minMaxIslands = (1, 3),
+                    radius = 5,
+                }
+            )
     );
 
     readonly WorldGenerator world = new() { viewer = new SceneObject("Viewer"), biomes = [new() { chunks = [sea] }] };
@@ -53,7 +61,13 @@ public sealed class ChunkTests : Stage
     [Fact]
     public void Spikes_stand_row_by_row_at_uneven_depths()
     {
-        var spikes = new SpikeGen { prefab = rock, mapSize = (3, 2), spikeSpacing = 0.7f, perlinHeightMultiplier = 4 };
+        var spikes = new SpikeGen
+        {
+            prefab = rock,
+            mapSize = (3, 2),
+            spikeSpacing = 0.7f,
+            perlinHeightMultiplier = 4,
+        };
         var field = Scene.Add(new SceneObject("Field").With(spikes));
         Frames();
 

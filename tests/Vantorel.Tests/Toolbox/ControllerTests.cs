@@ -11,7 +11,13 @@ public sealed class ControllerTests : Stage
     {
         var swing = new MoveLeftAndRight { Speed = 2, Distance = 1 };
         var target = Scene.Add(new SceneObject("Target").With(new BoxCollider(new(5, 5, 1)), swing).At(0, 0, 12));
-        var archer = new ArcherController { ArrowPrefab = new("", SampleArrow), Target = target, UseTarget = true, ArrowLifeTime = 4 };
+        var archer = new ArcherController
+        {
+            ArrowPrefab = new("", SampleArrow),
+            Target = target,
+            UseTarget = true,
+            ArrowLifeTime = 4,
+        };
         Scene.Add(new SceneObject("Archer").With(archer));
 
         Input.Send(new InputEvent.KeyDown(Key.R));
@@ -32,7 +38,9 @@ public sealed class ControllerTests : Stage
     {
         Scene.Add(new SceneObject("Ground").With(new BoxCollider(new(99, 2, 99))));
         Scene.Add(new SceneObject("Camera").With(new Camera()).At(5, 11, 0).Turned(45, 0, 0));
-        var hero = Scene.Add(new SceneObject("Hero").With(new CharacterTeleport(), new PlayerController()).Turned(0, 90, 0));
+        var hero = Scene.Add(
+            new SceneObject("Hero").With(new CharacterTeleport(), new PlayerController()).Turned(0, 90, 0)
+        );
 
         Input.Send(new InputEvent.PointerMove(Screen.Size / 2));
         Input.Send(new InputEvent.KeyDown(Key.T));
@@ -76,5 +84,12 @@ public sealed class ControllerTests : Stage
         new SceneObject("", new SceneObject("Model").As(out var model))
             .With(new TrailRenderer())
             .As(out TrailRenderer trail)
-            .With(new ArrowController { trailRenderer = trail, MeshParent = model, ArrowSO = new() { CollisionLayerMask = LayerMask.All } });
+            .With(
+                new ArrowController
+                {
+                    trailRenderer = trail,
+                    MeshParent = model,
+                    ArrowSO = new() { CollisionLayerMask = LayerMask.All },
+                }
+            );
 }

@@ -72,10 +72,14 @@ public sealed class GridTests : Stage
 
         Assert.Equal((12, 24), (plane.Faces.Count, prism.Faces.Count));
         Assert.Equal(6, plane.Faces.Count(face => face.Normal.Y > 0.99f));
-        Assert.All(solids.SelectMany(mesh => mesh.Faces), face => Assert.True(Vector3.Dot(face.Normal, face.Centre) > 0.4f));
+        Assert.All(
+            solids.SelectMany(mesh => mesh.Faces),
+            face => Assert.True(Vector3.Dot(face.Normal, face.Centre) > 0.4f)
+        );
     }
 
-    static SceneObject CellAt(int x, int y, int z) => new SceneObject("Cell").With(new Cell { _grid_index = new(x, y, z) });
+    static SceneObject CellAt(int x, int y, int z) =>
+        new SceneObject("Cell").With(new Cell { _grid_index = new(x, y, z) });
 
     static Grid3D Placed(Grid3D grid, params SceneObject[] cells) =>
         Scene.Add(new SceneObject("Grid", cells).With(grid).At(100, 0, 0)).Require<Grid3D>();

@@ -12,6 +12,7 @@ public sealed class AppSettings
     public string SavePassword { get; set; } = "";
     public string SettingsPassword { get; set; } = "";
     public FeedbackMailSettings FeedbackMail { get; set; } = new();
+    public ToolboxSettings Toolbox { get; set; } = new();
     public TuningDefaults Tuning { get; set; } = new();
 
     /// <summary>Reads the file in this folder, by default the program's, and the variables over it.</summary>

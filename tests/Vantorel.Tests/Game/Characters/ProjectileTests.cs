@@ -37,7 +37,9 @@ public sealed class ProjectileTests : IDisposable
     public void A_stuck_arrow_comes_back_as_new_whatever_becomes_of_what_it_hit()
     {
         var bow = NewBow();
-        foreach (var fate in new Action<SceneObject>[] { wall => wall.Destroy(), wall => wall.SetActive(false), _ => { } })
+        foreach (
+            var fate in new Action<SceneObject>[] { wall => wall.Destroy(), wall => wall.SetActive(false), _ => { } }
+        )
         {
             hits.Clear();
             var wall = Wall().Scaled(2);
@@ -101,7 +103,9 @@ public sealed class ProjectileTests : IDisposable
 
     static SceneObject Wall() =>
         Scene.Add(
-            new SceneObject("Wall").With(new Body { IsKinematic = true }, new BoxCollider(new(4, 4, 1))).At(stand + Vector3.Forward * 8)
+            new SceneObject("Wall")
+                .With(new Body { IsKinematic = true }, new BoxCollider(new(4, 4, 1)))
+                .At(stand + Vector3.Forward * 8)
         );
 
     // The archer's shield is in the line of fire.
@@ -115,7 +119,11 @@ public sealed class ProjectileTests : IDisposable
             onHit = (body, point) => hits.Add((body, point)),
         };
         var shield = new BoxCollider(new(2, 6, 0.1f), Vector3.Forward);
-        Scene.Add(new SceneObject("Archer", new SceneObject("Bow").With(bow)).With(new Body { IsKinematic = true }, shield).At(stand));
+        Scene.Add(
+            new SceneObject("Archer", new SceneObject("Bow").With(bow))
+                .With(new Body { IsKinematic = true }, shield)
+                .At(stand)
+        );
         return bow;
     }
 }
