@@ -31,6 +31,5 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.ThrownBomb, ProjectileTemplates.ThrownBomb);
         AssetLibrary.Register(Addresses.CannonShell, ProjectileTemplates.CannonShell);
         AssetLibrary.Register(Addresses.BombBurst, ProjectileTemplates.BombBurst);
-        AssetLibrary.Register(Addresses.SplashScene, () => new SceneObject("Splash"));
     }
 }
