@@ -15,7 +15,7 @@ public static class Trees
         "SnowyPine",
         () => TreeModels.Pine(Colour.Hex(0x2C7C74), Palette.Snow)
     );
-    public static readonly Template BlackPine = Tree("BlackPine", () => TreeModels.Pine(Colour.Hex(0x35504C)));
+    public static readonly Template BlackPine = Tree("BlackPine", () => TreeModels.Pine(Colour.Hex(0x3E6058)));
     public static readonly Template NightPine = Tree(
         "NightPine",
         () => TreeModels.Pine(Colour.Hex(0x3F58B8), Colour.Hex(0x5FD0DC))
@@ -50,7 +50,7 @@ public static class Trees
     public static readonly Template Palm = Tree("Palm", () => TreeModels.Palm(Colour.Hex(0x36B04E)), PalmPoint);
     public static readonly Template Charred = Tree(
         "Charred",
-        () => TreeModels.Bare(Colour.Hex(0x3B3036), Palette.Ember, 0.36f),
+        () => TreeModels.Bare(Colour.Hex(0x40333A), Palette.Ember, 0.36f),
         PinkPoint
     );
     public static readonly Template Smouldering = Tree(

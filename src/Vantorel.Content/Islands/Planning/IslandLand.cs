@@ -7,32 +7,35 @@ public sealed class IslandLand
     const float CrownMargin = 0.9f;
 
     // The camera looks down from the south, so a tree hides the ground for about this far behind its trunk.
-    const float HiddenBehindTree = 3.2f;
+    const float HiddenBehindTree = 3.5f;
 
     readonly Mesh[] ground;
-    readonly Mesh[] relief;
+    readonly Mesh[] cliffs;
+    readonly Mesh[] landmarks;
     readonly Mesh solidGround;
     readonly Mesh obstacles;
 
     public IslandLand(IslandPlan plan)
     {
-        var survey = new Survey(plan.Terrain);
-        Marking[] markings = [.. plan.Markings, new(Area.Any(plan.Paths).Ragged(0.5f, 3), plan.Biome.Path)];
+        var terrain = plan.Terrain;
+        Marking[] markings = [.. plan.Markings, new(Area.Any(plan.Paths).Ragged(0.55f, 2.6f), plan.Biome.Path)];
         var marked = Area.Any(markings.Select(marking => marking.Area));
         var clearings = Area.Any(plan.Sites.Where(site => site.IsOnLand).Select(site => site.Area));
-        var picture = new LandPicture(survey, plan.Turfs, plan.Biome, markings);
-        ground = picture.Ground(bare: marked.Grown(0.4f), trodden: clearings);
-        relief = picture.Relief(plan.Landmarks);
-        solidGround = LandSolids.Ground(survey);
-        obstacles = LandSolids.Obstacles(plan.Terrain, plan.Landmarks);
-        Waterlines = survey.Waterlines();
+        var treeless = Area.Any(clearings, plan.Footprints, marked).Grown(CrownMargin);
 
-        var kept = Area.Any(marked, plan.Footprints, clearings).Grown(CrownMargin);
-        Screen = LandSolids.Screen(point =>
-            plan.Terrain.IsInland(point, EdgeMargin)
-            && !kept.Contains(point)
-            && !clearings.Contains(point + Vector2.UnitY * HiddenBehindTree)
-        );
+        // These parts only read the plan, so they are made side by side while the player waits.
+        var screen = Task.Run(() => LandSolids.Screen(point => CanGrow(point, terrain, treeless, clearings)));
+        var survey = new Survey(terrain);
+        var picture = new LandPicture(survey, plan.Turfs, plan.Biome, markings);
+        var standing = Task.Run(() => (picture.CliffChunks(), LandSolids.Ground(survey)));
+        var cover = Task.Run(() => GroundCover.Strew(survey, plan.Biome, bare: marked, trodden: clearings));
+
+        landmarks = [.. plan.Landmarks.Select(landmark => landmark.StandingOn(terrain))];
+        obstacles = LandSolids.Obstacles(terrain, plan.Landmarks);
+        Waterlines = survey.Waterlines();
+        ground = LandPicture.Chunks([.. picture.Ground(), .. cover.Result]);
+        (cliffs, solidGround) = standing.Result;
+        Screen = screen.Result;
     }
 
     public IReadOnlyList<IReadOnlyList<Vector2>> Waterlines { get; }
@@ -44,9 +47,15 @@ public sealed class IslandLand
         new SceneObject(
             "Land",
             new SceneObject("Ground", ground.Select(chunk => Model("Chunk", chunk, Material.Ground))),
-            new SceneObject("Relief", relief.Select(chunk => Model("Chunk", chunk, Material.Solid))),
-            new SceneObject("Obstacles").OnLayer(Layers.Other).With(new MeshCollider(obstacles))
+            new SceneObject("Cliffs", cliffs.Select(chunk => Model("Chunk", chunk))),
+            new SceneObject("Landmarks", landmarks.Select(landmark => Model("Landmark", landmark, Material.Tall))).OnLayer(Layers.Other).With(new MeshCollider(obstacles))
         )
             .OnLayer(Layers.Default)
             .With(new MeshCollider(solidGround));
+
+    static bool CanGrow(Vector2 point, Terrain terrain, Area treeless, Area clearings) =>
+        terrain.Levels[0].Contains(point)
+        && !treeless.Contains(point)
+        && !clearings.Contains(point + Vector2.UnitY * HiddenBehindTree)
+        && terrain.IsInland(point, EdgeMargin);
 }

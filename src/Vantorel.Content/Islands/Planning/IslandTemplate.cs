@@ -4,7 +4,7 @@ namespace Vantorel.Content.Islands;
 public static class IslandTemplate
 {
     const float SeaWidth = 170;
-    const float SkerryRing = 50;
+    const float SkerryRing = 49;
 
     public static SceneObject Build(IslandPlan plan) =>
         new SceneObject(
@@ -22,7 +22,8 @@ public static class IslandTemplate
                 resourcesTypes = [.. plan.Resources],
                 visableTowerResource = new() { group = Items(plan.TowerCost) },
                 firstTreasure = Items(plan.Treasure),
-                layers = [Landmass(plan), Skerries(plan.Biome)],
+                seed = plan.Cell.X * 100 + plan.Cell.Z,
+ layers = [Landmass(plan), Skerries(plan.Biome)],
                 natureLayers = [.. plan.Groves.Select((grove, number) => grove.ToLayer(number))],
                 others = Contents(plan.Spots.Where(spot => spot.Site.Name != Site.FirstTreasure)),
                 firstItems = Contents([plan[Site.FirstTreasure]]),

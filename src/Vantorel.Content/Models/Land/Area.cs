@@ -62,6 +62,9 @@ public sealed class Area(Func<Vector2, float> depth)
 
     public Area Grown(float margin) => new(point => depth(point) + margin);
 
+    /// <summary>Everything, inside or out, that is further than this from the edge.</summary>
+    public Area AwayFromEdge(float distance) => new(point => MathF.Abs(depth(point)) - distance);
+
     public Area Within(Area bounds) => new(point => MathF.Min(depth(point), bounds.Depth(point)));
 
     /// <summary>With an edge that wanders in and out by up to <paramref name="reach"/>, in bays about so wide.</summary>

@@ -4,41 +4,44 @@ namespace Vantorel.Content.Models;
 static class GroundCover
 {
     const float DensityArea = 100;
-    const float BulkyHeight = 0.53f;
+    const float BulkyWidth = 1.45f;
+    const float LowestDrySand = 0.15f;
 
     /// <param name="bare">Where nothing lies.</param>
-    /// <param name="trodden">Where only the smallest things do.</param>
+    /// <param name="trodden">Where nothing bulky does.</param>
     public static List<Face> Strew(Survey survey, Biome biome, Area bare, Area trodden)
     {
         var dice = new Rng(survey.Tops.Count);
         var turf = survey.Tops.SelectMany(top => top.Facet.Faces(default)).ToArray();
-        var sand = survey.Sand.SelectMany(facet => facet.Faces(default)).Where(face => face.Centre.Y > 0.1f).ToArray();
+        var sand = survey.Sand.SelectMany(facet => facet.Faces(default)).Where(face => face.Centre.Y > LowestDrySand).ToArray();
         List<Face> faces = [];
         foreach (var (model, density) in biome.Cover())
-            StrewOver(turf, model, density);
-        StrewOver(sand, Undergrowth.Pebbles(biome.Rock), 1.6f);
-        StrewOver(sand, Undergrowth.Shell(biome.Sand.Lighter(0.6f)), 2);
+            StrewOver(turf, model, density, IsBulky(model) ? Area.Any(bare, trodden).Grown(1) : bare.Grown(0.3f));
+        StrewOver(turf, Undergrowth.Pebbles(biome.Path.Darker(0.12f)).Scaled(0.7f), 14, bare.AwayFromEdge(0.45f));
+        StrewOver(sand, Undergrowth.Pebbles(biome.Rock), 2.5f, Area.Nowhere);
+        StrewOver(sand, Undergrowth.Shell(biome.Sand.Lighter(0.7f)), 4, Area.Nowhere);
         return faces;
 
-        void StrewOver(Face[] ground, Piece model, float density)
+        void StrewOver(Face[] ground, Piece model, float density, Area shunned)
         {
-            var isBulky = ((Mesh)model).Bounds.Max.Y > BulkyHeight;
-            var shunned = isBulky ? Area.Any(bare, trodden).Grown(0.6f) : bare;
-            foreach (var face in ground)
-            {
-                var size = Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2;
-                if (
-                    dice.Value() < size * density / DensityArea
-                    && PointOn(face, dice) is var spot
-                    && !shunned.Contains(spot.XZ)
-                )
-                    Plant(faces, model, spot, dice);
-            }
+            foreach (var spot in Spots(ground, density, dice).Where(spot => !shunned.Contains(spot.XZ)))
+                Plant(faces, model, spot, dice);
         }
     }
 
-    static Vector3 PointOn(Face face, Rng dice) =>
-        face.A.LerpTo(face.B.LerpTo(face.C, dice.Value()), MathF.Sqrt(dice.Value()));
+    static bool IsBulky(Mesh model) => model.Bounds.Size is { X: > BulkyWidth, Y: > 0.4f };
+
+    /// <summary>About one spot for each equal share of the ground: more even than pure chance.</summary>
+    static IEnumerable<Vector3> Spots(Face[] ground, float density, Rng dice)
+    {
+        var due = dice.Value();
+        foreach (var face in ground)
+        {
+            var size = Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2;
+            for (due += size * density / DensityArea; due >= 1; due -= dice.Range(0.5f, 1.5f))
+                yield return face.A.LerpTo(face.B.LerpTo(face.C, dice.Value()), MathF.Sqrt(dice.Value()));
+        }
+    }
 
     static void Plant(List<Face> faces, Piece model, Vector3 spot, Rng dice)
     {

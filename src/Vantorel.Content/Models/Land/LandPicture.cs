@@ -10,26 +10,19 @@ public sealed class LandPicture(Survey survey, Colour[] turfs, Biome biome, Mark
     // A facet whose centre is further than this from an edge is not crossed by it.
     const float FacetRadius = 2.2f;
 
-    readonly Area moss = Area.Blotches(8, 0.56f).Ragged(0.5f, 3).Remembered();
+    readonly Area moss = Area.Blotches(7, 0.55f).Remembered();
     readonly Area drySand = survey.Terrain.Dry.Grown(-WetSandHeight / Terrain.SandSlope).Remembered();
 
     /// <summary>What lies flat and casts no shadow.</summary>
-    public Mesh[] Ground(Area bare, Area trodden) =>
-        Chunks([
+    public List<Face> Ground() => [
             .. survey.Tops.SelectMany(top => Turf(top.Facet, turfs[top.Level])),
             .. survey.Sand.SelectMany(Sand),
             .. markings.SelectMany(Overlay),
-            .. GroundCover.Strew(survey, biome, bare, trodden),
-        ]);
+            ];
 
-    /// <summary>What stands up and casts a shadow.</summary>
-    public Mesh[] Relief(Landmark[] landmarks) =>
-        Chunks([
-            .. Cliffs.Faces(survey, turfs, biome.Cliff),
-            .. landmarks.SelectMany(landmark => landmark.StandingOn(survey.Terrain).Faces),
-        ]);
+    public Mesh[] CliffChunks() => Chunks(Cliffs.Faces(survey, turfs, biome.Cliff));
 
-    static Mesh[] Chunks(List<Face> faces) =>
+    public static Mesh[] Chunks(IEnumerable<Face> faces) =>
         [
             .. faces
                 .Where(face => face.Normal != Vector3.Zero)
@@ -44,7 +37,7 @@ public sealed class LandPicture(Survey survey, Colour[] turfs, Biome biome, Mark
     {
         var (mossy, plain, _) = facet.Split(moss);
         var mossColour = turf == biome.Turf ? biome.Moss : turf.LerpTo(biome.Moss, 0.35f);
-        return plain.Faces(Dappled(turf, facet, 0.06f)).Concat(mossy.Faces(Dappled(mossColour, facet, 0.06f)));
+        return plain.Faces(Dappled(turf, facet, 0.08f)).Concat(mossy.Faces(Dappled(mossColour, facet, 0.08f)));
     }
 
     IEnumerable<Face> Sand(Facet facet)
@@ -61,7 +54,7 @@ public sealed class LandPicture(Survey survey, Colour[] turfs, Biome biome, Mark
         return survey
             .Tops.SelectMany(top => Covered(top.Facet, area))
             .Where(facet => !facet.IsEmpty)
-            .SelectMany(facet => facet.Faces(Dappled(marking.Colour, facet, 0.05f), marking.Glow))
+            .SelectMany(facet => facet.Faces(Dappled(marking.Colour, facet, 0.09f), marking.Glow))
             .Select(face => face with { A = face.A + lift, B = face.B + lift, C = face.C + lift });
     }
 

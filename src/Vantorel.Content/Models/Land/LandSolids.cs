@@ -4,7 +4,7 @@ namespace Vantorel.Content.Models;
 public static class LandSolids
 {
     const float ScreenHeight = 40;
-    const float ScreenCell = 0.8f;
+    const float ScreenCell = 1;
     const float LandmarkHeight = 6;
 
     /// <summary>Plain walls for the cliffs, and a slope in place of the meadow's low bank, so that no foot catches on it.</summary>
@@ -52,23 +52,27 @@ public static class LandSolids
         );
 
     /// <summary>A roof high over the island that is open only where a tree may grow.</summary>
-    public static Mesh Screen(Func<Vector2, bool> isOpen)
+    public static Mesh Screen(Func<Vector2, bool> isOpen) =>
+        new(
+            Enumerable
+                .Range(0, (int)(2 * Terrain.Reach / ScreenCell))
+                .SelectMany(row => ScreenRow(row * ScreenCell - Terrain.Reach, isOpen))
+        );
+
+    static List<Face> ScreenRow(float z, Func<Vector2, bool> isOpen)
     {
         List<Face> faces = [];
-        for (var z = -Terrain.Reach; z < Terrain.Reach; z += ScreenCell)
+        var start = -Terrain.Reach;
+        for (var x = start; x < Terrain.Reach; x += ScreenCell)
         {
-            var start = -Terrain.Reach;
-            for (var x = start; x < Terrain.Reach; x += ScreenCell)
-            {
-                if (!isOpen(new Vector2(x, z) + new Vector2(ScreenCell / 2)))
-                    continue;
+            if (!isOpen(new Vector2(x, z) + new Vector2(ScreenCell / 2)))
+                continue;
 
-                faces.AddRange(Slat(start, x, z));
-                start = x + ScreenCell;
-            }
-            faces.AddRange(Slat(start, Terrain.Reach, z));
+            faces.AddRange(Slat(start, x, z));
+            start = x + ScreenCell;
         }
-        return new(faces);
+        faces.AddRange(Slat(start, Terrain.Reach, z));
+        return faces;
     }
 
     static IEnumerable<Face> Slat(float left, float right, float near)

@@ -105,7 +105,7 @@ public sealed class Terrain
     Area Beach(float width) =>
         new(point =>
             Levels[0].Depth(point)
-            + width * (0.2f + 1.6f * Noise.Perlin(point.X / 13, point.Y / 13))
-            + 2.5f * Scalar.SmoothStep(13, 2, DistanceToRamp(point, 0))
+            + width * (0.25f + 1.3f * Noise.Perlin(point.X / 13, point.Y / 13))
+            + 1.4f * Scalar.SmoothStep(11, 2, DistanceToRamp(point, 0))
         );
 }

@@ -28,15 +28,15 @@ public static class TreeModels
             )
         );
 
-    /// <summary>A forked trunk under three flat clouds.</summary>
+    /// <summary>A broad crown of four clouds.</summary>
     public static Piece Spreading(Colour leaves, Colour bark) =>
         Group(
-            Trunk(bark, 0.3f, 3.2f),
-            Bough(bark, new(0, 1.2f, 0), new(0.9f, 2.5f, 0.2f), 0.17f),
-            Bough(bark, new(0, 1.4f, 0), new(-0.8f, 2.7f, -0.3f), 0.15f),
-            Crown(leaves.Lighter(0.1f), 1.25f, 7, 4).Scaled(1, 0.78f, 1).At(0, 3.55f, 0.1f),
-            Crown(leaves, 1, 6, 3).Scaled(1, 0.75f, 1).At(0.85f, 2.7f, 0.25f),
-            Crown(leaves.Darker(0.04f), 0.95f, 6, 3).Scaled(1, 0.75f, 1).At(-0.8f, 2.85f, -0.4f)
+            Trunk(bark, 0.3f, 3),
+            Crown(leaves.Lighter(0.08f), 1.25f, 7, 4).Scaled(1, 0.85f, 1).At(0, 3.35f, 0),
+            Repeat(
+                3,
+                i => Crown(leaves.Darker(0.03f * i), 1, 5, 3).Scaled(1, 0.8f, 1).At(0.9f, 2.5f + 0.14f * i, 0).Turned(0, 120 * i, 0)
+            )
         );
 
     public static Piece Birch(Colour leaves) =>

@@ -3,20 +3,16 @@ namespace Vantorel.Content.Models;
 /// <summary>What is strewn over the ground by the hundred: a handful of triangles each, and lower than the robot's belly.</summary>
 public static class Undergrowth
 {
-    public static Piece Tuft(Colour colour, float height = 0.55f) =>
+    /// <summary>A fan of blades. It glows a little, or those that face away from the sun would be black specks.</summary>
+    public static Piece Tuft(Colour colour, float height = 0.7f) =>
         Repeat(
-            3,
-            i =>
-                Polygon(
-                        colour.Lighter(0.08f * i),
-                        new(-0.11f, 0, 0),
-                        new(0, height - 0.09f * i, 0.3f),
-                        new(0.11f, 0, 0)
-                    )
-                    .TwoSided()
-                    .Turned(0, 125 * i, 0)
-                    .Glowing(0.45f)
-        );
+                3,
+                i =>
+                    Polygon(colour.Lighter(0.07f * i), new(-0.13f, 0, 0.06f), new(0, height * (1 - 0.14f * i), 0.36f), new(0.13f, 0, 0.06f))
+                        .Turned(0, 125 * i, 0)
+            )
+            .TwoSided()
+            .Glowing(0.65f);
 
     public static Piece Flowers(Colour petals) =>
         Repeat(
