@@ -39,7 +39,9 @@ public sealed class IslandTests : IDisposable
         var ground = new WalkableGround(plan[Site.Start].Position);
 
         Assert.All(trees, tree => Assert.True(ground.Reaches(tree), $"No way to the tree at {tree}"));
-        Assert.Empty(plan.Spots.SelectMany(spot => FaultsOf(spot, trees, ground).Select(fault => $"{spot.Site.Name}: {fault}")));
+        Assert.Empty(
+            plan.Spots.SelectMany(spot => FaultsOf(spot, trees, ground).Select(fault => $"{spot.Site.Name}: {fault}"))
+        );
     }
 
     [Fact]
@@ -81,7 +83,10 @@ public sealed class IslandTests : IDisposable
     {
         if (!ground.Reaches(spot.Position))
             yield return "out of reach";
-        if (spot.Site.Kind == SiteKind.Anchorage && WalkableGround.HeightAt(spot.Position.XZ) > Terrain.BedHeight + 0.05f)
+        if (
+            spot.Site.Kind == SiteKind.Anchorage
+            && WalkableGround.HeightAt(spot.Position.XZ) > Terrain.BedHeight + 0.05f
+        )
             yield return "aground";
         if (!spot.Site.IsOnLand)
             yield break;

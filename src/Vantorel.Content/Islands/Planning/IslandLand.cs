@@ -48,7 +48,9 @@ public sealed class IslandLand
             "Land",
             new SceneObject("Ground", ground.Select(chunk => Model("Chunk", chunk, Material.Ground))),
             new SceneObject("Cliffs", cliffs.Select(chunk => Model("Chunk", chunk))),
-            new SceneObject("Landmarks", landmarks.Select(landmark => Model("Landmark", landmark, Material.Tall))).OnLayer(Layers.Other).With(new MeshCollider(obstacles))
+            new SceneObject("Landmarks", landmarks.Select(landmark => Model("Landmark", landmark, Material.Tall)))
+                .OnLayer(Layers.Other)
+                .With(new MeshCollider(obstacles))
         )
             .OnLayer(Layers.Default)
             .With(new MeshCollider(solidGround));

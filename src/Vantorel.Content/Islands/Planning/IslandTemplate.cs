@@ -23,7 +23,7 @@ public static class IslandTemplate
                 visableTowerResource = new() { group = Items(plan.TowerCost) },
                 firstTreasure = Items(plan.Treasure),
                 seed = plan.Cell.X * 100 + plan.Cell.Z,
- layers = [Landmass(plan), Skerries(plan.Biome)],
+                layers = [Landmass(plan), Skerries(plan.Biome)],
                 natureLayers = [.. plan.Groves.Select((grove, number) => grove.ToLayer(number))],
                 others = Contents(plan.Spots.Where(spot => spot.Site.Name != Site.FirstTreasure)),
                 firstItems = Contents([plan[Site.FirstTreasure]]),

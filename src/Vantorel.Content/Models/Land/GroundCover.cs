@@ -13,7 +13,10 @@ static class GroundCover
     {
         var dice = new Rng(survey.Tops.Count);
         var turf = survey.Tops.SelectMany(top => top.Facet.Faces(default)).ToArray();
-        var sand = survey.Sand.SelectMany(facet => facet.Faces(default)).Where(face => face.Centre.Y > LowestDrySand).ToArray();
+        var sand = survey
+            .Sand.SelectMany(facet => facet.Faces(default))
+            .Where(face => face.Centre.Y > LowestDrySand)
+            .ToArray();
         List<Face> faces = [];
         foreach (var (model, density) in biome.Cover())
             StrewOver(turf, model, density, IsBulky(model) ? Area.Any(bare, trodden).Grown(1) : bare.Grown(0.3f));

@@ -14,11 +14,12 @@ public sealed class LandPicture(Survey survey, Colour[] turfs, Biome biome, Mark
     readonly Area drySand = survey.Terrain.Dry.Grown(-WetSandHeight / Terrain.SandSlope).Remembered();
 
     /// <summary>What lies flat and casts no shadow.</summary>
-    public List<Face> Ground() => [
+    public List<Face> Ground() =>
+        [
             .. survey.Tops.SelectMany(top => Turf(top.Facet, turfs[top.Level])),
             .. survey.Sand.SelectMany(Sand),
             .. markings.SelectMany(Overlay),
-            ];
+        ];
 
     public Mesh[] CliffChunks() => Chunks(Cliffs.Faces(survey, turfs, biome.Cliff));
 

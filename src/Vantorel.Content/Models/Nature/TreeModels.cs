@@ -35,7 +35,11 @@ public static class TreeModels
             Crown(leaves.Lighter(0.08f), 1.25f, 7, 4).Scaled(1, 0.85f, 1).At(0, 3.35f, 0),
             Repeat(
                 3,
-                i => Crown(leaves.Darker(0.03f * i), 1, 5, 3).Scaled(1, 0.8f, 1).At(0.9f, 2.5f + 0.14f * i, 0).Turned(0, 120 * i, 0)
+                i =>
+                    Crown(leaves.Darker(0.03f * i), 1, 5, 3)
+                        .Scaled(1, 0.8f, 1)
+                        .At(0.9f, 2.5f + 0.14f * i, 0)
+                        .Turned(0, 120 * i, 0)
             )
         );
 

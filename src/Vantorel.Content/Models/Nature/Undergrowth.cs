@@ -8,7 +8,12 @@ public static class Undergrowth
         Repeat(
                 3,
                 i =>
-                    Polygon(colour.Lighter(0.07f * i), new(-0.13f, 0, 0.06f), new(0, height * (1 - 0.14f * i), 0.36f), new(0.13f, 0, 0.06f))
+                    Polygon(
+                            colour.Lighter(0.07f * i),
+                            new(-0.13f, 0, 0.06f),
+                            new(0, height * (1 - 0.14f * i), 0.36f),
+                            new(0.13f, 0, 0.06f)
+                        )
                         .Turned(0, 125 * i, 0)
             )
             .TwoSided()

@@ -76,14 +76,36 @@ public sealed class IslandGeneratorTests : IDisposable
 
     static IslandGenerator Visit()
     {
-        var root = new SceneObject("Island", new SceneObject("Generated").As(out var generated), new SceneObject("Start").As(out var start));
+        var root = new SceneObject(
+            "Island",
+            new SceneObject("Generated").As(out var generated),
+            new SceneObject("Start").As(out var start)
+        );
         var island = root.Add(
             new IslandGenerator
             {
                 generateRoot = generated,
                 playerBlock = start,
-                layers = [new() { rocks = [Slab], radius = 0, minMaxModules = (1, 1), minMaxScale = Vector2.One }],
-                natureLayers = [new() { name = "Pines", prefabs = [Pine], minMaxPrefabs = (5, 5), health = 50 }],
+                layers =
+                [
+                    new()
+                    {
+                        rocks = [Slab],
+                        radius = 0,
+                        minMaxModules = (1, 1),
+                        minMaxScale = Vector2.One,
+                    },
+                ],
+                natureLayers =
+                [
+                    new()
+                    {
+                        name = "Pines",
+                        prefabs = [Pine],
+                        minMaxPrefabs = (5, 5),
+                        health = 50,
+                    },
+                ],
                 others = [TwoCrates("Fixed")],
                 firstItems = [TwoCrates("Gifts")],
                 isAddOfflineResData = true,
