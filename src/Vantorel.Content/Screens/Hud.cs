@@ -72,9 +72,9 @@ public static class Hud
     {
         var rim = new BoxSprite(Round)
         {
-            Colour = Colour.White.WithAlpha(0.22f),
-            Border = 6,
-            BorderColour = Colour.White.WithAlpha(0.6f),
+            Colour = Theme.Ink.WithAlpha(0.28f),
+            Border = 8,
+            BorderColour = Colour.White.WithAlpha(0.9f),
         };
         var ring = Plate("Ring", rim, Plate("Knob", new BoxSprite(Round) { Lip = 8 }).Sized(130).As(out var knob));
         ring.Sized(280).Pinned(Anchor.Bottom, 0, 110);

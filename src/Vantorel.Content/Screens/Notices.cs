@@ -29,7 +29,7 @@ public static class Notices
                 )
                 .Wide(720)
                 .Pinned(Anchor.Centre, 0, 430),
-            Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 120).As(out ui.littleFloatTextRoot)
+            Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 60).As(out ui.littleFloatTextRoot)
         );
 
     public static SceneObject LittleText()

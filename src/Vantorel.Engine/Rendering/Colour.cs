@@ -20,4 +20,15 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour Lighter(float share) => LerpTo(White.WithAlpha(A), share);
 
     public Colour Darker(float share) => LerpTo(Black.WithAlpha(A), share);
+
+    /// <summary>A step into the shade. Merely darker would look dirty, so it also gains colour: the paler, the more.</summary>
+    public Colour Shaded()
+    {
+        var brightest = MathF.Max(MathF.Max(R, G), MathF.Max(B, float.Epsilon));
+        var paleness = MathF.Min(MathF.Min(R, G), B) / brightest;
+        var (richness, brightness) = (1.15f + 3 * MathF.Pow(paleness, 4), brightest * (0.8f + paleness / 14));
+        return new(Shade(R), Shade(G), Shade(B), A);
+
+        float Shade(float part) => MathF.Pow(part / brightest, richness) * brightness;
+    }
 }

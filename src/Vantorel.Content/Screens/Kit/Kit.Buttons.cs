@@ -20,7 +20,7 @@ public static partial class Kit
                 {
                     Source = source,
                     FontSize = size,
-                    Outline = face.Darker(0.4f),
+                    Outline = RimOn(face),
                 }
             );
 
@@ -44,19 +44,7 @@ public static partial class Kit
     public static SceneObject ThickButton(string name, BoxSprite face, params IEnumerable<SceneObject> content)
     {
         var obj = Plate(name, face, content).Flowing(Flow.Row, 14).Padded(new(24, 0, 24, face.Lip));
-        var image = obj.Require<Image>();
-        obj.Add(new AnimatedButton()).StateChanged += state =>
-            image.Sprite = state switch
-            {
-                ControlState.Hovered => face with { Colour = face.Colour.Lighter(0.14f) },
-                ControlState.Pressed => face with
-                {
-                    Colour = face.Colour.Darker(0.08f),
-                    Lip = MathF.Min(face.Lip, PressedLip),
-                },
-                ControlState.Disabled => face with { Colour = Theme.Disabled, HasGloss = false },
-                _ => face,
-            };
+        obj.Add(new AnimatedButton()).StateChanged += state => ShowState(obj, face, state);
         return obj;
     }
 
@@ -88,4 +76,28 @@ public static partial class Kit
             Lip = ButtonLip,
             HasGloss = true,
         };
+
+    /// <summary>The outline of white letters on a face of that colour.</summary>
+    static Colour RimOn(Colour face) => face.Shaded().Shaded().Darker(0.08f);
+
+    static void ShowState(SceneObject button, BoxSprite face, ControlState state)
+    {
+        button.Require<Image>().Sprite = state switch
+        {
+            ControlState.Hovered => face with { Colour = face.Colour.Lighter(0.14f) },
+            ControlState.Pressed => face with
+            {
+                Colour = face.Colour.Darker(0.08f),
+                Lip = MathF.Min(face.Lip, PressedLip),
+            },
+            ControlState.Disabled => face with { Colour = Theme.Disabled, HasGloss = false },
+            _ => face,
+        };
+
+        var (lit, greyed) = (RimOn(face.Colour), Theme.Disabled.Darker(0.3f));
+        foreach (
+            var label in button.GetAllInChildren<Label>().Where(each => each.Outline == lit || each.Outline == greyed)
+        )
+            label.Outline = state == ControlState.Disabled ? greyed : lit;
+    }
 }

@@ -5,7 +5,9 @@ public static partial class Kit
     /// <summary>A <see cref="Slider"/> that only shows its value. Whatever is given stands over the bar.</summary>
     public static SceneObject Bar(string name, Colour colour, float height, params IEnumerable<SceneObject> over)
     {
-        var track = Plate(name, Theme.Ink.WithAlpha(0.85f), Round, BarFill(colour, out var fill).Inset(height * 0.13f));
+        var rim = MathF.Round(height * 0.13f);
+        var track = Plate(name, Theme.Ink.WithAlpha(0.85f), Round, BarFill(colour, height - 2 * rim, out var fill))
+            .Padded(rim);
         return track
             .Holding(over.Select(each => each.Floating()))
             .Sized(Length.Fill, height)
@@ -16,9 +18,8 @@ public static partial class Kit
     public static SceneObject DragBar(string name) =>
         Stack(
                 name,
-                Plate("Track", Theme.Ink.WithAlpha(0.25f), Round, BarFill(Theme.Gold, out var fill))
-                    .Sized(Length.Fill, 36),
-                Plate("Handle", Rimmed(Theme.Blue)).Sized(84).As(out UiRect handle)
+                Plate("Track", Theme.Groove, Round, BarFill(Theme.Gold, 36, out var fill)).Sized(Length.Fill, 36),
+                Plate("Handle", Thick(Theme.Blue) with { Lip = 8 }).Sized(84).As(out UiRect handle)
             )
             .Sized(Length.Fill, 96)
             .With(new Slider { Fill = fill, Handle = handle });
@@ -28,10 +29,10 @@ public static partial class Kit
     {
         var track = Plate(
             name,
-            Theme.Ink.WithAlpha(0.25f),
+            Theme.Groove,
             Round,
-            BarFill(Theme.Green, out var fill),
-            Plate("Knob", Rimmed(Theme.Disabled)).Sized(80).As(out Image knob)
+            BarFill(Theme.Green, 80, out var fill),
+            Plate("Knob", Knob(Theme.Groove)).Sized(80).As(out Image knob)
         );
         return track
             .Sized(160, 80)
@@ -41,23 +42,22 @@ public static partial class Kit
                     _button = track.Add(new Button()),
                     _slider = track.Add(new Slider { Fill = fill, Handle = knob.Rect }),
                     switchHandle = knob,
-                    switchOn = Rimmed(Theme.Green.Darker(0.15f)),
-                    switchOff = Rimmed(Theme.Disabled),
+                    switchOn = Knob(Theme.Green),
+                    switchOff = Knob(Theme.Groove),
                 }
             );
     }
 
     /// <summary>A <see cref="Toggle"/>; those in one row exclude each other.</summary>
-    public static SceneObject Choice(string name, string source) =>
-        Plate(
-                name,
-                Theme.Ink.WithAlpha(0.25f),
-                30,
-                Plate("Mark", Thick(Theme.Blue) with { Radius = 30, Lip = 8 }).Filling().As(out var mark),
-                ButtonText(source, Theme.Blue, 38).Inset(new(12, 0, 12, 6))
-            )
-            .Sized(Length.Fill, 92)
-            .With(new Toggle { Mark = mark });
+    public static SceneObject Choice(string name, string source)
+    {
+        var mark = Plate("Mark", Thick(Theme.Blue) with { Radius = 30, Lip = 8 }).Filling();
+        var text = Text("Text", source, 38).Inset(new(12, 0, 12, 6)).As(out Label label);
+        var toggle = new Toggle { Mark = mark };
+        toggle.Changed += isOn =>
+            (label.Colour, label.Outline) = isOn ? (Colour.White, RimOn(Theme.Blue)) : (Theme.Ink, default(Colour?));
+        return Plate(name, Theme.Groove, 30, mark, text).Sized(Length.Fill, 92).With(toggle);
+    }
 
     /// <summary>A <see cref="TextField"/>.</summary>
     public static SceneObject InputField(string name, string placeholder, int lines = 1)
@@ -83,7 +83,7 @@ public static partial class Kit
                 .Floating()
                 .With(label)
         );
-        return Plate(name, new BoxSprite(28) { Border = 5, BorderColour = Theme.Parchment.Darker(0.12f) })
+        return Plate(name, new BoxSprite(28) { Border = 5, BorderColour = Theme.Groove })
             .Holding(view.Sized(Length.Fill, lines * Size * Label.LineHeight).Clipping())
             .Wide(Length.Fill)
             .Padded(new(28, 24))
@@ -107,7 +107,7 @@ public static partial class Kit
                     .Inset(new(0, 0, 22, 0))
                     .Floating()
                     .As(out UiRect column),
-                Plate("Thumb", Theme.Ink.WithAlpha(0.3f), Round)
+                Plate("Thumb", Theme.Groove.Shaded(), Round)
                     .Wide(10)
                     .Pinned(Anchor.TopRight)
                     .Floating()
@@ -124,9 +124,17 @@ public static partial class Kit
         return list;
     }
 
-    static SceneObject BarFill(Colour colour, out Image fill) =>
-        Stack("FillArea", Plate("Fill", new BoxSprite(Round)).Filling().Pinned(Anchor.Left).As(out fill).Tinted(colour))
-            .Filling();
+    static BoxSprite Knob(Colour rim) => new(Round) { Border = 7, BorderColour = rim.Shaded() };
+
+    // The fill reaches beyond its area by its own height, so that the least value is a disc and not a splinter.
+    static SceneObject BarFill(Colour colour, float height, out Image fill)
+    {
+        var pill = Plate("Fill", new BoxSprite(Round) { Lip = height * 0.12f })
+            .Filling()
+            .Pinned(Anchor.Left)
+            .Tinted(colour);
+        return Stack("FillArea", pill.Inset(new(0, 0, -height, 0)).As(out fill)).Filling().Inset(new(0, 0, height, 0));
+    }
 
     static SceneObject Tinted(this SceneObject obj, Colour colour)
     {

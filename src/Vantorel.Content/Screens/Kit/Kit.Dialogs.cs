@@ -22,7 +22,12 @@ public static partial class Kit
     public static SceneObject[] Ribbon(out Label title, string? source = null, Colour? colour = null) =>
         [
             Plate("Ribbon", Thick(colour ?? Theme.Blue)).Sized(620, 124).Pinned(Anchor.Top, 0, -60).Floating(),
-            Text("Title", source, 56, Colour.White).Sized(560, 110).Pinned(Anchor.Top, 0, -60).Floating().As(out title),
+            ButtonText(source, colour ?? Theme.Blue, 56)
+                .Named("Title")
+                .Sized(560, 110)
+                .Pinned(Anchor.Top, 0, -60)
+                .Floating()
+                .As(out title),
         ];
 
     /// <summary>A dialog with a ribbon.</summary>

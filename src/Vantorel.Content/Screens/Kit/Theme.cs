@@ -8,6 +8,9 @@ public static class Theme
     /// <summary>A recess in a card.</summary>
     public static readonly Colour Parchment = Colour.Hex(0xF1E2C2);
 
+    /// <summary>The track of a control on a card.</summary>
+    public static readonly Colour Groove = Colour.Hex(0xDCC8A0);
+
     public static readonly Colour Ink = Colour.Hex(0x24344D);
     public static readonly Colour FaintInk = Colour.Hex(0x7A6F5E);
 
@@ -23,10 +26,10 @@ public static class Theme
     /// <summary>Bars and ad offers.</summary>
     public static readonly Colour Gold = Colour.Hex(0xFFD23F);
 
-    public static readonly Colour Disabled = Colour.Hex(0xB9B5AB);
+    public static readonly Colour Disabled = Colour.Hex(0xC4BDB0);
 
     /// <summary>The plates of the HUD, through which the world shows.</summary>
     public static readonly Colour Smoke = Ink.WithAlpha(0.72f);
 
-    public static readonly Colour Dimming = Colour.Hex(0x16233A).WithAlpha(0.62f);
+    public static readonly Colour Dimming = Colour.Hex(0x101F4A).WithAlpha(0.64f);
 }

@@ -11,7 +11,6 @@ readonly struct BoxArt(BoxSprite box, float density)
     const float GlossInset = 11;
     const float GlossHeight = 0.4f;
     const float GlossStrength = 0.2f;
-    const float LipBrightness = 0.8f;
 
     float Lip => Whole(box.Lip);
     float Border => Whole(box.Border);
@@ -29,7 +28,7 @@ readonly struct BoxArt(BoxSprite box, float density)
         var radius = RadiusAt(area.Width, area.Height);
         var face = area with { Bottom = area.Bottom - Lip };
         if (Lip > 0)
-            Fill(canvas, area with { Top = area.Top + Lip }, radius, Deepened(box.Colour));
+            Fill(canvas, area with { Top = area.Top + Lip }, radius, box.Colour.Shaded());
         if (Border > 0)
             Fill(canvas, face, radius, box.BorderColour);
 
@@ -37,17 +36,6 @@ readonly struct BoxArt(BoxSprite box, float density)
         Fill(canvas, face, radius - Border, box.Colour);
         if (box.HasGloss)
             DrawGloss(canvas, face, radius);
-    }
-
-    // Shade that is merely darker looks dirty, so it also gains colour: the more, the paler the face.
-    static Colour Deepened(Colour colour)
-    {
-        var brightest = MathF.Max(MathF.Max(colour.R, colour.G), MathF.Max(colour.B, float.Epsilon));
-        var paleness = MathF.Min(MathF.Min(colour.R, colour.G), colour.B) / brightest;
-        var richness = 1.15f + 3 * MathF.Pow(paleness, 4);
-        return new(Deepen(colour.R), Deepen(colour.G), Deepen(colour.B), colour.A);
-
-        float Deepen(float part) => MathF.Pow(part / brightest, richness) * brightest * (LipBrightness + paleness / 14);
     }
 
     // Each shape replaces what is under it, so that a translucent box has one opacity all over.

@@ -7,7 +7,7 @@ namespace Vantorel.Engine.Ui;
 public sealed class Joystick : Control
 {
     const float DeadZone = 0.08f;
-    const float RestingOpacity = 0.55f;
+    const float RestingOpacity = 0.7f;
 
     Vector2? dragged;
 

@@ -14,7 +14,16 @@ public sealed class TextField : Control
     public event Action<string>? Changed;
 
     /// <summary>The field that typing goes to. The host keeps the system's text entry open while there is one.</summary>
-    public static TextField? Focused { get; internal set; }
+    public static TextField? Focused
+    {
+        get;
+        internal set
+        {
+            if (field != value)
+                field?.Handle(new InputEvent.TextComposed(""));
+            field = value;
+        }
+    }
 
     /// <summary>Floats at the top left of a clipping parent, with no markup. If it wraps, Enter starts a new line.</summary>
     public required Label Label { get; init; }

@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Vantorel.Content.Models;
+using Vantorel.Content.Screens;
+using static Vantorel.Content.Screens.Kit;
+using static Vantorel.Engine.Ui.UiBuilding;
+
+namespace Vantorel.Tests.Desktop;
+
+[Trait("Category", "Window")]
+public sealed class UiDrawingTests : IDisposable
+{
+    static readonly Colour red = new(1, 0, 0);
+
+    readonly Studio studio = new();
+    readonly SceneObject canvas = Scene.Add(Plate("Canvas", Colour.Black, 0).With(new Canvas()));
+
+    public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void A_stretched_box_is_one_colour_out_to_a_sharp_edge_with_round_corners_and_a_darker_lip()
+    {
+        canvas.Holding(Plate("Card", new BoxSprite(60) { Colour = red, Lip = 15 }).Sized(900, 1200));
+
+        using var picture = studio.Renderer.Capture();
+
+        Assert.All(Enumerable.Range(30, 300), x => Assert.Equal(SKColors.Red, picture.GetPixel(x, 320)));
+        Assert.All(Enumerable.Range(120, 395), y => Assert.Equal(SKColors.Red, picture.GetPixel(180, y)));
+        Assert.All(
+            [(29, 320), (330, 320), (32, 122)],
+            at => Assert.Equal(SKColors.Black, picture.GetPixel(at.Item1, at.Item2))
+        );
+        Assert.InRange(picture.GetPixel(180, 517).Red, 150, 230);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.5f, "--##")]
+    [InlineData(FillDirection.Upwards, 0.5f, "-##-")]
+    [InlineData(FillDirection.Clockwise, 0.2f, "#---")]
+    [InlineData(FillDirection.Clockwise, 0.7f, "###-")]
+    public void A_fill_shows_its_share(FillDirection direction, float amount, string quartersClockwise)
+    {
+        canvas.Holding(
+            Stack("Dial").Sized(600).With(new Image(Rimmed(red)) { FillDirection = direction, FillAmount = amount })
+        );
+
+        using var picture = studio.Renderer.Capture();
+
+        (int X, int Y)[] quarters = [(220, 280), (220, 360), (140, 360), (140, 280)];
+        Assert.Equal(
+            quartersClockwise,
+            string.Concat(quarters.Select(at => picture.GetPixel(at.X, at.Y) == SKColors.Red ? '#' : '-'))
+        );
+    }
+
+    [Fact]
+    public void Letters_take_their_colours_and_are_faded_and_cut_by_what_holds_them()
+    {
+        var text = Text("Text", size: 400, colour: red).Showing("H<color=#0000FF>木HHH").Pinned(Anchor.Left).Floating();
+        canvas.Holding(Stack("Window", text).Sized(600).Clipping().With(new UiGroup { Opacity = 0.2f }));
+
+        using var picture = studio.Renderer.Capture();
+
+        Assert.Contains(new SKColor(51, 0, 0), picture.Pixels);
+        Assert.Equal(51, picture.Pixels.Max(pixel => pixel.Blue));
+        Assert.DoesNotContain(
+            picture.Pixels.Where((_, index) => index % picture.Width >= 280),
+            pixel => pixel != SKColors.Black
+        );
+    }
+
+    [Fact]
+    public void The_picture_stays_the_same_however_much_has_gone_through_the_atlas()
+    {
+        canvas.Holding(
+            PrimaryButton("Button", "确定"),
+            Picture("Filler", Glyphs.Gear, 0, Colour.Black).As(out var filler)
+        );
+        filler.Pinned(Anchor.Top, 0, 0).Floating();
+        using var before = studio.Renderer.Capture();
+
+        for (var side = 2000; side < 2200; side += 9)
+        {
+            filler.Sized(side).At(0, 1500, 0);
+            using var after = studio.Renderer.Capture();
+            Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
+        }
+    }
+
+    [Fact]
+    public void A_dialog_that_pops_in_again_makes_no_garbage()
+    {
+        var icon = Picture("Icon", new ModelSprite(IconModels.Map), 200);
+        canvas.Holding(Dialog("提示", icon, Caption("Text", "木头 12"), CloseButton()).As(out var dialog));
+        studio.Pass(1);
+        studio.Renderer.Capture().Dispose();
+        dialog.Find("Popup")!.Scaled(0.83f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        studio.Renderer.Draw();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
