@@ -16,6 +16,10 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.RedPoint, Notices.RedDot);
         AssetLibrary.Register(Addresses.LittleFloatText, Notices.LittleText);
         AssetLibrary.Register(Addresses.ResTipsUi, ResourceScreens.TipCard);
+        AssetLibrary.RegisterAsset(Addresses.HumanImageConfig, PeopleLooks.Config);
+        AssetLibrary.Register(Addresses.HumanTipsUi, PeopleScreens.TipCard);
+        AssetLibrary.Register(Addresses.HumanFirstTips, PeopleScreens.FriendAndFoe);
+        AssetLibrary.Register(Addresses.HumanBloodEffect, WeaponEffects.DefeatPuff);
         AssetLibrary.Register(Addresses.FloatResourceImage, ResourceScreens.FloatingGain);
         AssetLibrary.Register(Addresses.ResourceMovingImage, ResourceScreens.FlyingIcon);
         AssetLibrary.Register(Addresses.ItemHealthUi, ResourceScreens.HealthBar);

@@ -29,5 +29,6 @@ public static class MainScene
         {
             moveImageCurve = new((0, 0), (0.25f, 0.04f), (0.85f, 0.96f), (1, 1)),
             treeGrowCurve = new((0, 0), (0.55f, 1.12f), (0.8f, 0.96f), (1, 1)),
+            randomHumanName = AssetFiles.ReadJson<RandomHumanName>("names.json"),
         };
 }

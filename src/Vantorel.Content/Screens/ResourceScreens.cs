@@ -40,12 +40,7 @@ public static class ResourceScreens
 
     public static SceneObject TipCard()
     {
-        var card = Dialog(
-            out var title,
-            Well(Picture("Icon", null, 240).As(out Image icon)),
-            Paragraph("Des").As(out Label des),
-            PrimaryButton("CloseBtn", "确定").As(out var close)
-        );
+        var card = DescriptionCard(out var title, out var icon, out var des, out var close);
         close.Does(
             card.Add(
                 new ResTipsUi

@@ -38,6 +38,15 @@ public static partial class Kit
     public static SceneObject Dialog(out Label title, params IEnumerable<SceneObject> content) =>
         Dialog([.. Ribbon(out title), .. content]);
 
+    /// <summary>A dialog that shows one thing large and says what it is.</summary>
+    public static SceneObject DescriptionCard(out Label title, out Image icon, out Label des, out SceneObject close) =>
+        Dialog(
+            out title,
+            Well(Picture("Icon", null, 240).As(out icon)),
+            Paragraph("Des").As(out des),
+            PrimaryButton("CloseBtn", "确定").As(out close)
+        );
+
     /// <summary>The red cross on the corner of a dialog.</summary>
     public static SceneObject CloseButton(string name = "CloseBtn") =>
         GlyphButton(name, Glyphs.Cross, Theme.Red, 104).Pinned(Anchor.TopRight, -22, -34).Floating();

@@ -14,6 +14,10 @@ public static class Addresses
     public const string RedPoint = "RedPoint";
     public const string LittleFloatText = "LittleFloatText";
     public const string ResTipsUi = "ResTipsUi";
+    public const string HumanImageConfig = "HumanImageConfig";
+    public const string HumanTipsUi = "HumanTipsUi";
+    public const string HumanFirstTips = "HumanFirstTips";
+    public const string HumanBloodEffect = "HumanBloodEffect";
     public const string FloatResourceImage = "FloatResourceImage";
     public const string ResourceMovingImage = "ResourceMovingImage";
     public const string ItemHealthUi = "ItemHealthUi";

@@ -67,6 +67,7 @@ public sealed partial class GameControl : Behaviour
     static void LoadConfigs()
     {
         resourcesImageConfigs = AssetLibrary.Load<ResourceImageConfig>(Addresses.ResourceImageConfig).Asset;
+        humanImageConfig = AssetLibrary.Load<HumanImageConfig>(Addresses.HumanImageConfig).Asset;
         taskConfig = AssetLibrary.Load<TaskConfig>(Addresses.TaskConfig).Asset;
         dailyTaskConfig = AssetLibrary.Load<TaskConfig>(Addresses.DailyTaskConfig).Asset;
     }
@@ -79,6 +80,7 @@ public sealed partial class GameControl : Behaviour
         ObjectPoolManager.AddPoolObject(Addresses.LeafEffect, islandObjectPoolRoot);
         ObjectPoolManager.AddPoolObject(Addresses.PinkLeafEffect, islandObjectPoolRoot);
         ObjectPoolManager.AddPoolObject(Addresses.CoconutLeafEffect, islandObjectPoolRoot);
+        ObjectPoolManager.AddPoolObject(Addresses.HumanBloodEffect, islandObjectPoolRoot);
         ObjectPoolManager.AddPoolObject(Addresses.ItemHealthUi, uiObjectPoolRoot);
         ObjectPoolManager.AddPoolObject(Addresses.LittleFloatText, Ui.littleFloatTextRoot);
     }

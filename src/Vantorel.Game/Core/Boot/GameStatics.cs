@@ -18,6 +18,7 @@ public static class GameStatics
         GameControl.Instance = null!;
         UiManager.Instance = null!;
         RedPoint.redPoints.Clear();
+        HumanGround.handles.Clear();
         WorldGrid.mapJsonData = null;
         Interaction.curInteraction = null;
     }

@@ -27,6 +27,9 @@ public static class Layers
     public const int Water = 8;
     public const int Player = 9;
 
+    /// <summary>The people of the islands. In a battle soldiers stand on their camp's layer instead.</summary>
+    public const int People = 10;
+
     /// <summary>Tells the physics which layers pass through each other.</summary>
     public static void DefineContacts() => PhysicsWorld.IgnoreContacts(IgnoreAll, LayerMask.All);
 }

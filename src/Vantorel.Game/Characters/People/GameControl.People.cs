@@ -1,0 +1,37 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class GameControl
+{
+    const string PeopleTipHolder = "Guide";
+
+    public static HumanImageConfig humanImageConfig = new();
+
+    public RandomHumanName randomHumanName = null!;
+    public Livery enemyHumanMaterial = Livery.Enemy;
+
+    public static void ShowHumanTipsUi(HumanType type)
+    {
+        if (humanImageConfig.configDic.GetValueOrDefault(type) is { des.Length: > 0 })
+            AssetLibrary.Spawn(Addresses.HumanTipsUi, Ui.tipsRoot).Require<HumanTipsUi>().Init(type);
+    }
+
+    /// <summary>Explains friend and foe, once in a game.</summary>
+    public static void SetHumanFirstTips()
+    {
+        if (GameDataManager.guide.firstHumanTip)
+            return;
+
+        GameDataManager.guide.firstHumanTip = true;
+        AssetLibrary.SpawnAsync(Addresses.HumanFirstTips, Ui.tipsRoot, _ => GameTools.GamePause(PeopleTipHolder));
+    }
+
+    public static void CloseHumanFirstTips()
+    {
+        Ui.tipsRoot.Find(Addresses.HumanFirstTips)?.Destroy();
+        GameDataManager.guide.firstHumanTip = true;
+        GameDataManager.SaveGuide();
+        GameTools.GameResume(PeopleTipHolder);
+    }
+
+    public HumanName GetRandomHumanName() => randomHumanName.GetRandomName();
+}
