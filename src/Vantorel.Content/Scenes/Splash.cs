@@ -6,17 +6,21 @@ public static class Splash
 
     public static SceneObject Build()
     {
-        var group = new UiGroup();
-        var splash = new NewLogoScene { canvasGroup = group, waitFlags = [false] };
+        var (space, group) = (Space.Build(), new UiGroup());
+        var splash = new NewLogoScene { canvasGroup = group, spaceControl = space.Require<SpaceControl>(), waitFlags = [false] };
         return new SceneObject(
             "",
-            Stack("Canvas", Caption("Title", size: 150).Showing("Vantorel"))
+            space,
+            Stack("Canvas", Logo.Build().Pinned(Anchor.Centre, y: 440), Version().Pinned(Anchor.Bottom, y: 44))
                 .Tagged(TagManager.CanvasRoot)
-                .With(new Canvas(), group, new Image(new BoxSprite(0) { Colour = Theme.Ink })),
+                .With(new Canvas(), group),
             new SceneObject("Loader").With(
                 splash,
                 new LoadMapJsonData { onComplete = () => splash.SetWaitFlagTrue(MapFileFlag) }
             )
         );
     }
+
+    static SceneObject Version() =>
+        Text("Version", size: 34, colour: Theme.Cream.WithAlpha(0.75f)).As(out Label label).With(new VersonText { text = label });
 }

@@ -13,9 +13,8 @@ public static class ProjectileTemplates
             FadeTime = 0.22f,
             Colour = Colour.White.WithAlpha(0.7f),
         };
-        var thud = WaitingSound(Sfx.ArrowHit);
-        var arrow = Arcing(ProjectileModels.Arrow, trail, new() { CollisionLayerMask = obstacles }).With(thud);
-        arrow.Require<Arrow>().Landed += thud.Play;
+        var arrow = Arcing(ProjectileModels.Arrow, trail, new() { CollisionLayerMask = obstacles });
+        arrow.Require<Arrow>().Landed += arrow.AddSound(Sfx.ArrowHit).Play;
         return arrow;
     }
 
@@ -52,7 +51,7 @@ public static class ProjectileTemplates
             );
 
     /// <summary>The burst of a bomb or a shell. Whoever places it plays its sound.</summary>
-    public static SceneObject BombBurst() => WeaponEffects.BombBurst().With(WaitingSound(Sfx.Bomb));
+    public static SceneObject BombBurst() => WeaponEffects.BombBurst().AddSound(Sfx.Bomb).Owner;
 
     static SceneObject Arcing(Mesh mesh, TrailRenderer trail, ArrowSO settings) =>
         new SceneObject("", Model("MeshParent", mesh).As(out var model)).With(
@@ -64,13 +63,4 @@ public static class ProjectileTemplates
                 MeshParent = model,
             }
         );
-
-    static PlaySound WaitingSound(AudioClip clip) =>
-        new()
-        {
-            clip = clip,
-            isPlayOnAwake = false,
-            pitchOffset = 0.1f,
-            spatialBlend = 1,
-        };
 }

@@ -3,6 +3,8 @@ namespace Vantorel.Game.Core;
 /// <summary>The splash that counts real time and switches at once.</summary>
 public sealed class NewLogoScene : SplashScene
 {
+    public SpaceControl? spaceControl;
+
     protected override float Now => Time.RealNow;
 
     protected override void HandOver(SceneLoad load) => load.AllowActivation();
