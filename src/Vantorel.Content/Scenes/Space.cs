@@ -31,7 +31,12 @@ public static class Space
         return space.With(
             Starlight(),
             animator,
-            new SpaceControl { planets = [seaWorld, clouds, ringed, redWorld, moon], planetsRotateSpeed = 14, animator = animator }
+            new SpaceControl
+            {
+                planets = [seaWorld, clouds, ringed, redWorld, moon],
+                planetsRotateSpeed = 14,
+                animator = animator,
+            }
         );
     }
 
@@ -44,7 +49,8 @@ public static class Space
         rocket.LookAt(FlightPath(way + 0.01f), up: new(0, 1, -0.3f));
     }
 
-    static Vector3 FlightPath(float way) => new(-2.6f + 4.4f * way, -1.7f + 4.6f * way - 2.2f * way * way, -4.6f - 2.2f * way);
+    static Vector3 FlightPath(float way) =>
+        new(-2.6f + 4.4f * way, -1.7f + 4.6f * way - 2.2f * way * way, -4.6f - 2.2f * way);
 
     static SceneObject Rocket() =>
         new SceneObject(
@@ -56,7 +62,14 @@ public static class Space
                 Model("Flame", SpaceshipModel.Flame, Material.Ground)
                     .At(SpaceshipModel.Exhaust)
                     .Looping(0.16f, static (flame, t) => flame.Scaled(1, 1, 1 + 0.2f * Scalar.Sin(t * 360)))
-                    .With(new TrailRenderer { Width = 0.3f, FadeTime = 1.6f, Colour = Palette.Snow.WithAlpha(0.6f) })
+                    .With(
+                        new TrailRenderer
+                        {
+                            Width = 0.3f,
+                            FadeTime = 1.6f,
+                            Colour = Palette.Snow.WithAlpha(0.6f),
+                        }
+                    )
             ).Looping(2.2f, static (hull, t) => hull.Turned(0, 0, 7 * Scalar.Sin(t * 360)))
         ).Scaled(0.62f);
 
@@ -67,17 +80,25 @@ public static class Space
         new SceneObject(
             "Halo",
             Enumerable.Range(1, 3).Select(ring => Model("Air", SkyModels.Halo, Material.Light).Scaled(1 + 0.13f * ring))
-        ).At(home).Scaled(HomeRadius);
+        )
+            .At(home)
+            .Scaled(HomeRadius);
 
     static SceneObject Sky() =>
-        new SceneObject("Sky", [Model("Nebula", SkyModels.Nebula, sky).At(0, 0, 0.2f), .. SkyModels.Stars.Select(Twinkling)])
+        new SceneObject(
+            "Sky",
+            [Model("Nebula", SkyModels.Nebula, sky).At(0, 0, 0.2f), .. SkyModels.Stars.Select(Twinkling)]
+        )
             .At(0, 0, 14)
             .Scaled(1.2f);
 
     static SceneObject Twinkling(Mesh stars, int set) =>
         Model("Stars", stars, Material.Veil)
             .As(out MeshRenderer look)
-            .Looping(1.5f, (_, t) => look.Tint = Colour.White.WithAlpha(0.72f + 0.28f * Scalar.Sin(t * 360 + set * 120)));
+            .Looping(
+                1.5f,
+                (_, t) => look.Tint = Colour.White.WithAlpha(0.72f + 0.28f * Scalar.Sin(t * 360 + set * 120))
+            );
 
     static Atmosphere Starlight() =>
         new()

@@ -7,7 +7,12 @@ public static class Splash
     public static SceneObject Build()
     {
         var (space, group) = (Space.Build(), new UiGroup());
-        var splash = new NewLogoScene { canvasGroup = group, spaceControl = space.Require<SpaceControl>(), waitFlags = [false] };
+        var splash = new NewLogoScene
+        {
+            canvasGroup = group,
+            spaceControl = space.Require<SpaceControl>(),
+            waitFlags = [false],
+        };
         return new SceneObject(
             "",
             space,
@@ -22,5 +27,7 @@ public static class Splash
     }
 
     static SceneObject Version() =>
-        Text("Version", size: 34, colour: Theme.Cream.WithAlpha(0.75f)).As(out Label label).With(new VersonText { text = label });
+        Text("Version", size: 34, colour: Theme.Cream.WithAlpha(0.75f))
+            .As(out Label label)
+            .With(new VersonText { text = label });
 }

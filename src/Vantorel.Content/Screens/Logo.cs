@@ -36,14 +36,20 @@ public static class Logo
                 Layer("Edge", Palette.Robot, Stroke, drop: Depth / 2),
                 Layer("Face", Theme.Gold, Stroke),
                 Layer("Gloss", Theme.Cream.LerpTo(Theme.Gold, 0.3f), Stroke / 4, drop: -7),
-                Bobbing(Picture("Sprout", new GlyphSprite(Sprout) { Outline = outline }, Size, Palette.Grass), letters[4].X, -4)
+                Bobbing(
+                    Picture("Sprout", new GlyphSprite(Sprout) { Outline = outline }, Size, Palette.Grass),
+                    letters[4].X,
+                    -4
+                )
             )
             .Sized(Size);
 
     static SceneObject Layer(string name, Colour colour, float stroke, float drop = 0) =>
         Stack(
             name,
-            letters.Select(letter => Bobbing(Picture("Letter", new GlyphSprite(letter.Path, stroke), Size, colour), letter.X, drop))
+            letters.Select(letter =>
+                Bobbing(Picture("Letter", new GlyphSprite(letter.Path, stroke), Size, colour), letter.X, drop)
+            )
         );
 
     static SceneObject Bobbing(SceneObject piece, float x, float drop) =>

@@ -5,8 +5,8 @@ public static class SkyModels
 {
     public static readonly Colour Night = Colour.Hex(0x141A45);
 
-    const float HalfWidth = 26;
-    const float HalfHeight = 12;
+    const float HalfWidth = 27.5f;
+    const float HalfHeight = 12.5f;
     const float Facet = 1.25f;
 
     static readonly Colour dusk = Colour.Hex(0x4A2F8C);
@@ -16,10 +16,19 @@ public static class SkyModels
     public static readonly Mesh Nebula = new(NebulaFacets());
 
     /// <summary>Several sets, so that they can twinkle out of step.</summary>
-    public static readonly Mesh[] Stars = [.. Enumerable.Range(1, 3).Select(seed => new Mesh(StarField(new Rng(seed))))];
+    public static readonly Mesh[] Stars =
+    [
+        .. Enumerable.Range(1, 3).Select(seed => new Mesh(StarField(new Rng(seed)))),
+    ];
 
     /// <summary>A disc of radius 1 and of thin air, to be laid over itself at several sizes.</summary>
-    public static readonly Mesh Halo = Lathe(Palette.Shallows.LerpTo(Palette.Sea, 0.5f).WithAlpha(0.13f), 40, (1, 0), (0, 0)).Turned(-90, 0, 0);
+    public static readonly Mesh Halo = Lathe(
+            Palette.Shallows.LerpTo(Palette.Sea, 0.5f).WithAlpha(0.13f),
+            40,
+            (1, 0),
+            (0, 0)
+        )
+        .Turned(-90, 0, 0);
 
     static IEnumerable<Face> NebulaFacets()
     {
@@ -34,8 +43,13 @@ public static class SkyModels
         }
     }
 
-    static Vector3 Corner(float x, float y) =>
-        new(x + Noise.Perlin(x * 1.7f, y * 1.3f) * Facet * 1.4f, y + Noise.Perlin(y * 1.9f, x * 1.1f) * Facet * 1.4f, 0);
+    // The outermost corners lie far out, so that no shape of window shows an edge.
+    static Vector3 Corner(float x, float y)
+    {
+        var nudge = new Vector2(Noise.Perlin(x * 1.7f, y * 1.3f), Noise.Perlin(y * 1.9f, x * 1.1f)) * Facet * 1.4f;
+        var stretch = new Vector2(MathF.Abs(x) < HalfWidth ? 1 : 4, MathF.Abs(y) < HalfHeight ? 1 : 4);
+        return new(new Vector2(x, y) * stretch + nudge, 0);
+    }
 
     // Night at the top, dusk at the bottom, and a ragged band of nebula that climbs to the right.
     static Face Shaded(Vector3 a, Vector3 b, Vector3 c)
