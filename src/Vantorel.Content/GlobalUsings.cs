@@ -11,3 +11,4 @@ global using static Vantorel.Engine.Ui.UiBuilding;
 global using Vantorel.Game.Characters;
 global using Vantorel.Game.Core;
 global using Vantorel.Game.World;
+global using Vantorel.Game.Online;

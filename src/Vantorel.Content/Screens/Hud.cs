@@ -21,14 +21,15 @@ public static class Hud
     /// <summary>The player's strip, then the island's level.</summary>
     static SceneObject[] Status(UiManager ui) =>
         [
-            // One piece a line.
+            PlayerScreens.Strip(ui),
             IslandLevel(ui),
         ];
 
     /// <summary>Between the player's strip and the stock there is room for two small buttons.</summary>
     static SceneObject[] TopButtons(GameControl game, UiManager ui) =>
         [
-            // Settings, then friendliness.
+            SettingsScreens.Button(ui),
+            // Friendliness.
         ];
 
     static SceneObject[] SideButtons(GameControl game, UiManager ui) =>

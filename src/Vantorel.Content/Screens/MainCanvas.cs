@@ -18,6 +18,8 @@ public static class MainCanvas
                 ClosingOnRequest(Sheet("Panels", FixedPanels(game, ui))),
                 Sheet("Tips").As(out ui.tipsRoot),
                 Notices.PassingTexts(ui),
+                AdScreens.Service(),
+                AdScreens.Spinner().As(out ui.netLoadingPanel),
                 Loading(ui).As(out ui.LoadingPanel),
                 Sheet("StopTouch").CatchingPointer().Hidden().As(out ui.StopTouhPanel)
             )
@@ -28,6 +30,8 @@ public static class MainCanvas
     static SceneObject[] FixedPanels(GameControl game, UiManager ui) =>
         [
             // The player and the settings.
+            PlayerScreens.Panel().As(out ui.palyerDataPanel),
+            SettingsScreens.Panel(game, ui),
 
             // The map and the watchtower.
 

@@ -25,6 +25,7 @@ public sealed partial class Robot
         playerData.health = Math.Clamp(playerData.health + addCount, 0, playerData.GetMaxHp());
         isAlive = playerData.health > 0;
         SetStateEffect();
+        RefreshPanels();
         if (Log.IsDebugEnabled)
             Log.Debug($"Robot AddHp: {addCount}");
         SaveHealth(isSaveDelay);
@@ -50,15 +51,24 @@ public sealed partial class Robot
         playerData.Reset();
         SetStateEffect();
         GameDataManager.SavePlayerData();
+        GameControl.Instance.SetPlayerLevelUpEffect();
         foreach (var task in levelTasks.Take(playerData.level))
             GameControl.Instance.TaskComplete(task);
         UiManager.Instance.ShowFloatText(GameTools.GetTranslation("等级提升"));
+        UiManager.Instance.playerInfoPanel.RefreshPanel();
     }
 
     public void SetStateEffect()
     {
         damageSmoke.SetActive(playerData.health < playerData.GetMaxHp() * 0.5f);
         dieFire.SetActive(playerData.health <= 0);
+    }
+
+    static void RefreshPanels()
+    {
+        UiManager.Instance.playerInfoPanel.RefreshPanel();
+        if (UiManager.Instance.palyerDataPanel is { IsRunning: true } panel)
+            panel.RefreshPanel();
     }
 
     void SaveHealth(bool isSaveDelay)

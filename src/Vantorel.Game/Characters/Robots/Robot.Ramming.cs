@@ -65,11 +65,7 @@ public sealed partial class Robot
             isPauseGame: true
         );
 
-        static void Remember()
-        {
-            GameDataManager.guide.firstCutDownTip = true;
-            GameDataManager.SaveGuide();
-        }
+        static void Remember() => GameControl.MarkGuide(guide => guide.firstCutDownTip = true);
     }
 
     IEnumerable<Wait> CheckSetWood()

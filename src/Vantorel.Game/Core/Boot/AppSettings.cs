@@ -11,6 +11,7 @@ public sealed class AppSettings
     public string DataDirectory { get; set; } = "";
     public string SavePassword { get; set; } = "";
     public string SettingsPassword { get; set; } = "";
+    public AdSettings Ads { get; set; } = new();
     public FeedbackMailSettings FeedbackMail { get; set; } = new();
     public ToolboxSettings Toolbox { get; set; } = new();
     public TuningDefaults Tuning { get; set; } = new();

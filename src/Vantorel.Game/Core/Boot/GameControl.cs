@@ -54,6 +54,7 @@ public sealed partial class GameControl : Behaviour
         Ui.GameResources.HideAll();
         IslandTile.curSelectedMapIndex = startIsland;
         StartGame(startIsland);
+        CheckLevelUpTip();
         isStart = true;
     }
 

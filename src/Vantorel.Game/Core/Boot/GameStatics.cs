@@ -21,5 +21,7 @@ public static class GameStatics
         HumanGround.handles.Clear();
         WorldGrid.mapJsonData = null;
         Interaction.curInteraction = null;
+        GuideDirrectionArrow.curGuideArrowList.Clear();
+        AdsManager.Reset();
     }
 }

@@ -76,13 +76,10 @@ public sealed partial class GameControl
     public static void SetBuildingLevelUpEffect(Vector3 effectPosition)
     {
         Log.Debug("建筑升级");
-        AssetLibrary.SpawnAsync(
-            Addresses.BuildingLevelUpEffect,
-            null,
-            effect => effect.Destroy(LevelUpEffectSeconds),
-            effectPosition
-        );
+        PlayLevelUpEffect(Addresses.BuildingLevelUpEffect, effectPosition);
     }
+
+    static void PlayLevelUpEffect(string address, Vector3 position) => AssetLibrary.SpawnAsync(address, null, effect => effect.Destroy(LevelUpEffectSeconds), position);
 
     void RewardLevels(MapTileData record, int gained)
     {

@@ -26,7 +26,8 @@ public sealed partial class GameControl
     /// <summary>Takes the player to an island.</summary>
     public void StartGame(Vector3Int map)
     {
-        ShowLoadingPanel(TravelSeconds);
+        Ui.playerInfoPanel.RefreshPanel();
+        ShowLoadingPanel(TravelSeconds, ShowFirstGuide);
         playerRobot.Owner.SetActive(false);
         GenerateIsland(map);
         OpenGamePanel();
@@ -35,6 +36,7 @@ public sealed partial class GameControl
         MarkExplored();
         CompleteTravelTasks(map);
         SetIslandExpSlider();
+        UmengManager.EnterIsland(map.ToString());
         if (CurrentTileData.level > GameDataManager.playerData.level)
             Ui.ShowIslandLevelWarrning();
     }

@@ -1,0 +1,85 @@
+namespace Vantorel.Game.Core;
+
+/// <summary>The robot's figures, and the purchase of its next level.</summary>
+public sealed class PlayerDataPanel : Behaviour
+{
+    const string PauseHolder = "PlayerData";
+    const string TouchHolder = "PlayerLevelUp";
+    const float FadeSeconds = 0.3f;
+    const float CelebrationSeconds = 2.5f;
+
+    public required Slider playerHealthSlider;
+    public required Label levelText;
+    public required AnimatedButton addLevelButton;
+    public required ResourceItemRoot resourceRoot;
+    public required Label hpCount;
+    public required Label attackCount;
+    public required UiGroup canvasGroup;
+    public List<GameResourceItem> items = [];
+    public bool isReady;
+
+    static PlayerData Player => GameDataManager.playerData;
+
+    public void ShowPanel()
+    {
+        RefreshPanel();
+        FadeTo(1);
+    }
+
+    public void HidePanel() => FadeTo(0);
+
+    public void RefreshPanel()
+    {
+        hpCount.Text = $"{GameTools.GetShortNumber(Player.health)} / {GameTools.GetShortNumber(Player.GetMaxHp())}";
+        playerHealthSlider.Value = (float)Player.health / Player.GetMaxHp();
+        attackCount.Text = $"{Player.GetAttack()}";
+        levelText.Text = $"{GameTools.GetTranslation("当前等级")}: {Player.GetLevelUpPointCount()}";
+        SetResources();
+    }
+
+    public void SetResources()
+    {
+        items = [new(ResourcesType.LevelUpPoint, Player.GetLevelUpPointCount())];
+        addLevelButton.Interactable = isReady = resourceRoot.ShowCost(items);
+    }
+
+    public void AddPlayerLevel()
+    {
+        if (!GameControl.Instance.TryPay(items))
+        {
+            Log.Debug("材料不够");
+            return;
+        }
+        HidePanel();
+        PlayerLevelUp();
+    }
+
+    /// <summary>The panel steps aside while the robot celebrates.</summary>
+    public void PlayerLevelUp()
+    {
+        GameControl.Instance.playerRobot.LevelUp();
+        UiManager.Instance.StopTouch(TouchHolder);
+        After(Wait.RealSeconds(CelebrationSeconds), ComeBack);
+    }
+
+    protected override void OnEnable()
+    {
+        ShowPanel();
+        GameTools.GamePause(PauseHolder);
+        if (GameDataManager.guide.resourcePanel.Contains(ResourcesType.LevelUpPoint))
+            return;
+
+        GameControl.ShowResTipsUi(ResourcesType.LevelUpPoint);
+        GameControl.MarkGuide(guide => guide.resourcePanel.Add(ResourcesType.LevelUpPoint));
+    }
+
+    protected override void OnDisable() => GameTools.GameResume(PauseHolder);
+
+    void ComeBack()
+    {
+        UiManager.Instance.ResumeTouch(TouchHolder);
+        ShowPanel();
+    }
+
+    void FadeTo(float opacity) => canvasGroup.FadeTo(opacity, FadeSeconds).Eased(Ease.Linear).OnRealTime();
+}

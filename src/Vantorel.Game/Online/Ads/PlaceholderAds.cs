@@ -1,0 +1,55 @@
+namespace Vantorel.Game.Online;
+
+/// <summary>Stands in for an ad service: a countdown with the game held still. Closed early, it gives no reward.</summary>
+public sealed class PlaceholderAds : Behaviour, IAdService
+{
+    const int Seconds = 3;
+    const string PauseHolder = "Ad";
+
+    public required Label countdownText;
+
+    IAdListener? listener;
+    string placement = "";
+
+    public bool IsInitialised => listener is not null;
+    public bool IsRewardedVideoReady => IsInitialised;
+
+    public void Initialise(string appKey, IAdListener listener)
+    {
+        this.listener = listener;
+        listener.SdkInitSuccessEvent();
+        listener.RewardedVideoAvailabilityChangedEvent(true);
+    }
+
+    public void ShowRewardedVideo(string placementId)
+    {
+        placement = placementId;
+        Owner.SetActive(true);
+    }
+
+    public void Close() => Owner.SetActive(false);
+
+    protected override void OnEnable()
+    {
+        GameTools.GamePause(PauseHolder);
+        listener?.RewardedVideoAdShowedEvent(placement);
+        StartRoutine(CountDown());
+    }
+
+    protected override void OnDisable()
+    {
+        listener?.RewardedVideoAdClosedEvent(placement);
+        GameTools.GameResume(PauseHolder);
+    }
+
+    IEnumerable<Wait> CountDown()
+    {
+        for (var left = Seconds; left > 0; left--)
+        {
+            countdownText.Text = $"{left}";
+            yield return Wait.RealSeconds(1);
+        }
+        listener?.RewardedVideoAdRewardedEvent(placement);
+        Close();
+    }
+}

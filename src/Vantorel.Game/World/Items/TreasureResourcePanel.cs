@@ -1,0 +1,51 @@
+namespace Vantorel.Game.World;
+
+/// <summary>The window through which a find or a reward is handed over. Either of its buttons collects, once.</summary>
+public sealed class TreasureResourcePanel : Behaviour
+{
+    const string PauseHolder = "TreasureUi";
+
+    public required Label panelTitle;
+    public required ResourceItemRoot resourceRoot;
+    public required AnimatedButton getResourcesButton;
+    public required AnimatedButton closeButton;
+    public required PlaySound getItemSound;
+    public List<GameResourceItem> items = [];
+    public bool isPauseGame = true;
+    public Action? onRelease;
+
+    bool isPause;
+
+    public void Init(string? title, List<GameResourceItem> items, Action? onRelease)
+    {
+        (this.items, this.onRelease, isPause) = (items, onRelease, isPauseGame);
+        panelTitle.Source = string.IsNullOrEmpty(title) ? "获得物品" : title;
+        ShowPanel();
+        if (isPause)
+            GameTools.GamePause(PauseHolder);
+    }
+
+    public void ShowPanel()
+    {
+        resourceRoot.ClearAll();
+        resourceRoot.Show(items);
+    }
+
+    public void OnButtonClick()
+    {
+        if (Owner.IsDoomed)
+            return;
+
+        getResourcesButton.Interactable = closeButton.Interactable = false;
+        Owner.Destroy();
+        GameControl.Instance.PayOut(items, resourceRoot);
+        getItemSound.Play(Owner.Position);
+    }
+
+    protected override void OnDestroy()
+    {
+        Log.Guard(onRelease);
+        if (isPause)
+            GameTools.GameResume(PauseHolder);
+    }
+}
