@@ -35,7 +35,10 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.ThrownBomb, ProjectileTemplates.ThrownBomb);
         AssetLibrary.Register(Addresses.CannonShell, ProjectileTemplates.CannonShell);
         AssetLibrary.Register(Addresses.BombBurst, ProjectileTemplates.BombBurst);
-        AssetLibrary.Register(Addresses.PlayerLevelUpEffect, () => RewardEffects.PlayerLevelUp().Sounding(Sfx.PlayerLevelUp, 0));
+        AssetLibrary.Register(
+            Addresses.PlayerLevelUpEffect,
+            () => RewardEffects.PlayerLevelUp().Sounding(Sfx.PlayerLevelUp, 0)
+        );
         AssetLibrary.Register(Addresses.TreasureResourcePanel, FindScreens.ObtainedItems);
         AssetLibrary.Register(Addresses.GuideDirectionArrow, GuideArrow.Build);
     }

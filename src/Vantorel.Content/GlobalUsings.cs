@@ -10,5 +10,5 @@ global using Vantorel.Content.Templates;
 global using static Vantorel.Engine.Ui.UiBuilding;
 global using Vantorel.Game.Characters;
 global using Vantorel.Game.Core;
-global using Vantorel.Game.World;
 global using Vantorel.Game.Online;
+global using Vantorel.Game.World;

@@ -1,4 +1,4 @@
 global using Vantorel.Game.Characters;
 global using Vantorel.Game.Core;
-global using Vantorel.Game.World;
 global using Vantorel.Game.Online;
+global using Vantorel.Game.World;

@@ -10,7 +10,13 @@ public static class AdScreens
     public static SceneObject Spinner() =>
         Sheet(
                 "NetLoading",
-                Plate("Plate", Theme.Smoke, 48, Picture("Glyph", Glyphs.Turn, 110).With(new Rotate { rotateSpeed = -360 })).Sized(200)
+                Plate(
+                        "Plate",
+                        Theme.Smoke,
+                        48,
+                        Picture("Glyph", Glyphs.Turn, 110).With(new Rotate { rotateSpeed = -360 })
+                    )
+                    .Sized(200)
             )
             .CatchingPointer()
             .Hidden();
@@ -19,7 +25,13 @@ public static class AdScreens
     {
         var screen = Dialog(
             "广告占位",
-            Plate("Screen", Theme.Ink, 36, Picture("Gift", new ModelSprite(IconModels.Gift), 260), Caption("Countdown", size: 150).Wide(160).As(out Label countdown))
+            Plate(
+                    "Screen",
+                    Theme.Ink,
+                    36,
+                    Picture("Gift", new ModelSprite(IconModels.Gift), 260),
+                    Caption("Countdown", size: 150).Wide(160).As(out Label countdown)
+                )
                 .Flowing(Flow.Row, 40)
                 .Sized(Length.Fill, 440),
             Paragraph("Des", "这里本会播放一段广告视频。"),

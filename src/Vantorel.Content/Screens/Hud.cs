@@ -19,11 +19,7 @@ public static class Hud
         );
 
     /// <summary>The player's strip, then the island's level.</summary>
-    static SceneObject[] Status(UiManager ui) =>
-        [
-            PlayerScreens.Strip(ui),
-            IslandLevel(ui),
-        ];
+    static SceneObject[] Status(UiManager ui) => [PlayerScreens.Strip(ui), IslandLevel(ui)];
 
     /// <summary>Between the player's strip and the stock there is room for two small buttons.</summary>
     static SceneObject[] TopButtons(GameControl game, UiManager ui) =>

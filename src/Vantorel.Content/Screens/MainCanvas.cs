@@ -32,7 +32,6 @@ public static class MainCanvas
             // The player and the settings.
             PlayerScreens.Panel().As(out ui.palyerDataPanel),
             SettingsScreens.Panel(game, ui),
-
             // The map and the watchtower.
 
             // People and war.

@@ -6,7 +6,12 @@ public static class PlayerScreens
 
     public static SceneObject Strip(UiManager ui)
     {
-        var name = new Label { FontSize = 38, Alignment = Anchor.Left, HasMarkup = false };
+        var name = new Label
+        {
+            FontSize = 38,
+            Alignment = Anchor.Left,
+            HasMarkup = false,
+        };
         return ThickButton(
                 "PlayerStrip",
                 new BoxSprite(40) { Colour = Theme.Smoke },
@@ -14,7 +19,11 @@ public static class PlayerScreens
                         "Portrait",
                         new BoxSprite(30) { Colour = Theme.Cream },
                         Picture("Icon", Portrait, 100),
-                        Plate("Badge", Rimmed(Palette.Robot), Text("Level", size: 34, colour: Colour.White).As(out Label level))
+                        Plate(
+                                "Badge",
+                                Rimmed(Palette.Robot),
+                                Text("Level", size: 34, colour: Colour.White).As(out Label level)
+                            )
                             .Sized(60)
                             .Pinned(Anchor.BottomRight, -20, -14)
                             .Floating()
@@ -22,17 +31,32 @@ public static class PlayerScreens
                     .Sized(112)
                     .Does(Open)
                     .As(out ui.homePlayerDataButton),
-                Column(8, Stack("Name").Wide(Length.Fill).With(name), Bar("Health", Theme.Green, 36).As(out Slider health))
+                Column(
+                        8,
+                        Stack("Name").Wide(Length.Fill).With(name),
+                        Bar("Health", Theme.Green, 36).As(out Slider health)
+                    )
                     .Wide(Length.Fill)
                     .Inset(new(14, 0, 0, 0)),
-                Badge("RenameTip", Glyphs.Exclamation, Theme.Blue, 40).Pinned(Anchor.TopRight, -8, -8).Floating().As(out var renameTip),
+                Badge("RenameTip", Glyphs.Exclamation, Theme.Blue, 40)
+                    .Pinned(Anchor.TopRight, -8, -8)
+                    .Floating()
+                    .As(out var renameTip),
                 Hint("LevelUpHint", Anchor.Bottom).As(out ui.playerLevelUpArrowTip)
             )
             .Sized(Length.Fill, 136)
             .Padded(new(12, 0, 24, 0))
             .Does(Open)
             .As(out ui.playerDataButton)
-            .With(ui.playerInfoPanel = new() { playerLevelText = level, playerNameText = name, healthSlider = health, changePlayerNameTip = renameTip });
+            .With(
+                ui.playerInfoPanel = new()
+                {
+                    playerLevelText = level,
+                    playerNameText = name,
+                    healthSlider = health,
+                    changePlayerNameTip = renameTip,
+                }
+            );
 
         void Open()
         {
@@ -48,7 +72,13 @@ public static class PlayerScreens
             Picture("Portrait", Portrait, 300),
             Text("Level", size: 50).As(out Label level),
             Well(
-                Figure(IconModels.Heart, "生命", Bar("Health", Theme.Green, 52, Caption("Count", size: 32).As(out Label hp)).Wide(400).As(out Slider health)),
+                Figure(
+                    IconModels.Heart,
+                    "生命",
+                    Bar("Health", Theme.Green, 52, Caption("Count", size: 32).As(out Label hp))
+                        .Wide(400)
+                        .As(out Slider health)
+                ),
                 Figure(IconModels.Sword, "攻击", Text("Attack", size: 46).As(out Label attack))
             ),
             Note("Gain", "每升一级：生命 +100，攻击 +50"),

@@ -5,7 +5,8 @@ public static class SettingsScreens
     const string PanelName = "SettingsPanel";
 
     public static SceneObject Button(UiManager ui) =>
-        GlyphButton("SettingsButton", Glyphs.Gear, Theme.Blue, 104).Does(() => ui.Owner.Find($"Panels/{PanelName}")!.SetActive(true));
+        GlyphButton("SettingsButton", Glyphs.Gear, Theme.Blue, 104)
+            .Does(() => ui.Owner.Find($"Panels/{PanelName}")!.SetActive(true));
 
     public static SceneObject Panel(GameControl game, UiManager ui)
     {
@@ -16,15 +17,33 @@ public static class SettingsScreens
                 Entry("音乐", OnOffSwitch("Music").As(out Switch music)),
                 Entry("音效", OnOffSwitch("Sound").As(out Switch sound)),
                 Entry("高帧率", OnOffSwitch("FrameRate").As(out Switch frameRate)),
-                Entry("画质", Row(10, Choice("Low", "低"), Choice("Medium", "中"), Choice("High", "高")).Wide(520).As(out var qualities)),
-                Entry("语言", LanguageButton("English", "English", out var english), LanguageButton("Chinese", "中文", out var chinese)) // not translated
+                Entry(
+                    "画质",
+                    Row(10, Choice("Low", "低"), Choice("Medium", "中"), Choice("High", "高"))
+                        .Wide(520)
+                        .As(out var qualities)
+                ),
+                Entry(
+                    "语言",
+                    Stack(
+                        "Language",
+                        LanguageButton(Languages.English, out var english),
+                        LanguageButton(Languages.Chinese, out var chinese)
+                    )
+                )
             ),
             Grid(2, 20, [Link("Statistics", "游戏统计").As(out var toStatistics), .. Links(game, ui, chineseOnly)]),
-            Text("Version", size: 32, colour: Theme.FaintInk).As(out Label version).With(new VersonText { text = version })
+            Text("Version", size: 32, colour: Theme.FaintInk)
+                .As(out Label version)
+                .With(new VersonText { text = version })
         );
         var statistics = Page(
             "Statistics",
-            Stack("View", Link("Total", "总计").As(out AnimatedButton total), Link("Daily", "今日").As(out AnimatedButton daily)),
+            Stack(
+                "View",
+                Link("Total", "总计").As(out AnimatedButton total),
+                Link("Daily", "今日").As(out AnimatedButton daily)
+            ),
             Well(
                 Statistic("游戏时间", out var time),
                 Statistic("砍倒树木", out var trees),
@@ -73,13 +92,21 @@ public static class SettingsScreens
 
     static SceneObject Link(string name, string source) => TextButton(name, source, Theme.Blue, 40).Wide(380);
 
-    static SceneObject Page(string name, params IEnumerable<SceneObject> content) => Column(28, content).Named(name).Wide(Length.Fill);
+    static SceneObject Page(string name, params IEnumerable<SceneObject> content) =>
+        Column(28, content).Named(name).Wide(Length.Fill);
 
     /// <summary>A language is named in itself, so that whoever cannot read the other one still finds the way back.</summary>
-    static SceneObject LanguageButton(string name, string ownName, out AnimatedButton button) =>
-        ThickButton(name, Thick(Theme.Green), ButtonText(null, Theme.Green, 40).Showing(ownName), Picture("Glyph", Glyphs.Turn, 44))
+    static SceneObject LanguageButton(string language, out AnimatedButton button) =>
+        ThickButton(
+                language,
+                Thick(Theme.Green),
+                ButtonText(null, Theme.Green, 40).Showing(OwnName(language)),
+                Picture("Glyph", Glyphs.Turn, 44)
+            )
             .Sized(300, 96)
             .As(out button);
+
+    static string OwnName(string language) => language == Languages.Chinese ? "中文" : language; // not translated
 
     static SceneObject Statistic(string source, out Label value) => Entry(source, Text("Value").As(out value)).High(64);
 

@@ -8,6 +8,9 @@ public static class GuideArrow
         new SceneObject(
             "",
             Model("Arrow", MarkerModels.GuideArrow)
-                .Looping(0.9f, static (arrow, t) => arrow.LocalPosition = new Vector3(0, 0.9f, Ahead + 0.7f * Scalar.Sin(t * 180)))
+                .Looping(
+                    0.9f,
+                    static (arrow, t) => arrow.LocalPosition = new Vector3(0, 0.9f, Ahead + 0.7f * Scalar.Sin(t * 180))
+                )
         ).With(new GuideDirrectionArrow());
 }

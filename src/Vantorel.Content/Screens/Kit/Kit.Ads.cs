@@ -6,14 +6,25 @@ public static partial class Kit
     /// A golden offer, limited by the day: the button "Ad", or while free uses are left the button "Free". Either
     /// ends in the <see cref="AdsButton.onPlayedAds"/> of <paramref name="ads"/>, which starts as <paramref name="reward"/>.
     /// </summary>
-    public static SceneObject AdOffer(string name, string source, string adsId, out AdsButton ads, Action? reward = null, int freeUses = 0)
+    public static SceneObject AdOffer(
+        string name,
+        string source,
+        string adsId,
+        out AdsButton ads,
+        Action? reward = null,
+        int freeUses = 0
+    )
     {
         var paid = OfferButton("Ad", source, Badge("Video", Glyphs.Play, Theme.Blue, 64))
             .Holding(
                 OfferCover("Wait", null).As(out var wait),
                 OfferCover("UsedUp", "今日广告次数已用完").As(out var usedUp)
             );
-        var free = OfferButton("Free", source, Plate("Tag", Rimmed(Theme.Red), Text("Text", "免费", 30, Colour.White)).Padded(new(20, 8)));
+        var free = OfferButton(
+            "Free",
+            source,
+            Plate("Tag", Rimmed(Theme.Red), Text("Text", "免费", 30, Colour.White)).Padded(new(20, 8))
+        );
         var offer = paid.Add(
             new AdsButton
             {

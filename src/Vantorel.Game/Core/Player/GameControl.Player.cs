@@ -16,5 +16,6 @@ public sealed partial class GameControl
     }
 
     /// <summary>The number of islands that begin at that level or below.</summary>
-    public int GetPlayerMaxLevelPoint(int palyerLevel) => islandPrefabDic.Values.Count(island => island.origLevel <= palyerLevel);
+    public int GetPlayerMaxLevelPoint(int palyerLevel) =>
+        islandPrefabDic.Values.Count(island => island.origLevel <= palyerLevel);
 }

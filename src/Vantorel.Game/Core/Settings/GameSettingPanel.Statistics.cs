@@ -25,7 +25,11 @@ public sealed partial class GameSettingPanel
         var gainedToday = GameDataManager.everydayResourceRecord.GetValueOrDefault(GameTools.GetDateTimeToday());
         ShowPlayTime();
         Show(cutDownTreeCountText, total.cutDownTreeCount, today.cutDownTreeCount);
-        Show(woodResCountText, GameDataManager.gameResourcesRecord[ResourcesType.Wood], gainedToday?[ResourcesType.Wood] ?? 0);
+        Show(
+            woodResCountText,
+            GameDataManager.gameResourcesRecord[ResourcesType.Wood],
+            gainedToday?[ResourcesType.Wood] ?? 0
+        );
         Show(winBattleCountText, total.winBattleCount, today.winBattleCount);
         Show(killEnemyCountText, total.killEnemyCount, today.killEnemyCount);
         Show(killPlayArmyCountText, total.killPlayArmyCount, today.killPlayArmyCount);

@@ -79,7 +79,8 @@ public sealed partial class GameControl
         PlayLevelUpEffect(Addresses.BuildingLevelUpEffect, effectPosition);
     }
 
-    static void PlayLevelUpEffect(string address, Vector3 position) => AssetLibrary.SpawnAsync(address, null, effect => effect.Destroy(LevelUpEffectSeconds), position);
+    static void PlayLevelUpEffect(string address, Vector3 position) =>
+        AssetLibrary.SpawnAsync(address, null, effect => effect.Destroy(LevelUpEffectSeconds), position);
 
     void RewardLevels(MapTileData record, int gained)
     {

@@ -30,7 +30,8 @@ public sealed class AdsManager : Behaviour
 
     public void SetAdsReadyText() => AdsReadyText?.Text = $"R{rewardAdsReady}";
 
-    internal static void Reset() => (Instance, OpenMediationManager.Instance, UmengManager.Instance, rewardAdsReady) = (null!, null!, null!, 0);
+    internal static void Reset() =>
+        (Instance, OpenMediationManager.Instance, UmengManager.Instance, rewardAdsReady) = (null!, null!, null!, 0);
 
     protected override void OnWake() => Instance = this;
 }

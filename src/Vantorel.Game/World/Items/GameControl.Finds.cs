@@ -6,7 +6,11 @@ public sealed partial class GameControl
 
     /// <summary>Pauses, and offers the items in a window. They join the stock when it is closed.</summary>
     /// <param name="title">A source text.</param>
-    public static void ShowTreasureResourcePanel(string? title, List<GameResourceItem> items, Action? onCompleted = null)
+    public static void ShowTreasureResourcePanel(
+        string? title,
+        List<GameResourceItem> items,
+        Action? onCompleted = null
+    )
     {
         GameTools.GamePause(TreasureHolder);
         AssetLibrary.SpawnAsync(

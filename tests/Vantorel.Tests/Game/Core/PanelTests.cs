@@ -65,7 +65,11 @@ public sealed class PanelTests : IDisposable
     public void Obtained_items_are_paid_exactly_once_by_either_button(string button)
     {
         var completions = 0;
-        GameControl.ShowTreasureResourcePanel("", [new(ResourcesType.Gold, 3), new(ResourcesType.Egg, 0)], () => completions++);
+        GameControl.ShowTreasureResourcePanel(
+            "",
+            [new(ResourcesType.Gold, 3), new(ResourcesType.Egg, 0)],
+            () => completions++
+        );
 
         player.Click($"TreasureResourcePanel/Popup/{button}", times: 3);
         player.Pass(2);
