@@ -25,5 +25,8 @@ public static class Archipelago
     {
         foreach (var plan in Plans)
             AssetLibrary.Register(plan.Address, () => IslandTemplate.Build(plan), Addresses.IslandLabel);
+
+        // Every game begins at home, so its land is made behind the splash.
+        Task.Run(() => HomeMeadow.Plan.Land);
     }
 }

@@ -40,7 +40,7 @@ static class BlossomTown
             Cover = () =>
                 [
                     (Litter(Palette.Blossom, Colour.Hex(0xFFE9F0)), 13),
-                    (Tuft(Colour.Hex(0x7CC452)), 8),
+                    (Tuft(Colour.Hex(0x5FB048)), 8),
                     (Flowers(Colour.Hex(0xF06FA0)), 3),
                     (Bush(Colour.Hex(0xE87AAE)), 0.9f),
                 ],

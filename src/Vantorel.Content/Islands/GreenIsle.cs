@@ -34,7 +34,7 @@ static class GreenIsle
             Air = () => new() { Sunlight = new(0.56f, 0.49f, 0.28f), Ambient = new(0.54f, 0.64f, 0.74f) },
             Cover = () =>
                 [
-                    (Tuft(Colour.Hex(0x3C9A48)), 10),
+                    (Tuft(Colour.Hex(0xA3D862)), 10),
                     (Fern(Colour.Hex(0x7CCB55)), 6),
                     (Mushroom(Palette.Enemy), 2.1f),
                     (Flowers(Colour.Hex(0x9DB8FF)), 1.9f),

@@ -23,10 +23,10 @@ static class HomeMeadow
         {
             Cover = () =>
                 [
-                    (Tuft(Colour.Hex(0x62AE3C)), 14),
+                    (Tuft(Colour.Hex(0x4F9E36)), 14),
                     (Flowers(Colour.White), 5),
                     (Flowers(Colour.Hex(0xFFD95A)), 2.7f),
-                    (Bush(Palette.Leaf), 1.3f),
+                    (Bush(Colour.Hex(0x4AA444)), 1.5f),
                     (Rubble(Palette.Rock), 0.7f),
                 ],
         },

@@ -60,7 +60,7 @@ static class StarfallCrater
         [
             new(Disc(0, -1, 9.5f).Ragged(1.6f, 2.5f), Colour.Hex(0x655A9C)),
             new(Disc(0, -1, 6).Ragged(1.2f, 2.5f), Colour.Hex(0x4A4078)),
-            new(Disc(0, -1, 4.3f).Ragged(1.4f, 1.7f), Colour.Hex(0x4FC8E8), Glow: 1),
+            new(Disc(0, -1, 3.4f).Ragged(2, 2.2f), Colour.Hex(0x4FC8E8), Glow: 1),
         ],
         Landmarks =
         [

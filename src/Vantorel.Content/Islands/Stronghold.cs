@@ -21,7 +21,7 @@ static class Stronghold
         Treasure = [(Wood, 600), (Iron, 10), (Gold, 3)],
         Biome = new()
         {
-            Turf = Colour.Hex(0x8FA05A),
+            Turf = Colour.Hex(0x97AA5C),
             Moss = Colour.Hex(0x968A5A),
             Cliff = Colour.Hex(0x74708A),
             Path = Colour.Hex(0xC4A488),
@@ -44,7 +44,7 @@ static class Stronghold
                 [
                     (Tuft(Colour.Hex(0x5E6E38), 0.7f), 13),
                     (Pebbles(Colour.Hex(0x62606E)), 4),
-                    (Bush(Colour.Hex(0x8A4A5E)), 1.7f),
+                    (Bush(Colour.Hex(0xB0564E)), 1.7f),
                     (Flowers(Colour.Hex(0xC8382F)), 1.5f),
                 ],
         },
@@ -71,6 +71,10 @@ static class Stronghold
         Paths = [Band(3.2f, (0, -39), (0, 10)), Band(2, (-22, -17), (0, -14), (22, -17))],
         Landmarks =
         [
+            new(Banner, -3.4f, -22, 0.8f, 180, IsSolid: false),
+            new(Banner, 3.4f, -22, 0.8f, 180, IsSolid: false),
+            new(Banner, -3.4f, 4, 0.8f, 180, IsSolid: false),
+            new(Banner, 3.4f, 4, 0.8f, 180, IsSolid: false),
             new(() => Stakes(8), -5.5f, -19, 1.6f, 10, IsSolid: false),
             new(() => Stakes(8), 5.5f, -19, 1.6f, -10, IsSolid: false),
             new(() => Stakes(7), -6, -9.5f, 1.6f, IsSolid: false),
@@ -99,4 +103,6 @@ static class Stronghold
             new(36, 24, 6, 28, BlackPine, BlackPine, Cypress),
         ],
     };
+
+    static Piece Banner() => new(CampModels.Enemy.Banner.Faces);
 }

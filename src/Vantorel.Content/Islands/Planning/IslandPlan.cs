@@ -3,6 +3,10 @@ namespace Vantorel.Content.Islands;
 /// <summary>All that is authored about an island. In its coordinates x runs east, and z north, away from the camera.</summary>
 public sealed class IslandPlan
 {
+    readonly Lazy<IslandLand> land;
+
+    public IslandPlan() => land = new(() => new(this));
+
     /// <summary>The template's address, by whose number the tuning record knows the island.</summary>
     public required string Address { get; init; }
 
@@ -45,8 +49,8 @@ public sealed class IslandPlan
     public Area Footprints =>
         field ??= Area.Any(Landmarks.Select(landmark => Area.Disc(landmark.X, landmark.Z, landmark.Radius)));
 
-    /// <summary>The meshes, made at the first visit and kept.</summary>
-    public IslandLand Land => field ??= new(this);
+    /// <summary>The meshes, made when they are first asked for, on any thread, and kept.</summary>
+    public IslandLand Land => land.Value;
 
     /// <summary>For the world map: on y = 0, and about one unit in radius.</summary>
     public Mesh MapModel => field ??= Miniature.Of(Terrain, Biome, Turfs, Landmarks, MapTrees());
@@ -59,9 +63,9 @@ public sealed class IslandPlan
     {
         Template[] kinds = [.. Groves.OrderByDescending(grove => grove.Count).SelectMany(grove => grove.Kinds)];
         return Enumerable
-            .Range(0, 14)
-            .Select(i => new Vector2(Scalar.Sin(i * 137.5f), Scalar.Cos(i * 137.5f)) * 8 * MathF.Sqrt(i + 0.5f))
-            .Where(spot => Terrain.LevelAt(spot, margin: 2) > Terrain.Shore && Footprints.Depth(spot) < -2)
+            .Range(0, 16)
+            .Select(i => new Vector2(Scalar.Sin(i * 137.5f), Scalar.Cos(i * 137.5f)) * 8.5f * MathF.Sqrt(i + 0.5f))
+            .Where(spot => Terrain.LevelAt(spot, margin: 2) > Terrain.Shore && Footprints.Depth(spot) < -1)
             .Take(8)
             .Select((spot, i) => (kinds[i % kinds.Length].Dormant.GetInChildren<MeshRenderer>()!.Mesh, spot));
     }

@@ -11,6 +11,7 @@ public sealed class LandPicture(Survey survey, Colour[] turfs, Biome biome, Mark
     const float FacetRadius = 2.2f;
 
     readonly Area moss = Area.Blotches(7, 0.55f).Remembered();
+    readonly Area aboveWater = survey.Terrain.Dry.Grown(0.3f).Remembered();
     readonly Area drySand = survey.Terrain.Dry.Grown(-WetSandHeight / Terrain.SandSlope).Remembered();
 
     /// <summary>What lies flat and casts no shadow.</summary>
@@ -43,9 +44,14 @@ public sealed class LandPicture(Survey survey, Colour[] turfs, Biome biome, Mark
 
     IEnumerable<Face> Sand(Facet facet)
     {
-        var (dry, wet, _) = facet.Split(drySand);
-        var wetColour = biome.Sand.LerpTo(biome.Cliff, 0.3f);
-        return dry.Faces(Dappled(biome.Sand, facet, 0.05f)).Concat(wet.Faces(wetColour));
+        var (dry, rest, _) = facet.Split(drySand);
+        var (wet, sunken, _) = rest.Split(aboveWater);
+        return
+        [
+            .. dry.Faces(Dappled(biome.Sand, facet, 0.06f)),
+            .. wet.Faces(biome.Sand.LerpTo(biome.Cliff, 0.3f)),
+            .. sunken.Faces(biome.Sand.LerpTo(biome.Shallows, 0.7f)),
+        ];
     }
 
     IEnumerable<Face> Overlay(Marking marking, int index)

@@ -6,7 +6,7 @@ public static class Miniature
     const float Scale = 1 / 38f;
     const float Cell = 8;
     const float Steepening = 1.7f;
-    const float TreeSize = 3.4f;
+    const float TreeSize = 4.2f;
     const float LargeLandmark = 4;
 
     public static Mesh Of(
@@ -35,17 +35,24 @@ public static class Miniature
     static Piece Standing(Piece model, Terrain terrain, Vector2 spot) =>
         model.At(spot.OnGround(TopOf(terrain.LevelAt(spot))));
 
-    /// <summary>A tree in 20 triangles, in the colour of its top.</summary>
+    /// <summary>A tree in about 20 triangles, in the colour that shows most from above.</summary>
     static Piece Sketch(Mesh tree)
     {
-        var top = tree.Faces.MaxBy(face => face.Centre.Y);
-        var isPointed = tree.Bounds.Max.Y - top.Centre.Y > 0.6f;
+        var leaves = tree.Faces.Where(face => face.Normal.Y > 0.2f).MaxBy(Vividness);
+        var isPointed = tree.Bounds.Max.Y - tree.Faces.Max(face => face.Centre.Y) > 0.6f;
         return Group(
             Lathe(Palette.Bark, 4, (0.35f, -0.5f), (0.25f, 1.4f)),
             isPointed
-                ? Lathe(top.Colour, 6, (1.3f, 0.7f), (0, 4.2f))
-                : Lathe(top.Colour.Darker(0.08f), 5, (0.9f, 1.1f), (1.35f, 2.5f), (0, 3.5f))
+                ? Lathe(leaves.Colour, 6, (1.3f, 0.7f), (0, 4.2f))
+                : Lathe(leaves.Colour, 5, (0.9f, 1.1f), (1.35f, 2.5f), (0, 3.5f))
         );
+    }
+
+    static float Vividness(Face face)
+    {
+        var (r, g, b, _) = face.Colour;
+        var chroma = MathF.Max(r, MathF.Max(g, b)) - MathF.Min(r, MathF.Min(g, b));
+        return chroma * chroma * Vector3.Cross(face.B - face.A, face.C - face.A).Y;
     }
 
     static Piece Slab(Area area, float height, Colour top, Colour side)
