@@ -26,7 +26,7 @@ public static class Archipelago
         foreach (var plan in Plans)
             AssetLibrary.Register(plan.Address, () => IslandTemplate.Build(plan), Addresses.IslandLabel);
 
-        // Every game begins at home, so its land is made behind the splash.
-        Task.Run(() => HomeMeadow.Plan.Land);
+        // The land is made behind the splash, home first, so that no journey waits for it.
+        Task.Run(() => Array.ConvertAll(Plans, plan => plan.Land));
     }
 }

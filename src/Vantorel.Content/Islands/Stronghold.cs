@@ -12,8 +12,8 @@ static class Stronghold
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_9 Blackflag Keep",
-        Name = "黑旗要塞",
+        Address = "Island_9 Crimson Keep",
+        Name = "赤旗要塞",
         Cell = (-4, -2),
         Level = 5,
         Resources = [Wood, Iron, Gold],

@@ -23,7 +23,7 @@ public sealed class IslandLand
         var clearings = Area.Any(plan.Sites.Where(site => site.IsOnLand).Select(site => site.Area));
         var treeless = Area.Any(clearings, plan.Footprints, marked).Grown(CrownMargin);
 
-        // These parts only read the plan, so they are made side by side while the player waits.
+        // These parts only read the plan, so they are made side by side.
         var screen = Task.Run(() => LandSolids.Screen(point => CanGrow(point, terrain, treeless, clearings)));
         var survey = new Survey(terrain);
         var picture = new LandPicture(survey, plan.Turfs, plan.Biome, markings);
