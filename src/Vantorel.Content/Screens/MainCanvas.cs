@@ -57,11 +57,18 @@ public static class MainCanvas
                 "LoadingPanel",
                 Column(
                         36,
-                        Picture("Icon", new ModelSprite(IconModels.Map), 360)
-                            .Looping(
-                                1.2f,
-                                static (icon, t) => icon.LocalPosition = new Vector3(0, 18 * Scalar.Sin(t * 360), 0)
-                            ),
+                        Plate(
+                                "Lagoon",
+                                Palette.Shallows.WithAlpha(0.45f),
+                                Round,
+                                Picture("Icon", new ModelSprite(IconModels.Map), 360)
+                                    .Looping(
+                                        1.2f,
+                                        static (icon, t) =>
+                                            icon.LocalPosition = new Vector3(0, 18 * Scalar.Sin(t * 360), 0)
+                                    )
+                            )
+                            .Sized(520),
                         Bar("Progress", Theme.Gold, 52),
                         Caption("Text", size: 48).As(out ui.loadingText)
                     )

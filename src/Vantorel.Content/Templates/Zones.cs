@@ -35,7 +35,11 @@ public static class Zones
     {
         var button = ThickButton(
             "ZoneButton",
-            Thick(Theme.Green),
+            Thick(Theme.Green) with
+            {
+                Border = 6,
+                BorderColour = Theme.Cream,
+            },
             Picture("Icon", null, 120).As(out Image icon),
             ButtonText(null, Theme.Green).As(out Label title)
         );

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vantorel.Content.Screens;
 
 namespace Vantorel.Tests.Desktop;
 
@@ -18,6 +19,27 @@ public sealed class ProgramTests
         Assert.True(first.Height > first.Width);
         Assert.Equal(0, game.WaitForExitCode());
         Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
+    public void An_instant_click_closes_the_first_message_and_leaves_the_island_in_sight()
+    {
+        using var game = new GameProcess();
+        var rows = new List<int>();
+        var box = game.WaitForPicture(HasComeToRest);
+
+        game.Click(box.Width / 2, rows[^1]);
+        game.WaitForPicture(picture => CardBottomIn(picture) < 0 && IsNotBlank(picture));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExitCode());
+        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+
+        bool HasComeToRest(SKBitmap picture)
+        {
+            rows.Add(LowestRowOf(Theme.Green, picture, above: CardBottomIn(picture)));
+            return rows is [.., var before, > 0 and var now] && before == now;
+        }
     }
 
     [Fact]
@@ -45,6 +67,17 @@ public sealed class ProgramTests
     }
 
     static bool IsNotBlank(SKBitmap picture) => picture.Pixels.Distinct().Count() > 50;
+
+    static int CardBottomIn(SKBitmap picture) => LowestRowOf(Theme.Cream, picture, above: picture.Height);
+
+    /// <summary>Down the middle of the picture; -1 if the colour is not there.</summary>
+    static int LowestRowOf(Colour colour, SKBitmap picture, int above)
+    {
+        var wanted = (SKColor)new SKColorF(colour.R, colour.G, colour.B);
+        return Enumerable
+            .Range(0, Math.Max(0, above))
+            .LastOrDefault(y => picture.GetPixel(picture.Width / 2, y) == wanted, -1);
+    }
 
     static void AssertRefuses(GameProcess game, string reason)
     {

@@ -10,7 +10,10 @@ readonly record struct LetterArt(Rune Character, float Pixels, float Shift, bool
     const float RimDrop = 0.03f;
 
     /// <summary>The stroke that brings a font with no bold cut up to the weight of the others.</summary>
-    const float Emboldening = 0.028f;
+    const float Emboldening = 0.036f;
+
+    /// <summary>In pixels. A smaller ideograph has no room between its strokes for more weight.</summary>
+    const float SmallestEmboldened = 13;
 
     public Stamp DrawInto(Atlas atlas)
     {
@@ -19,12 +22,9 @@ readonly record struct LetterArt(Rune Character, float Pixels, float Shift, bool
         using var font = new SKFont(face, Pixels) { Subpixel = true, Hinting = SKFontHinting.Slight };
         using var paint = Paints.Fill(Colour.White);
         paint.Widen(
-            Pixels
-                * (
-                    IsRim ? RimWidth
-                    : face.IsBold ? 0
-                    : Emboldening
-                )
+            IsRim ? Pixels * RimWidth
+            : face.IsBold ? 0
+            : MathF.Max(0, Pixels - SmallestEmboldened) * Emboldening
         );
 
         font.MeasureText(text, out var ink, paint);

@@ -126,8 +126,11 @@ public sealed class Label : Graphic
         {
             Read().typesetter.BreakLines(Wraps ? (Rect.Size.X + Slack) / fittedSize : float.MaxValue);
             if (fittedSize <= SmallestSize || Fits(Rect.Size))
-                return this;
+                break;
         }
+        if (Wraps && Alignment.X == Anchor.Centre.X)
+            typesetter.EvenOutLines();
+        return this;
     }
 
     bool Fits(Vector2 room) =>

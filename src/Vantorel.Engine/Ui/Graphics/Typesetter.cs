@@ -13,6 +13,9 @@ sealed class Typesetter
     const string ColourEndTag = "</color>";
     const string NeverStartALine = "，。、；：！？）》”’…,.;:!?)";
     const int FirstIdeograph = 0x2E80;
+    const float NarrowingStep = 0.05f;
+
+    bool hasSplitWord;
 
     public List<Letter> Letters { get; } = [];
     public List<float> LineWidths { get; } = [];
@@ -37,7 +40,7 @@ sealed class Typesetter
     public void BreakLines(float room)
     {
         LineWidths.Clear();
-        Width = 0;
+        (Width, hasSplitWord) = (0, false);
         var start = 0;
         do
         {
@@ -45,6 +48,21 @@ sealed class Typesetter
             SetLine(start, end);
             start = end;
         } while (start < Letters.Count);
+    }
+
+    /// <summary>Narrows the lines as far as their number allows, so that the last one is no stub.</summary>
+    public void EvenOutLines()
+    {
+        var (count, narrowest) = (LineWidths.Count, Width);
+        if (count == 1 || hasSplitWord)
+            return;
+
+        do
+        {
+            narrowest = Width;
+            BreakLines(narrowest - NarrowingStep);
+        } while (LineWidths.Count == count && !hasSplitWord && Width < narrowest);
+        BreakLines(narrowest);
     }
 
     static bool TryReadTag(ref ReadOnlySpan<char> text, ref Colour? colour)
@@ -80,6 +98,7 @@ sealed class Typesetter
             width += Letters[i].Width;
             if (width > room && i > start && !Rune.IsWhiteSpace(Letters[i].Character))
             {
+                hasSplitWord |= lastBreak == start;
                 return lastBreak > start ? lastBreak : i;
             }
         }

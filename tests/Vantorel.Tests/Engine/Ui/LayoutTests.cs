@@ -49,11 +49,15 @@ public sealed class LayoutTests : UiStage
 
     [Theory]
     [InlineData("wood and stone", "wood and |stone")]
-    [InlineData("收集资源开拓", "收集资源开|拓")]
-    [InlineData("收集资源开，拓", "收集资源|开，拓")]
+    [InlineData("a mmmm mm", "a mmmm |mm")]
+    [InlineData("收集资源开拓", "收集资|源开拓")]
+    [InlineData("收集资，源开", "收集资，|源开")]
     [InlineData("wood\nstone", "wood\n|stone")]
     [InlineData("mmmmmmmm", "mmmmm|mmm")]
-    public void Text_breaks_between_words_or_ideographs_and_its_column_grows_with_it(string text, string lines)
+    public void Centred_text_breaks_evenly_between_words_or_ideographs_and_its_column_grows_with_it(
+        string text,
+        string lines
+    )
     {
         var label = new Label { Text = text, Wraps = true };
 
