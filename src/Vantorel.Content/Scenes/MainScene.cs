@@ -11,6 +11,9 @@ public static class MainScene
             MainCanvas.Build(game, ui),
             new SceneObject("SoundManager").With(new SoundManager { bgm = Music.Main, buttonSound = Sfx.Click }),
             new SceneObject("GameControl").With(game),
+            new SceneObject("Raids").With(
+                new GlobalMessageEventReceiver((Messages.BuildingDestroy, game.ShowBuildingDestroyTips))
+            ),
             Cameras.Main().As(out game.impulseSource),
             new SceneObject("GlobalVolume").With(new ColourGrade()).As(out game.globalVolume),
             new SceneObject(

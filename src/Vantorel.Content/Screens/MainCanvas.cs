@@ -37,7 +37,7 @@ public static class MainCanvas
             // People and war.
 
             // Production.
-
+            RepairScreens.Panel().As(out ui.repairBuildingPanel),
             // Online.
         ];
 
