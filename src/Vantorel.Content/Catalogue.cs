@@ -23,6 +23,9 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.FloatResourceImage, ResourceScreens.FloatingGain);
         AssetLibrary.Register(Addresses.ResourceMovingImage, ResourceScreens.FlyingIcon);
         AssetLibrary.Register(Addresses.ItemHealthUi, ResourceScreens.HealthBar);
+        AssetLibrary.Register(Addresses.IslandTipsUi, MapScreens.IslandTip);
+        AssetLibrary.Register(Addresses.MapClickTipUi, MapScreens.ClickTip);
+        MapTiles.Register();
         AssetLibrary.Register(Addresses.Wood, Trees.Log);
         AssetLibrary.Register(Addresses.LeafEffect, () => NatureEffects.GreenLeaves().Sounding(Sfx.Leaves));
         AssetLibrary.Register(Addresses.PinkLeafEffect, () => NatureEffects.PinkLeaves().Sounding(Sfx.Leaves));

@@ -22,6 +22,7 @@ public static class MainScene
                 PlayerTemplate.SafetyNet()
             ).As(out game.islandRoot),
             PlayerTemplate.View(game.playerRobot).As(out game.robotCamera),
+            WorldMap.Build(game, ui),
             new SceneObject("Atmosphere").With(new Atmosphere { Focus = game.playerRobot.head }),
             new SceneObject("IslandPools").As(out game.islandObjectPoolRoot)
         );

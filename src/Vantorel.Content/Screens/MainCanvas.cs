@@ -13,7 +13,7 @@ public static class MainCanvas
                     )
                     .As(out ui.worldCanvas),
                 Hud.Build(game, ui).Hidden().As(out ui.islandPanel),
-                Sheet("MapPanel").Hidden().As(out ui.mapPanel),
+                MapScreens.Controls(game, ui).Hidden().As(out ui.mapPanel),
                 ResourceScreens.StockPanel().As(out ui.GameResources),
                 ClosingOnRequest(Sheet("Panels", FixedPanels(game, ui))),
                 Sheet("Tips").As(out ui.tipsRoot),
@@ -33,6 +33,8 @@ public static class MainCanvas
             PlayerScreens.Panel().As(out ui.palyerDataPanel),
             SettingsScreens.Panel(game, ui),
             // The map and the watchtower.
+            IslandCard.Build(ui),
+            WatchtowerScreens.Panel(game, ui),
 
             // People and war.
 

@@ -40,6 +40,7 @@ public static class IslandTemplate
     static Site Furnished(Site site) =>
         site.Name switch
         {
+            Site.Watchtower => site.Holding(_ => WatchtowerTemplate.Build()),
             _ => site,
         };
 

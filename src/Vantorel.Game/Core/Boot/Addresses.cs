@@ -21,6 +21,13 @@ public static class Addresses
     public const string FloatResourceImage = "FloatResourceImage";
     public const string ResourceMovingImage = "ResourceMovingImage";
     public const string ItemHealthUi = "ItemHealthUi";
+    public const string IslandTipsUi = "IslandTipsUi";
+    public const string MapClickTipUi = "MapClickTipUi";
+    public const string TilePrefix = "MyHexTiles/";
+    public const string SeaTile = TilePrefix + "Sea1";
+    public const string UnknownIslandTile = TilePrefix + "UnknowIsland";
+    public const string SelectedTile = TilePrefix + "Selected";
+    public const string PredictedTile = TilePrefix + "Predicted";
     public const string LeafEffect = "LeafEffect";
     public const string PinkLeafEffect = "PinkLeafEffect";
     public const string CoconutLeafEffect = "CoconutLeafEffect";

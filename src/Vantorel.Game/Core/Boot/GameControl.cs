@@ -49,6 +49,7 @@ public sealed partial class GameControl : Behaviour
         CreatePools();
         OfflineTreeGrow();
         TreeAutoGrow();
+        worldGrid.LoadWorldGrid();
         var startIsland = ChooseStartIsland();
         InitResourcesPanel();
         Ui.GameResources.HideAll();
@@ -83,6 +84,7 @@ public sealed partial class GameControl : Behaviour
         ObjectPoolManager.AddPoolObject(Addresses.CoconutLeafEffect, islandObjectPoolRoot);
         ObjectPoolManager.AddPoolObject(Addresses.HumanBloodEffect, islandObjectPoolRoot);
         ObjectPoolManager.AddPoolObject(Addresses.ItemHealthUi, uiObjectPoolRoot);
+        ObjectPoolManager.AddPoolObject(Addresses.IslandTipsUi, uiObjectPoolRoot);
         ObjectPoolManager.AddPoolObject(Addresses.LittleFloatText, Ui.littleFloatTextRoot);
     }
 

@@ -19,7 +19,8 @@ public static class GameStatics
         UiManager.Instance = null!;
         RedPoint.redPoints.Clear();
         HumanGround.handles.Clear();
-        WorldGrid.mapJsonData = null;
+        WorldGrid.Reset();
+        VisableTower.Instance = null;
         Interaction.curInteraction = null;
         GuideDirrectionArrow.curGuideArrowList.Clear();
         AdsManager.Reset();

@@ -34,11 +34,15 @@ public sealed partial class GameControl
         SetIslandView(true);
         PlaceRobot();
         MarkExplored();
+        CheakFirstVisableTowerGuide();
+        CheakSecondVisableTowerGuide();
         CompleteTravelTasks(map);
         SetIslandExpSlider();
         UmengManager.EnterIsland(map.ToString());
         if (CurrentTileData.level > GameDataManager.playerData.level)
             Ui.ShowIslandLevelWarrning();
+        if (GameDataManager.lastStayIsland == mapClickGuideIndex)
+            ClearMapClickTipUi();
     }
 
     /// <summary>Replaces the live island by a new one, unless it is that island already.</summary>
@@ -130,6 +134,8 @@ public sealed partial class GameControl
         Ui.islandTipsUiRoot.SetActive(!isShown);
         Ui.islandPanel.SetActive(isShown);
         Ui.mapPanel.SetActive(!isShown);
+        worldGrid.grid?.SetActive(!isShown);
+        mapCamera.Owner.SetActive(!isShown);
         robotCamera.SetActive(isShown);
         islandRoot.SetActive(isShown);
         islandObjectPoolRoot.SetActive(isShown);

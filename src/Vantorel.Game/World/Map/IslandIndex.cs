@@ -11,4 +11,14 @@ public static class IslandIndex
         var (x, _, z) = to - from;
         return Math.Max(Math.Max(Math.Abs(x), Math.Abs(z)), Math.Abs(x + z));
     }
+
+    /// <summary>Every cell at most that many steps from the centre, the centre included.</summary>
+    public static IEnumerable<Vector3Int> Within(int distance, Vector3Int centre)
+    {
+        for (var x = -distance; x <= distance; x++)
+        {
+            for (var z = Math.Max(-distance, -distance - x); z <= Math.Min(distance, distance - x); z++)
+                yield return centre + new Vector3Int(x, 0, z);
+        }
+    }
 }

@@ -1,0 +1,75 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>The selected island's panel. It keeps to the foot of the screen, and the map above it stays in use.</summary>
+public static class IslandCard
+{
+    public static SceneObject Build(UiManager ui)
+    {
+        var known = Column(
+            20,
+            Well(
+                Row(
+                        16,
+                        Text("Level", size: 40).As(out Label level),
+                        Bar("Experience", Theme.Gold, 40).As(out Slider experience),
+                        GlyphButton("LevelDes", Glyphs.Question, Theme.Blue, 72).Does(IslandDataPanel.ShowLevelDes)
+                    )
+                    .Wide(Length.Fill),
+                Line(Text("Earning", size: 36).As(out Label earning), Spacer(), Text("Next", size: 36).As(out Label next)),
+                Line(Text("Regrowth", size: 36).As(out Label regrowth), Bar("Trees", Theme.Green, 40).As(out Slider trees))
+            ),
+            Row(14).Named("Resources").With(new ResourceItemRoot { entryTemplate = new("Resource", Resource) }).As(out ResourceItemRoot resources)
+        );
+        var unknown = Well(Paragraph("Text", "还没有人踏上过这座岛。去看看吧！", 42));
+        var card = Dialog(
+            out var name,
+            known.Named("Known").Wide(Length.Fill),
+            unknown.Named("Unknown").Hidden(),
+            PrimaryButton("Enter", "前往").As(out AnimatedButton enter)
+        );
+        ui.islandDataPanel = card.Add(
+            new IslandDataPanel
+            {
+                islandNameText = name,
+                islandLevelText = level,
+                islandLevelSlider = experience,
+                islandEarningText = earning,
+                islandNextEarningText = next,
+                treeGrowText = regrowth,
+                treeGrowSlider = trees,
+                resourceRoot = resources,
+                enterButton = enter,
+                known = known,
+                unKnown = unknown,
+            }
+        );
+        return LeavingTheMapInUse(card).AsFixedPanel(nameof(IslandDataPanel));
+    }
+
+    /// <summary>Opens the card anew for each island that is selected.</summary>
+    public static GlobalMessageEventReceiver Opener(GameControl game, UiManager ui)
+    {
+        return new((Messages.IslandTileSelected, Open));
+
+        void Open()
+        {
+            ui.islandDataPanel.Owner.Hidden().SetActive(true);
+            game.mapCamera.SetPosition();
+        }
+    }
+
+    static SceneObject Line(params SceneObject[] pieces) => Row(16, pieces).Wide(Length.Fill);
+
+    static SceneObject Resource() =>
+        Plate("", Colour.White, 28, Picture("Icon", null, 80).As(out Image icon), Text("Count").Hidden().As(out Label count))
+            .Sized(104)
+            .As(out Image background)
+            .With(new ResourceItemUI { bg = background, itemImage = icon, countText = count });
+
+    static SceneObject LeavingTheMapInUse(SceneObject dialog)
+    {
+        (dialog.Rect.CatchesPointer, dialog.Require<Image>().Enabled) = (false, false);
+        dialog.Find("Popup")!.Wide(1020).Padded(new(44, 88, 44, 50)).Flowing(Flow.Column, 24).Pinned(Anchor.Bottom, 0, 24).CatchingPointer();
+        return dialog;
+    }
+}

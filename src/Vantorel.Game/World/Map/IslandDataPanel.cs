@@ -1,0 +1,95 @@
+namespace Vantorel.Game.World;
+
+/// <summary>Describes the island that is selected on the map, and takes the player there.</summary>
+public sealed class IslandDataPanel : Behaviour
+{
+    const float SlideSeconds = 0.5f;
+    const float TextRefreshSeconds = 1;
+
+    public required Slider islandLevelSlider;
+    public required Slider treeGrowSlider;
+    public required Label islandNameText;
+    public required Label islandLevelText;
+    public required Label islandEarningText;
+    public required Label islandNextEarningText;
+    public required Label treeGrowText;
+    public required AnimatedButton enterButton;
+    public required ResourceItemRoot resourceRoot;
+    public required SceneObject known;
+    public required SceneObject unKnown;
+
+    public int allTreeCount;
+    public int cutDownTreeCount;
+    public int curTreeCount;
+    public float lastRefreshTextTime;
+    public MapTileData mapTileData = new();
+
+    static IslandGenerator Island => GameControl.Instance.islandPrefabDic[IslandTile.curSelectedMapIndex];
+
+    public static void ShowLevelDes() => UiManager.Instance.ShowTips(GameTools.GetTranslation("砍伐树木可以提升岛屿经验值"));
+
+    public void RefreshPanel(bool isInit)
+    {
+        mapTileData = GameDataManager.mapTileDataDic[IslandTile.curSelectedMapIndex];
+        ShowLevel(mapTileData.level);
+        RefreshTreeGrowSlider(isAnim: !isInit);
+        resourceRoot.Show(Island.resourcesTypes.Select(type => new GameResourceItem(type, 0)));
+
+        var isExplored = mapTileData.visableDistance >= MapTileData.Explored;
+        islandNameText.Source = isExplored || mapTileData.isPredicted ? Island.islandName : "未知";
+        known.SetActive(isExplored);
+        unKnown.SetActive(!isExplored);
+    }
+
+    public void RefreshTreeGrowSlider(bool isAnim)
+    {
+        if (!Owner.IsActiveSelf)
+            return;
+
+        (allTreeCount, cutDownTreeCount) = (Island.GetAllTreesCount(), 0);
+        var standing = 1f;
+        if (allTreeCount != 0)
+        {
+            cutDownTreeCount = GameControl.CountFelledTrees(IslandTile.curSelectedMapIndex);
+            curTreeCount = allTreeCount - cutDownTreeCount;
+            standing = (float)curTreeCount / allTreeCount;
+        }
+        if (isAnim && allTreeCount != 0 && standing != treeGrowSlider.Value)
+            treeGrowSlider.SlideTo(standing, SlideSeconds).Eased(Ease.OutQuad);
+        else
+            treeGrowSlider.Value = standing;
+        RefreshSliderText();
+    }
+
+    /// <summary>Shows the time until the felled trees have all grown back.</summary>
+    public void RefreshSliderText()
+    {
+        var rate = GameControl.Instance.TreeGrowCountPerMinite * GameControl.GetTreeGrowSpeedMultiply(mapTileData.level);
+        var whole = TimeSpan.FromMinutes(cutDownTreeCount / rate + (cutDownTreeCount % rate > 0 ? 1 : 0));
+        var remaining = whole - (WallClock.Now - GameDataManager.gameDateTime.lastTreeGrowTime);
+        var time = GameTools.TimeSpanToString(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
+        treeGrowText.Text = GameTools.GetTranslation("树木生长") + $": {time}";
+        lastRefreshTextTime = Time.RealNow;
+    }
+
+    protected override void OnWake() =>
+        enterButton.Clicked += () => GameControl.Instance.StartGame(IslandTile.curSelectedMapIndex);
+
+    protected override void OnEnable() => RefreshPanel(isInit: true);
+
+    protected override void OnFrame()
+    {
+        if (Time.RealNow - lastRefreshTextTime > TextRefreshSeconds)
+            RefreshSliderText();
+    }
+
+    void ShowLevel(int level)
+    {
+        var wood = GameControl.GetIslandResourceCount(level);
+        var rise = GameControl.GetIslandResourceCount(level + 1) - wood;
+        islandLevelSlider.Value = MathF.Min((float)mapTileData.exp / GameControl.GetIslandMaxExp(level), 1);
+        islandLevelText.Text = GameTools.GetTranslation("当前等级") + $": {level}";
+        islandEarningText.Text = GameTools.GetTranslation("木头收益") + $": <color=#D43D00>{wood}";
+        islandNextEarningText.Text = GameTools.GetTranslation("下个等级木头收益") + $" <color=#56C307>+{rise}";
+    }
+}

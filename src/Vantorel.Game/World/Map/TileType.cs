@@ -1,0 +1,7 @@
+namespace Vantorel.Game.World;
+
+public enum TileType
+{
+    Water = 0,
+    Island = 1,
+}
