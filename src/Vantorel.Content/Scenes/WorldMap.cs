@@ -13,7 +13,10 @@ public static class WorldMap
     const float DragScale = 1.2f;
 
     public static SceneObject Build(GameControl game, UiManager ui) =>
-        new SceneObject(nameof(WorldMap), View(game, ui).Hidden()).With(game.worldGrid = new WorldGrid(), IslandCard.Opener(game, ui));
+        new SceneObject(nameof(WorldMap), View(game, ui).Hidden()).With(
+            game.worldGrid = new WorldGrid(),
+            IslandCard.Opener(game, ui)
+        );
 
     // The clouds and the air come and go with the camera. What shows between the clouds is the sky's colour.
     static SceneObject View(GameControl game, UiManager ui)

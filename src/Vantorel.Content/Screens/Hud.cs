@@ -10,7 +10,11 @@ public static class Hud
             "IslandPanel",
             Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
             Joystick().As(out game.joystick),
-            Zones.Button().Holding(WatchtowerScreens.ButtonHint(ui)).Pinned(Anchor.Bottom, 0, 430).As(out ui.zoneButton),
+            Zones
+                .Button()
+                .Holding(WatchtowerScreens.ButtonHint(ui))
+                .Pinned(Anchor.Bottom, 0, 430)
+                .As(out ui.zoneButton),
             Column(18, Status(ui)).Named("Status").Wide(450).Pinned(Anchor.TopLeft, Edge, 36),
             Row(16, TopButtons(game, ui)).Named("Top").Pinned(Anchor.TopLeft, 500, 40),
             Column(36, SideButtons(game, ui)).Named("Side").Pinned(Anchor.TopLeft, Edge, 290),

@@ -15,10 +15,20 @@ public static class IslandCard
                         GlyphButton("LevelDes", Glyphs.Question, Theme.Blue, 72).Does(IslandDataPanel.ShowLevelDes)
                     )
                     .Wide(Length.Fill),
-                Line(Text("Earning", size: 36).As(out Label earning), Spacer(), Text("Next", size: 36).As(out Label next)),
-                Line(Text("Regrowth", size: 36).As(out Label regrowth), Bar("Trees", Theme.Green, 40).As(out Slider trees))
+                Line(
+                    Text("Earning", size: 36).As(out Label earning),
+                    Spacer(),
+                    Text("Next", size: 36).As(out Label next)
+                ),
+                Line(
+                    Text("Regrowth", size: 36).As(out Label regrowth),
+                    Bar("Trees", Theme.Green, 40).As(out Slider trees)
+                )
             ),
-            Row(14).Named("Resources").With(new ResourceItemRoot { entryTemplate = new("Resource", Resource) }).As(out ResourceItemRoot resources)
+            Row(14)
+                .Named("Resources")
+                .With(new ResourceItemRoot { entryTemplate = new("Resource", Resource) })
+                .As(out ResourceItemRoot resources)
         );
         var unknown = Well(Paragraph("Text", "还没有人踏上过这座岛。去看看吧！", 42));
         var card = Dialog(
@@ -61,15 +71,34 @@ public static class IslandCard
     static SceneObject Line(params SceneObject[] pieces) => Row(16, pieces).Wide(Length.Fill);
 
     static SceneObject Resource() =>
-        Plate("", Colour.White, 28, Picture("Icon", null, 80).As(out Image icon), Text("Count").Hidden().As(out Label count))
+        Plate(
+                "",
+                Colour.White,
+                28,
+                Picture("Icon", null, 80).As(out Image icon),
+                Text("Count").Hidden().As(out Label count)
+            )
             .Sized(104)
             .As(out Image background)
-            .With(new ResourceItemUI { bg = background, itemImage = icon, countText = count });
+            .With(
+                new ResourceItemUI
+                {
+                    bg = background,
+                    itemImage = icon,
+                    countText = count,
+                }
+            );
 
     static SceneObject LeavingTheMapInUse(SceneObject dialog)
     {
         (dialog.Rect.CatchesPointer, dialog.Require<Image>().Enabled) = (false, false);
-        dialog.Find("Popup")!.Wide(1020).Padded(new(44, 88, 44, 50)).Flowing(Flow.Column, 24).Pinned(Anchor.Bottom, 0, 24).CatchingPointer();
+        dialog
+            .Find("Popup")!
+            .Wide(1020)
+            .Padded(new(44, 88, 44, 50))
+            .Flowing(Flow.Column, 24)
+            .Pinned(Anchor.Bottom, 0, 24)
+            .CatchingPointer();
         return dialog;
     }
 }

@@ -35,7 +35,6 @@ public static class MainCanvas
             // The map and the watchtower.
             IslandCard.Build(ui),
             WatchtowerScreens.Panel(game, ui),
-
             // People and war.
 
             // Production.

@@ -40,16 +40,31 @@ public static class MapScreens
     {
         var status = Row(
             -10,
-            Plate("Level", Rimmed(Theme.Blue), Text("Text", size: 40, colour: Colour.White).Wide(56).As(out Label level)).Sized(72),
+            Plate(
+                    "Level",
+                    Rimmed(Theme.Blue),
+                    Text("Text", size: 40, colour: Colour.White).Wide(56).As(out Label level)
+                )
+                .Sized(72),
             Bar("Trees", Colour.White, 38).Wide(150).As(out Slider trees)
         );
         var content = Stack(
             "Root",
             status.Named("Status"),
-            Picture("Location", Pin, 104, Theme.Red).Pinned(Anchor.Top, 0, -88).Floating().Bobbing().As(out var location),
-            Badge("Warning", Glyphs.Exclamation, Theme.Red, 64).Pinned(Anchor.Right, -56).Floating().Hidden().As(out var warning)
+            Picture("Location", Pin, 104, Theme.Red)
+                .Pinned(Anchor.Top, 0, -88)
+                .Floating()
+                .Bobbing()
+                .As(out var location),
+            Badge("Warning", Glyphs.Exclamation, Theme.Red, 64)
+                .Pinned(Anchor.Right, -56)
+                .Floating()
+                .Hidden()
+                .As(out var warning)
         );
-        var foretold = Picture("Predicted", new ModelSprite(IconModels.TaskScroll), 110).Pinned(Anchor.Centre, 110).Hidden();
+        var foretold = Picture("Predicted", new ModelSprite(IconModels.TaskScroll), 110)
+            .Pinned(Anchor.Centre, 110)
+            .Hidden();
         var pooled = new PoolObjectControl();
         return Stack("", content.Pinned(Anchor.Centre, 0, 30), foretold.Floating())
             .With(
@@ -71,15 +86,15 @@ public static class MapScreens
     /// <summary>Stands beside the island, since the current one may be just above it.</summary>
     public static SceneObject ClickTip() =>
         Stack(
-                "",
-                Column(
-                        6,
-                        Plate("Bubble", Theme.Cream, Round, Text("Text", "点击前往新岛屿", 38)).Padded(new(32, 14)),
-                        Picture("Arrow", Glyphs.ArrowUp with { Outline = Theme.Ink }, 84, Theme.Gold).Turned(0, 0, 180)
-                    )
-                    .Pinned(Anchor.Centre, 0, 100)
-                    .Bobbing()
-            );
+            "",
+            Column(
+                    6,
+                    Plate("Bubble", Theme.Cream, Round, Text("Text", "点击前往新岛屿", 38)).Padded(new(32, 14)),
+                    Picture("Arrow", Glyphs.ArrowUp with { Outline = Theme.Ink }, 84, Theme.Gold).Turned(0, 0, 180)
+                )
+                .Pinned(Anchor.Centre, 0, 100)
+                .Bobbing()
+        );
 
     static SceneObject Bobbing(this SceneObject obj) =>
         obj.Looping(0.9f, static (each, t) => each.At(0, 16 * Scalar.Sin(t * 180), 0));

@@ -14,7 +14,9 @@ public static class WatchtowerScreens
             Note("Des", "每升一级，云雾就退后一圈。升到3级，就能看到附近的岛屿。"),
             CostList(out var cost),
             Paragraph("MaxLevel", "瞭望塔已升到最高，打开地图看看吧！", 42).Hidden().As(out var maxLevel),
-            PrimaryButton("Raise", "升级").Holding(Hint("Guide", Anchor.Right).As(out var guide)).As(out AnimatedButton raise)
+            PrimaryButton("Raise", "升级")
+                .Holding(Hint("Guide", Anchor.Right).As(out var guide))
+                .As(out AnimatedButton raise)
         );
         ui.visableTowerPanel = dialog.Add(
             new VisableTowerPanel

@@ -17,9 +17,16 @@ public static class WatchtowerTemplate
                 .Holding(Model("Flag", look.MovingParts[0].Mesh).As(out MeshRenderer flag))
                 .Turned(0, 14, 0)
                 .With(new Growth(flag)),
-            new SceneObject("Walls").OnLayer(Layers.Other).With(new BoxCollider(look.Footprint, Vector3.Up * look.Footprint.Y / 2)),
+            new SceneObject("Walls")
+                .OnLayer(Layers.Other)
+                .With(new BoxCollider(look.Footprint, Vector3.Up * look.Footprint.Y / 2)),
             zone.levelUpPoint,
-            Zones.Offering(zone, WatchtowerScreens.Title, WatchtowerScreens.Icon, () => ui.visableTowerPanel.Owner.SetActive(true))
+            Zones.Offering(
+                zone,
+                WatchtowerScreens.Title,
+                WatchtowerScreens.Icon,
+                () => ui.visableTowerPanel.Owner.SetActive(true)
+            )
         );
     }
 
@@ -43,7 +50,10 @@ public static class WatchtowerTemplate
         void Show(BuildingLook look)
         {
             if (shown is not null)
-                Tween.Play(Owner, SpringSeconds, t => Owner.Scaled(1, 0.55f + 0.45f * t, 1)).Eased(Ease.OutBack).OnRealTime();
+                Tween
+                    .Play(Owner, SpringSeconds, t => Owner.Scaled(1, 0.55f + 0.45f * t, 1))
+                    .Eased(Ease.OutBack)
+                    .OnRealTime();
             (shown, Owner.Require<MeshRenderer>().Mesh) = (look, look.Body);
             (flag.Mesh, flag.Owner.LocalPosition) = (look.MovingParts[0].Mesh, look.MovingParts[0].Pivot);
         }

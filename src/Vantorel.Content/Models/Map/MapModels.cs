@@ -34,11 +34,7 @@ public static class MapModels
                 Palette.Gold,
                 0.06f,
                 0.06f,
-                [
-                    .. Enumerable.Range(0, 7).Select(i => Hook(-75 + i * 36)),
-                    new(0.01f, 0.27f, 0),
-                    new(0, 0.17f, 0),
-                ]
+                [.. Enumerable.Range(0, 7).Select(i => Hook(-75 + i * 36)), new(0.01f, 0.27f, 0), new(0, 0.17f, 0)]
             ),
             Ball(Palette.Gold, 0.075f)
         )

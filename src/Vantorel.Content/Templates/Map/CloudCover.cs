@@ -62,7 +62,8 @@ sealed class CloudCover : MeshSwarm
     Cloud CloudOver(Vector3Int cell, float meltsAt)
     {
         var dice = new Rng(cell.X * 7919 + cell.Z * 104_729);
-        var position = WorldGrid.PositionOf(cell) + (dice.InsideUnitCircle() * 0.2f).OnGround(0.02f + 0.1f * dice.Value());
+        var position =
+            WorldGrid.PositionOf(cell) + (dice.InsideUnitCircle() * 0.2f).OnGround(0.02f + 0.1f * dice.Value());
         var size = WorldGrid.CellWidth * (0.9f + 0.3f * dice.Value());
         foreach (var island in WorldGrid.islandTiles.Values)
         {

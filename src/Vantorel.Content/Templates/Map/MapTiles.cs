@@ -23,7 +23,10 @@ public static class MapTiles
         var land = Model("Land", MapModels.UnknownLand).Scaled(MapModels.IslandRadius).As(out MeshRenderer miniature);
         return Model("", MapModels.Surf, Material.Ground)
             .Holding(land)
-            .With(new IslandTile(), new OnEnableAction { isFrameOnce = false, onEnable = () => miniature.Mesh = plan.MapModel });
+            .With(
+                new IslandTile(),
+                new OnEnableAction { isFrameOnce = false, onEnable = () => miniature.Mesh = plan.MapModel }
+            );
     }
 
     static SceneObject Unknown() =>
@@ -52,7 +55,10 @@ public static class MapTiles
     static SceneObject Predicted() =>
         Model("", MapModels.Ring, Material.Veil)
             .As(out MeshRenderer ring)
-            .Looping(1.8f, (obj, t) => (obj.LocalScale, ring.Tint) = (new(0.6f + 0.6f * t), Palette.Robot.WithAlpha(1 - t)));
+            .Looping(
+                1.8f,
+                (obj, t) => (obj.LocalScale, ring.Tint) = (new(0.6f + 0.6f * t), Palette.Robot.WithAlpha(1 - t))
+            );
 
     static SceneObject Golden(Mesh mesh) =>
         new SceneObject("Ring").With(new MeshRenderer(mesh, Material.Veil) { Tint = Palette.Gold });

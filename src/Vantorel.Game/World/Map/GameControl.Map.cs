@@ -18,7 +18,11 @@ public sealed partial class GameControl
         SetIslandView(false);
         SetMapIndexText(GameDataManager.lastStayIsland);
         if (!GameDataManager.guide.firstIslandTip)
-            Ui.ShowTips(GameTools.GetTranslation("提升岛屿等级，获取升级点和更多的木头"), "", () => MarkGuide(guide => guide.firstIslandTip = true));
+            Ui.ShowTips(
+                GameTools.GetTranslation("提升岛屿等级，获取升级点和更多的木头"),
+                "",
+                () => MarkGuide(guide => guide.firstIslandTip = true)
+            );
         Ui.newIslandArrowTip.SetActive(false);
         CheckAndSetMapClickGuide();
     }

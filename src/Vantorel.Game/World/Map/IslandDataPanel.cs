@@ -26,7 +26,8 @@ public sealed class IslandDataPanel : Behaviour
 
     static IslandGenerator Island => GameControl.Instance.islandPrefabDic[IslandTile.curSelectedMapIndex];
 
-    public static void ShowLevelDes() => UiManager.Instance.ShowTips(GameTools.GetTranslation("砍伐树木可以提升岛屿经验值"));
+    public static void ShowLevelDes() =>
+        UiManager.Instance.ShowTips(GameTools.GetTranslation("砍伐树木可以提升岛屿经验值"));
 
     public void RefreshPanel(bool isInit)
     {
@@ -64,7 +65,8 @@ public sealed class IslandDataPanel : Behaviour
     /// <summary>Shows the time until the felled trees have all grown back.</summary>
     public void RefreshSliderText()
     {
-        var rate = GameControl.Instance.TreeGrowCountPerMinite * GameControl.GetTreeGrowSpeedMultiply(mapTileData.level);
+        var rate =
+            GameControl.Instance.TreeGrowCountPerMinite * GameControl.GetTreeGrowSpeedMultiply(mapTileData.level);
         var whole = TimeSpan.FromMinutes(cutDownTreeCount / rate + (cutDownTreeCount % rate > 0 ? 1 : 0));
         var remaining = whole - (WallClock.Now - GameDataManager.gameDateTime.lastTreeGrowTime);
         var time = GameTools.TimeSpanToString(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);

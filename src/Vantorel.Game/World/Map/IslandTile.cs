@@ -62,7 +62,9 @@ public sealed partial class IslandTile : MapTile
     {
         var moved = Vector2.Abs(point - mousePosition);
         var isAccepted =
-            isClick && Time.Now - mouseDownTime < LongestClickSeconds && MathF.Max(moved.X, moved.Y) <= LongestClickPixels;
+            isClick
+            && Time.Now - mouseDownTime < LongestClickSeconds
+            && MathF.Max(moved.X, moved.Y) <= LongestClickPixels;
         isClick = false;
         if (isAccepted)
             Select();
@@ -93,7 +95,10 @@ public sealed partial class IslandTile : MapTile
         }
         else if (mapTileData is { visableDistance: < MapTileData.Unexplored, isPredicted: true })
         {
-            var (name, excuse) = (GameTools.GetTranslation(template.islandName), GameTools.GetTranslation("目前无法达到"));
+            var (name, excuse) = (
+                GameTools.GetTranslation(template.islandName),
+                GameTools.GetTranslation("目前无法达到")
+            );
             UiManager.Instance.ShowTips($"{name}\n{excuse}", name);
         }
         else

@@ -81,6 +81,7 @@ public sealed class IslandTipsUi : Behaviour
         if (followTarget.Exists())
             targetPosition = followTarget.Position;
         Owner.Position =
-            GameTools.UiWorldToScreenPoint(targetPosition) + screenOffset * new Vector3(Screen.Size / referenceResolution, 1);
+            GameTools.UiWorldToScreenPoint(targetPosition)
+            + screenOffset * new Vector3(Screen.Size / referenceResolution, 1);
     }
 }

@@ -62,7 +62,10 @@ public class MapTile : Behaviour
 
         foreach (var cell in IslandIndex.Within(mapTileData.visableDistance, Index))
         {
-            if (WorldGrid.mapTiles.GetValueOrDefault(cell) is { mapTileData.visableDistance: < MapTileData.Unexplored } tile)
+            if (
+                WorldGrid.mapTiles.GetValueOrDefault(cell) is
+                { mapTileData.visableDistance: < MapTileData.Unexplored } tile
+            )
                 tile.AddVisable(MapTileData.Unexplored - tile.mapTileData.visableDistance);
         }
     }

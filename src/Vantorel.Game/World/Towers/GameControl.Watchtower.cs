@@ -84,9 +84,13 @@ public sealed partial class GameControl
     }
 
     void LeadToTower(bool isSet, Action<Guide> raise) =>
-        SetGuideDirectionArrow(isSet, VisableTower.Instance!.Owner, () =>
-        {
-            MarkGuide(raise);
-            Ui.visableTowerArrowTip.SetActive(true);
-        });
+        SetGuideDirectionArrow(
+            isSet,
+            VisableTower.Instance!.Owner,
+            () =>
+            {
+                MarkGuide(raise);
+                Ui.visableTowerArrowTip.SetActive(true);
+            }
+        );
 }
