@@ -94,7 +94,7 @@ public static class IslandCard
         (dialog.Rect.CatchesPointer, dialog.Require<Image>().Enabled) = (false, false);
         dialog
             .Find("Popup")!
-            .Wide(1020)
+            .Wide(980)
             .Padded(new(44, 88, 44, 50))
             .Flowing(Flow.Column, 24)
             .Pinned(Anchor.Bottom, 0, 24)

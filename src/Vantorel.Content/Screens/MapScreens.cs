@@ -83,16 +83,16 @@ public static class MapScreens
             );
     }
 
-    /// <summary>Stands beside the island, since the current one may be just above it.</summary>
+    /// <summary>It hangs below the new island, because the home island lies just above.</summary>
     public static SceneObject ClickTip() =>
         Stack(
             "",
             Column(
                     6,
-                    Plate("Bubble", Theme.Cream, Round, Text("Text", "点击前往新岛屿", 38)).Padded(new(32, 14)),
-                    Picture("Arrow", Glyphs.ArrowUp with { Outline = Theme.Ink }, 84, Theme.Gold).Turned(0, 0, 180)
+                    Picture("Arrow", Glyphs.ArrowUp with { Outline = Theme.Ink }, 96, Theme.Gold),
+                    Plate("Bubble", Theme.Smoke, Round, Caption("Text", "点击前往新岛屿", 40)).Padded(new(32, 14))
                 )
-                .Pinned(Anchor.Centre, 0, 100)
+                .Pinned(Anchor.Centre, 0, -330)
                 .Bobbing()
         );
 

@@ -50,7 +50,9 @@ public sealed class IslandWalkTests : IDisposable
 
     void Enter(IslandPlan plan)
     {
-        Scene.Add(IslandTemplate.Build(plan)).Require<IslandGenerator>().Generate();
+        var island = Scene.Add(IslandTemplate.Build(plan)).Require<IslandGenerator>();
+        (island.others, island.firstItems) = ([], []);
+        island.Generate();
         walk.Start(plan[Site.Start].Position);
     }
 
