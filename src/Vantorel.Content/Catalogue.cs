@@ -26,6 +26,8 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.IslandTipsUi, MapScreens.IslandTip);
         AssetLibrary.Register(Addresses.MapClickTipUi, MapScreens.ClickTip);
         MapTiles.Register();
+        Crates.Register();
+        AssetLibrary.Register(Addresses.IslandLevelUpPanel, SupplyScreens.IslandLevelUp);
         AssetLibrary.Register(Addresses.Wood, Trees.Log);
         AssetLibrary.Register(Addresses.LeafEffect, () => NatureEffects.GreenLeaves().Sounding(Sfx.Leaves));
         AssetLibrary.Register(Addresses.PinkLeafEffect, () => NatureEffects.PinkLeaves().Sounding(Sfx.Leaves));

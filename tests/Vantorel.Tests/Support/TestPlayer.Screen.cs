@@ -79,6 +79,19 @@ public sealed partial class TestPlayer
             Click(close);
     }
 
+    /// <summary>Also gets past what felling trees may bring up: an island's new level, and the offer of a crate.</summary>
+    public void CloseInterruptions()
+    {
+        CloseMessages();
+        if (Clickable("WeaponSupplyPanel/Popup/closeBtn") is { } decline)
+            Click(decline);
+        if (Clickable($"{Addresses.IslandLevelUpPanel}/Popup/CloseBtn") is not { } close)
+            return;
+
+        Click(close);
+        WaitUntil(() => Ui.stopTouhId.Count == 0);
+    }
+
     public static Vector2 MiddleOf(SceneObject obj)
     {
         Canvas.RefreshLayout();

@@ -48,7 +48,7 @@ public sealed partial class TestPlayer
             if (until())
                 return true;
 
-            CloseMessages();
+            CloseInterruptions();
             Steer(point - Robot.Owner.Position);
             return false;
         }

@@ -41,6 +41,7 @@ public sealed partial class Robot
         if (!isCheckSetWood)
             StartRoutine(CheckSetWood());
         tree.Tag = TagManager.Untagged;
+        GameControl.Instance.CheckAndSetSupply();
         ExplainFellingOnce();
     }
 

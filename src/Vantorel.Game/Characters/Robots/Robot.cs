@@ -78,6 +78,9 @@ public sealed partial class Robot : Behaviour
 
         switch (other.Owner.Tag)
         {
+            case TagManager.Supply:
+                TouchSupply(other.Owner.Require<Supply>());
+                break;
             case TagManager.Tree or TagManager.CoconutTree:
                 Ram(other.Owner);
                 break;

@@ -32,6 +32,8 @@ public static class Addresses
     public const string PinkLeafEffect = "PinkLeafEffect";
     public const string CoconutLeafEffect = "CoconutLeafEffect";
     public const string BuildingLevelUpEffect = "BuildingLevelUpEffect";
+    public const string SupplyPrefix = "Supply_";
+    public const string IslandLevelUpPanel = "IslandLevelUpPanel";
     public const string Wood = "Wood";
     public const string Arrow = "Arrow";
     public const string ThrownBomb = "ThrownBomb";

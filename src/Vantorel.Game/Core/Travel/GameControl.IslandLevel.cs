@@ -49,6 +49,10 @@ public sealed partial class GameControl
     public void IslandLevelUp()
     {
         Log.Debug("岛屿升级");
+        AssetLibrary.LoadAsync<Template>(
+            Addresses.IslandLevelUpPanel,
+            handle => handle.Asset.Create(Ui.islandPanel).Require<IslandLevelUpPanel>().handle = handle
+        );
         var level = GameDataManager.mapTileDataDic[IslandTile.curSelectedMapIndex].level;
         foreach (var item in itemHealthDic.Values)
             item.health = item.maxHealth = item.origHealth * (level + 1);

@@ -23,6 +23,7 @@ public sealed partial class GameControl
             SetWood(hitTarget);
         SetLeafEffect(hitTarget, isDie: true);
         Harvest(hitTarget, hitTarget.Position);
+        CheckAndSetSupply();
     }
 
     public void DoTreeExplosionDamage(
@@ -53,6 +54,7 @@ public sealed partial class GameControl
         if (health == 0)
             ShootDown(tree);
         SetLeafEffect(tree, isDie: health == 0);
+        CheckAndSetSupply();
         return health;
     }
 

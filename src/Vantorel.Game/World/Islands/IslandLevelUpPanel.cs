@@ -1,0 +1,39 @@
+namespace Vantorel.Game.World;
+
+/// <summary>Tells what the island's new level brings. Closing it drops the level-up point onto the robot.</summary>
+public sealed class IslandLevelUpPanel : Behaviour
+{
+    const string PauseHolder = "islandLevelUp";
+
+    public required Label levelText;
+    public required Label des;
+    public AssetHandle? handle;
+
+    public void RefreshPanel()
+    {
+        var level = GameControl.GetCurIslandLevel();
+        var wood = GameControl.GetIslandResourceCount(level);
+        levelText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("当前等级"), level);
+        des.Text = string.Format(
+            "{0}: <color=#0068FF>{1}</color> (<color=#56C307>+{2}</color>)\n{3}",
+            GameTools.GetTranslation("木头收益"),
+            wood,
+            wood - GameControl.GetIslandResourceCount(level - 1),
+            GameTools.GetTranslation("树木变得更健壮了")
+        );
+    }
+
+    public void Release()
+    {
+        GameTools.GameResume(PauseHolder);
+        Owner.Destroy();
+        handle?.Release();
+        GameControl.Instance.SetLevelUpPointSupply();
+    }
+
+    protected override void OnStart()
+    {
+        GameTools.GamePause(PauseHolder);
+        RefreshPanel();
+    }
+}
