@@ -10,8 +10,8 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.SplashScene, Splash.Build);
         AssetLibrary.Register(Addresses.MainScene, MainScene.Build);
         AssetLibrary.RegisterAsset(Addresses.ResourceImageConfig, ResourceLooks.Config);
-        AssetLibrary.RegisterAsset(Addresses.TaskConfig, () => new TaskConfig());
-        AssetLibrary.RegisterAsset(Addresses.DailyTaskConfig, () => new TaskConfig());
+        AssetLibrary.RegisterAsset(Addresses.TaskConfig, () => AssetFiles.ReadJson<TaskConfig>("tasks.json"));
+        AssetLibrary.RegisterAsset(Addresses.DailyTaskConfig, () => AssetFiles.ReadJson<TaskConfig>("daily-tasks.json"));
         AssetLibrary.Register(Addresses.TipsUi, Notices.MessageBox);
         AssetLibrary.Register(Addresses.RedPoint, Notices.RedDot);
         AssetLibrary.Register(Addresses.LittleFloatText, Notices.LittleText);
@@ -45,6 +45,18 @@ public static class Catalogue
             () => RewardEffects.PlayerLevelUp().Sounding(Sfx.PlayerLevelUp, 0)
         );
         AssetLibrary.Register(Addresses.TreasureResourcePanel, FindScreens.ObtainedItems);
+        AssetLibrary.Register(Addresses.TaskPanel, TaskScreens.Panel);
+        AssetLibrary.Register(Addresses.Rainbow, RewardEffects.Rainbow);
+        AssetLibrary.Register(Addresses.Birds, Sights.Birds);
+        AssetLibrary.Register(Addresses.Egg, Finds.Egg);
+        AssetLibrary.Register(Addresses.Coconut, Finds.Coconut);
+        AssetLibrary.Register(Addresses.Conch, Finds.Conch);
+        AssetLibrary.Register(Addresses.Coral, Finds.Coral);
+        AssetLibrary.Register(Addresses.Starfish, Finds.Starfish);
+        AssetLibrary.Register(Addresses.SparkleEffect, RewardEffects.PickUpSparkle);
+        AssetLibrary.Register(Addresses.SplashEffect, NatureEffects.WaterSplash);
+        AssetLibrary.Register(Addresses.ChestHitEffect, () => RewardEffects.ChestHit().Sounding(Sfx.ChestHit));
+        AssetLibrary.Register(Addresses.ChestOpeningEffect, RewardEffects.ChestOpening);
         AssetLibrary.Register(Addresses.GuideDirectionArrow, GuideArrow.Build);
     }
 }

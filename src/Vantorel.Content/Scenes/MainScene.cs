@@ -10,7 +10,7 @@ public static class MainScene
             "",
             MainCanvas.Build(game, ui),
             new SceneObject("SoundManager").With(new SoundManager { bgm = Music.Main, buttonSound = Sfx.Click }),
-            new SceneObject("GameControl").With(game),
+            new SceneObject("GameControl").With(game, new GlobalMessageEventReceiver((Messages.TreeAutoGrow, game.CheckGrowTreesButton))),
             new SceneObject("Raids").With(
                 new GlobalMessageEventReceiver((Messages.BuildingDestroy, game.ShowBuildingDestroyTips))
             ),
@@ -31,6 +31,9 @@ public static class MainScene
     static GameControl Controller() =>
         new()
         {
+            seaItemAssets = [Addresses.Conch, Addresses.Coral, Addresses.Starfish],
+            treeItemAssets = [Addresses.Egg, Addresses.Coconut],
+            treeItemProbability = [0.1f, 0.5f],
             moveImageCurve = new((0, 0), (0.25f, 0.04f), (0.85f, 0.96f), (1, 1)),
             treeGrowCurve = new((0, 0), (0.55f, 1.12f), (0.8f, 0.96f), (1, 1)),
             randomHumanName = AssetFiles.ReadJson<RandomHumanName>("names.json"),

@@ -28,13 +28,15 @@ public static class Hud
     /// <summary>Between the player's strip and the stock there is room for two small buttons.</summary>
     static SceneObject[] TopButtons(GameControl game, UiManager ui) =>
         [
-            SettingsScreens.Button(ui),
+            SettingsScreens.Button(),
             // Friendliness.
         ];
 
     static SceneObject[] SideButtons(GameControl game, UiManager ui) =>
         [
-            // Tasks and daily tasks.
+            TaskScreens.MainButton(game).As(out ui.taskButton),
+            TaskScreens.DailyButton(game),
+            RegrowScreens.Button(ui).As(out ui.growTreesAdsButton),
 
             // Offers and timers.
         ];

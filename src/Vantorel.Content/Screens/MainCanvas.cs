@@ -32,6 +32,7 @@ public static class MainCanvas
             // The player and the settings.
             PlayerScreens.Panel().As(out ui.palyerDataPanel),
             SettingsScreens.Panel(game, ui),
+            RegrowScreens.Panel(game),
             // The map and the watchtower.
             IslandCard.Build(ui),
             WatchtowerScreens.Panel(game, ui),

@@ -4,9 +4,9 @@ public static class SettingsScreens
 {
     const string PanelName = "SettingsPanel";
 
-    public static SceneObject Button(UiManager ui) =>
+    public static SceneObject Button() =>
         GlyphButton("SettingsButton", Glyphs.Gear, Theme.Blue, 104)
-            .Does(() => ui.Owner.Find($"Panels/{PanelName}")!.SetActive(true));
+            .Does(() => OpenFixedPanel(PanelName));
 
     public static SceneObject Panel(GameControl game, UiManager ui)
     {

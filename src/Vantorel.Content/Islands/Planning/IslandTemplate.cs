@@ -41,6 +41,7 @@ public static class IslandTemplate
         site.Name switch
         {
             Site.Watchtower => site.Holding(_ => WatchtowerTemplate.Build()),
+            Site.FirstTreasure => site.Holding(_ => Chests.FirstVisit()),
             _ => site,
         };
 

@@ -84,6 +84,12 @@ public sealed partial class Robot : Behaviour
             case TagManager.Tree or TagManager.CoconutTree:
                 Ram(other.Owner);
                 break;
+            case TagManager.Treasure:
+                other.Owner.Require<Treasure>().OnHit();
+                break;
+            case TagManager.NatureItem:
+                other.Owner.Require<NatureItem>().OnHit();
+                break;
         }
     }
 

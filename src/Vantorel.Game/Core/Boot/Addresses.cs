@@ -42,4 +42,16 @@ public static class Addresses
     public const string TreasureResourcePanel = "TreasureResourcePanel";
     public const string GuideDirectionArrow = "GuideDirectionArrow";
     public const string PlayerLevelUpEffect = "PlayerLevelUpEffect";
+    public const string TaskPanel = "TaskPanel";
+    public const string Rainbow = "Rainbow";
+    public const string Birds = "Birds";
+    public const string Egg = "Egg";
+    public const string Coconut = "Coconut";
+    public const string Conch = "Conch";
+    public const string Coral = "Coral";
+    public const string Starfish = "Starfish";
+    public const string SparkleEffect = "SparkleEffect";
+    public const string SplashEffect = "SplashEffect";
+    public const string ChestHitEffect = "ChestHitEffect";
+    public const string ChestOpeningEffect = "ChestOpeningEffect";
 }

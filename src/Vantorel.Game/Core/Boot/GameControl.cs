@@ -54,6 +54,7 @@ public sealed partial class GameControl : Behaviour
         InitResourcesPanel();
         Ui.GameResources.HideAll();
         IslandTile.curSelectedMapIndex = startIsland;
+        BadgeFinishedTask();
         StartGame(startIsland);
         CheckLevelUpTip();
         isStart = true;

@@ -12,7 +12,7 @@ public sealed partial class GameControl
     public void SetPlayerLevelUpEffect()
     {
         Log.Debug("玩家升级");
-        PlayLevelUpEffect(Addresses.PlayerLevelUpEffect, playerRobot.head.Position);
+        PlayEffect(Addresses.PlayerLevelUpEffect, playerRobot.head.Position, LevelUpEffectSeconds);
     }
 
     /// <summary>The number of islands that begin at that level or below.</summary>

@@ -16,6 +16,8 @@ public sealed partial class GameControl
 
     public List<MyGame.Task> dailyTasks = [];
 
+    static MyGame.Task? CurrentTask => taskConfig.tasks.ElementAtOrDefault(GameDataManager.curTaskIndex);
+
     /// <summary>Marks a main task as done, whether or not the chain has reached it.</summary>
     public void TaskComplete(int id)
     {
@@ -24,6 +26,8 @@ public sealed partial class GameControl
 
         GameDataManager.completedTask.Add(id);
         GameDataManager.SaveCompletedTask();
+        if (id == CurrentTask?.id)
+            AddRedPoint(Ui.taskButton);
     }
 
     public static void DailyTaskComplete(int id)
@@ -36,6 +40,12 @@ public sealed partial class GameControl
     }
 
     public void SetDailyTasks() => dailyTasks = [.. dailyTaskConfig.tasks];
+
+    void BadgeFinishedTask()
+    {
+        if (CurrentTask is { } task && GameDataManager.completedTask.Contains(task.id))
+            AddRedPoint(Ui.taskButton);
+    }
 
     static void CompleteDailyTasks()
     {

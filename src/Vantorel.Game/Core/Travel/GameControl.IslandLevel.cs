@@ -80,11 +80,8 @@ public sealed partial class GameControl
     public static void SetBuildingLevelUpEffect(Vector3 effectPosition)
     {
         Log.Debug("建筑升级");
-        PlayLevelUpEffect(Addresses.BuildingLevelUpEffect, effectPosition);
+        PlayEffect(Addresses.BuildingLevelUpEffect, effectPosition, LevelUpEffectSeconds);
     }
-
-    static void PlayLevelUpEffect(string address, Vector3 position) =>
-        AssetLibrary.SpawnAsync(address, null, effect => effect.Destroy(LevelUpEffectSeconds), position);
 
     void RewardLevels(MapTileData record, int gained)
     {

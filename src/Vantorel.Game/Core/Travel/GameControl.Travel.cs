@@ -38,6 +38,7 @@ public sealed partial class GameControl
         CheakSecondVisableTowerGuide();
         CompleteTravelTasks(map);
         SetIslandExpSlider();
+        CheckGrowTreesButton();
         UmengManager.EnterIsland(map.ToString());
         if (CurrentTileData.level > GameDataManager.playerData.level)
             Ui.ShowIslandLevelWarrning();

@@ -76,6 +76,7 @@ public sealed partial class GameControl
         SaveDailyDataDelay();
         SaveTotalGameDataDelay();
         SaveCutDownTreeDelay();
+        CheckGrowTreesButton();
     }
 
     /// <summary>Puts a log in the place of a tree for a moment, and returns it.</summary>
@@ -100,6 +101,8 @@ public sealed partial class GameControl
         };
         if (effect is not null)
             SpawnFor(LeafSeconds, effect, point).LocalScale = Vector3.One;
+        if (isDie)
+            SetTreeItem(point.Position, treeItemIndex: effect == Addresses.CoconutLeafEffect ? 1 : 0);
     }
 
     static SceneObject SpawnFor(float seconds, string pool, SceneObject at)

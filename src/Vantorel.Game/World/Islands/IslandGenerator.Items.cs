@@ -46,10 +46,16 @@ public sealed partial class IslandGenerator
         var group = AddGroup(other.name);
         for (var i = 0; i < other.worldPosition.Length; i++, curFirstItemId++)
         {
-            if (!usedFirstItemIdList.Contains(curFirstItemId))
-                Place(Describe(other, i), group);
+            if (usedFirstItemIdList.Contains(curFirstItemId))
+                continue;
+
+            var item = Place(Describe(other, i), group);
+            if (other.name == FirstTreasureGroup)
+                Fill(item.Get<Treasure>() ?? item.Add(new Treasure()));
         }
     }
+
+    void Fill(Treasure chest) => (chest.items, chest.id, chest.isFirst) = (firstTreasure, curFirstItemId, true);
 
     LayerItemData Describe(Other other, int index) =>
         new(

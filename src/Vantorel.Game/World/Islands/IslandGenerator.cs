@@ -6,6 +6,7 @@ namespace Vantorel.Game.World;
 /// </summary>
 public sealed partial class IslandGenerator : Behaviour
 {
+    const string IslandOfBirds = "绿岛";
     const int DefaultSeed = 100_000;
     const int SeedReach = 1_000_000;
 
@@ -59,6 +60,7 @@ public sealed partial class IslandGenerator : Behaviour
         foreach (var other in firstItems)
             SpawnFirstItem(other);
         playerBlock.SetActive(false);
+        Game?.SetSeaItem();
         ClearErrorCutDownData();
     }
 
@@ -93,7 +95,12 @@ public sealed partial class IslandGenerator : Behaviour
         StartRoutine(WatchForRegrowth());
     }
 
-    protected override void OnStart() => OpenOfflineStore();
+    protected override void OnStart()
+    {
+        if (islandName == IslandOfBirds)
+            AssetLibrary.SpawnAsync(Addresses.Birds, Owner, position: PlayerBirthPlace);
+        OpenOfflineStore();
+    }
 
     protected override void OnDisable()
     {

@@ -42,10 +42,21 @@ public sealed class TreasureResourcePanel : Behaviour
         getItemSound.Play(Owner.Position);
     }
 
+    protected override void OnWake() => Application.Quitting += CollectBeforeQuitting;
+
     protected override void OnDestroy()
     {
+        Application.Quitting -= CollectBeforeQuitting;
         Log.Guard(onRelease);
         if (isPause)
             GameTools.GameResume(PauseHolder);
+    }
+
+    // Whatever gave the reward is already used up, so a quit must not lose it. The closing write has been made by now.
+    void CollectBeforeQuitting()
+    {
+        OnButtonClick();
+        Owner.DestroyNow();
+        GameDataManager.SaveCacheToFile();
     }
 }

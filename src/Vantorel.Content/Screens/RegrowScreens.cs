@@ -1,0 +1,27 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>The offer to bring a felled forest back at once.</summary>
+public static class RegrowScreens
+{
+    const string PanelName = "RegrowPanel";
+
+    public static SceneObject Button(UiManager ui) =>
+        HudButton("RegrowButton", new ModelSprite(IconModels.Sapling), "重生")
+            .Holding(Hint("Hint", Anchor.Right).As(out ui.growTreesArrowTip))
+            .Does(() => OpenFixedPanel(PanelName))
+            .Does(GameControl.GrowTreesGuideComplete)
+            .Hidden();
+
+    public static SceneObject Panel(GameControl game)
+    {
+        var dialog = Dialog(
+            "森林重生",
+            Well(Picture("Icon", new ModelSprite(IconModels.Sapling), 260)),
+            Paragraph("Des", "让这座岛上倒下的树木立刻全部长回来。"),
+            AdOffer("RegrowOffer", "立即重生", "GrowTrees", out var offer, game.RefreshCurIslandTrees, freeUses: 1)
+        );
+        offer.onPlayedAds += game.CheckGrowTreesButton;
+        offer.onPlayedAds += () => dialog.SetActive(false);
+        return dialog.AsFixedPanel(PanelName);
+    }
+}

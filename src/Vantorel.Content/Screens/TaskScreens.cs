@@ -1,0 +1,42 @@
+namespace Vantorel.Content.Screens;
+
+public static class TaskScreens
+{
+    public static SceneObject MainButton(GameControl game) =>
+        HudButton("TaskButton", new ModelSprite(IconModels.TaskScroll), "任务").Does(game.ShowTask);
+
+    public static SceneObject DailyButton(GameControl game) =>
+        HudButton("DailyTaskButton", new ModelSprite(IconModels.Calendar), "每日").Does(game.ShowDailyTask);
+
+    public static SceneObject Panel()
+    {
+        var dialog = Dialog(
+            out var title,
+            Text("TaskIndex", size: 36, colour: Theme.FaintInk).As(out Label index),
+            Paragraph("TaskTitle", size: 58).As(out Label taskTitle),
+            Paragraph("TaskDes", size: 42).As(out Label des),
+            Prize("MainReward", "其中两到三件", ResourcesType.Gold, ResourcesType.BlueCrytal, ResourcesType.GreenCrytal, ResourcesType.RedCrytal).As(out var main),
+            Prize("DailyReward", "一个升级点", ResourcesType.LevelUpPoint).As(out var daily),
+            PrimaryButton("CompleteButton", "领取").As(out AnimatedButton complete),
+            CloseButton("CloseButton").As(out AnimatedButton close)
+        );
+        close.Clicked += dialog.Destroy;
+        return dialog.With(
+            new TaskPanel
+            {
+                title = title,
+                taskIndex = index,
+                taskTitle = taskTitle,
+                taskDes = des,
+                mainReward = main,
+                dailyReward = daily,
+                completeButton = complete,
+                closeButton = close,
+                canvasGroup = dialog.Require<UiGroup>(),
+            }
+        );
+    }
+
+    static SceneObject Prize(string name, string source, params ResourcesType[] kinds) =>
+        Well(Row(20, kinds.Select(kind => Picture("Icon", ResourceLooks.Icon(kind), 110))), Note("Note", source)).Named(name).Hidden();
+}
