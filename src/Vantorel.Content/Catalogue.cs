@@ -11,7 +11,10 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.MainScene, MainScene.Build);
         AssetLibrary.RegisterAsset(Addresses.ResourceImageConfig, ResourceLooks.Config);
         AssetLibrary.RegisterAsset(Addresses.TaskConfig, () => AssetFiles.ReadJson<TaskConfig>("tasks.json"));
-        AssetLibrary.RegisterAsset(Addresses.DailyTaskConfig, () => AssetFiles.ReadJson<TaskConfig>("daily-tasks.json"));
+        AssetLibrary.RegisterAsset(
+            Addresses.DailyTaskConfig,
+            () => AssetFiles.ReadJson<TaskConfig>("daily-tasks.json")
+        );
         AssetLibrary.Register(Addresses.TipsUi, Notices.MessageBox);
         AssetLibrary.Register(Addresses.RedPoint, Notices.RedDot);
         AssetLibrary.Register(Addresses.LittleFloatText, Notices.LittleText);

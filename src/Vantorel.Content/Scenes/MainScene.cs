@@ -10,7 +10,10 @@ public static class MainScene
             "",
             MainCanvas.Build(game, ui),
             new SceneObject("SoundManager").With(new SoundManager { bgm = Music.Main, buttonSound = Sfx.Click }),
-            new SceneObject("GameControl").With(game, new GlobalMessageEventReceiver((Messages.TreeAutoGrow, game.CheckGrowTreesButton))),
+            new SceneObject("GameControl").With(
+                game,
+                new GlobalMessageEventReceiver((Messages.TreeAutoGrow, game.CheckGrowTreesButton))
+            ),
             new SceneObject("Raids").With(
                 new GlobalMessageEventReceiver((Messages.BuildingDestroy, game.ShowBuildingDestroyTips))
             ),

@@ -37,7 +37,6 @@ public static class Hud
             TaskScreens.MainButton(game).As(out ui.taskButton),
             TaskScreens.DailyButton(game),
             RegrowScreens.Button(ui).As(out ui.growTreesAdsButton),
-
             // Offers and timers.
         ];
 

@@ -5,8 +5,7 @@ public static class SettingsScreens
     const string PanelName = "SettingsPanel";
 
     public static SceneObject Button() =>
-        GlyphButton("SettingsButton", Glyphs.Gear, Theme.Blue, 104)
-            .Does(() => OpenFixedPanel(PanelName));
+        GlyphButton("SettingsButton", Glyphs.Gear, Theme.Blue, 104).Does(() => OpenFixedPanel(PanelName));
 
     public static SceneObject Panel(GameControl game, UiManager ui)
     {

@@ -5,19 +5,36 @@ public static class Chests
     const float OpenLid = -110;
 
     /// <summary>Opens at a touch. The island fills it.</summary>
-    public static SceneObject FirstVisit() => Chest(ChestModels.Plain, new() { treasureName = "岛屿宝箱", maxHitCount = 1 });
+    public static SceneObject FirstVisit() =>
+        Chest(ChestModels.Plain, new() { treasureName = "岛屿宝箱", maxHitCount = 1 });
 
     /// <summary>Takes three runs to break open, and is back on the next visit.</summary>
     public static SceneObject Guarded(ResourcesType crystal) =>
-        Chest(ChestModels.Crystal, new() { treasureName = "水晶宝箱", items = [new(crystal, 2)], isShowItemHealthUi = true });
+        Chest(
+            ChestModels.Crystal,
+            new()
+            {
+                treasureName = "水晶宝箱",
+                items = [new(crystal, 2)],
+                isShowItemHealthUi = true,
+            }
+        );
 
     static SceneObject Chest(ChestLook look, Treasure treasure)
     {
         var model = ChestModels.Build(look);
-        (treasure.modle, treasure.hitEffectPrefab, treasure.treasureEffectPrefab) = (model, Addresses.ChestHitEffect, Addresses.ChestOpeningEffect);
+        (treasure.modle, treasure.hitEffectPrefab, treasure.treasureEffectPrefab) = (
+            model,
+            Addresses.ChestHitEffect,
+            Addresses.ChestOpeningEffect
+        );
         var chest = new SceneObject("", model).Tagged(TagManager.Treasure).OnLayer(Layers.Item);
         chest.AddSound(Sfx.ChestOpen, 0);
-        return chest.With(new BoxCollider(new(2, 1.5f, 1.4f), new(0, 0.75f, 0)), new TweenAnimation(_ => Opening(model)), treasure);
+        return chest.With(
+            new BoxCollider(new(2, 1.5f, 1.4f), new(0, 0.75f, 0)),
+            new TweenAnimation(_ => Opening(model)),
+            treasure
+        );
     }
 
     static Tween Opening(SceneObject model) =>

@@ -17,10 +17,17 @@ public static class Finds
 
     static SceneObject FromTree(Mesh mesh, string name, ResourcesType kind)
     {
-        var find = new SceneObject("", Model("Model", mesh).At(0, -0.6f, 0).Scaled(1.25f)).Tagged(TagManager.NatureItem).OnLayer(Layers.Item);
+        var find = new SceneObject("", Model("Model", mesh).At(0, -0.6f, 0).Scaled(1.25f))
+            .Tagged(TagManager.NatureItem)
+            .OnLayer(Layers.Item);
         return find.With(
             new SphereCollider(0.6f),
-            new Body { Mass = 4, Drag = 0.2f, AngularDrag = 6 },
+            new Body
+            {
+                Mass = 4,
+                Drag = 0.2f,
+                AngularDrag = 6,
+            },
             new TreeItem
             {
                 itemName = name,
@@ -47,8 +54,22 @@ public static class Finds
             hideSound = find.AddSound(Sfx.GainShell),
         };
         var animator = new Animator(
-            new Clip("Bob", 2.4f, t => model.At(0, 0.12f * Scalar.Sin(t * 360) - 0.1f, 0).Turned(0, 180, 8 * Scalar.Cos(t * 360))) { Loops = true },
-            new Clip(SeaItem.ShowClip, 1, t => model.At(0, 4 * Ease.OutCubic(t), 0).Turned(0, 180 + 720 * Ease.OutQuad(t), 0)) { Signals = [(1, item.ShowEnd)] }
+            new Clip(
+                "Bob",
+                2.4f,
+                t => model.At(0, 0.12f * Scalar.Sin(t * 360) - 0.1f, 0).Turned(0, 180, 8 * Scalar.Cos(t * 360))
+            )
+            {
+                Loops = true,
+            },
+            new Clip(
+                SeaItem.ShowClip,
+                1,
+                t => model.At(0, 4 * Ease.OutCubic(t), 0).Turned(0, 180 + 720 * Ease.OutQuad(t), 0)
+            )
+            {
+                Signals = [(1, item.ShowEnd)],
+            }
         );
         return find.With(new SphereCollider(1.2f), animator, item);
     }

@@ -8,7 +8,9 @@ public static class Sights
     public static SceneObject Meteorite() =>
         new SceneObject(
             "",
-            Model("Rock", MeteoriteModel.Fallen).OnLayer(Layers.Other).With(new BoxCollider(new(3.4f, 4, 3.4f), new(0, 2, 0))),
+            Model("Rock", MeteoriteModel.Fallen)
+                .OnLayer(Layers.Other)
+                .With(new BoxCollider(new(3.4f, 4, 3.4f), new(0, 2, 0))),
             RewardEffects.MeteoriteGlow(),
             Zones.Ringed(new Interaction { radius = 6, OnPlayerEnter = Meteorolite.OnEnter })
         ).With(new Meteorolite());

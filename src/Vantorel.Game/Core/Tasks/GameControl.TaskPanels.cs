@@ -43,13 +43,21 @@ public sealed partial class GameControl
 
     public void RefreshDailyTaskPanel(TaskPanel panel)
     {
-        panel.Show("每日任务", dailyTasks, GameDataManager.curDailyTaskIndex, GameDataManager.completedDailyTask, GetDailyTaskProgress);
+        panel.Show(
+            "每日任务",
+            dailyTasks,
+            GameDataManager.curDailyTaskIndex,
+            GameDataManager.completedDailyTask,
+            GetDailyTaskProgress
+        );
         if (GameDataManager.curDailyTaskIndex >= dailyTasks.Count)
             panel.taskTitle.Source = "每日刷新";
     }
 
     public static string GetDailyTaskProgress(int id) =>
-        id >= 0 && id < dailyGoals.Length ? $"{dailyGoals[id].Progress(GameDataManager.dailyData)} / {dailyGoals[id].Goal}" : "? / ?";
+        id >= 0 && id < dailyGoals.Length
+            ? $"{dailyGoals[id].Progress(GameDataManager.dailyData)} / {dailyGoals[id].Goal}"
+            : "? / ?";
 
     /// <summary>Offers two or three precious things, each of any of four kinds.</summary>
     public static void GetTaskCompleteReward(int multiply, Action? onCompleted)
@@ -64,7 +72,11 @@ public sealed partial class GameControl
     void OpenTaskPanel(Action<TaskPanel> fill)
     {
         if (taskPanelLoad is not { IsRunning: true })
-            taskPanelLoad = AssetLibrary.SpawnAsync(Addresses.TaskPanel, Ui.tipsRoot, panel => fill(panel.Require<TaskPanel>()));
+            taskPanelLoad = AssetLibrary.SpawnAsync(
+                Addresses.TaskPanel,
+                Ui.tipsRoot,
+                panel => fill(panel.Require<TaskPanel>())
+            );
     }
 
     static void CollectTask(TaskPanel panel)

@@ -37,7 +37,10 @@ public sealed partial class GameControl
     public void SetSeaItem()
     {
         var random = Reseeded();
-        if (Math.Abs((WallClock.Now - GameDataManager.gameDateTime.lastGetSeaItemTime).TotalMinutes) < seaItemRefreshMinutes)
+        if (
+            Math.Abs((WallClock.Now - GameDataManager.gameDateTime.lastGetSeaItemTime).TotalMinutes)
+            < seaItemRefreshMinutes
+        )
             return;
         if (FindOpenWater(random) is not { } spot)
             return;
@@ -60,7 +63,13 @@ public sealed partial class GameControl
         for (var attempt = 0; attempt < SeaItemAttempts; attempt++)
         {
             var spot = random.InsideUnitSphere().Flat * SeaItemReach;
-            var isHit = PhysicsWorld.Raycast(spot + Vector3.Up * SeaRayHeight, Vector3.Down, out var hit, SeaRayLength, LayerMask.All);
+            var isHit = PhysicsWorld.Raycast(
+                spot + Vector3.Up * SeaRayHeight,
+                Vector3.Down,
+                out var hit,
+                SeaRayLength,
+                LayerMask.All
+            );
             if (isHit && hit.Collider.Owner.Tag == TagManager.Water)
                 found = spot;
         }
@@ -68,5 +77,10 @@ public sealed partial class GameControl
     }
 
     void PlaceItem(string address, Vector3 position) =>
-        AssetLibrary.SpawnAsync(address, curIsland?.Owner, item => item.Require<NatureItem>().onRelease = item.Destroy, position);
+        AssetLibrary.SpawnAsync(
+            address,
+            curIsland?.Owner,
+            item => item.Require<NatureItem>().onRelease = item.Destroy,
+            position
+        );
 }

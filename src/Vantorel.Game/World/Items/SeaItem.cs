@@ -35,7 +35,12 @@ public sealed class SeaItem : NatureItem
     }
 
     protected override void OnStart() =>
-        rainbow = AssetLibrary.Spawn(Addresses.Rainbow, GameControl.Instance.islandRoot, Owner.Position, Owner.Rotation);
+        rainbow = AssetLibrary.Spawn(
+            Addresses.Rainbow,
+            GameControl.Instance.islandRoot,
+            Owner.Position,
+            Owner.Rotation
+        );
 
     // The map can hide the item in the middle of its rise, which then starts over.
     protected override void OnEnable()

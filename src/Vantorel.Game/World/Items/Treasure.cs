@@ -64,7 +64,11 @@ public sealed class Treasure : Behaviour
     protected override void OnStart()
     {
         var game = GameControl.Instance;
-        game.SetGuideDirectionArrow(!GameDataManager.guide.firstTreasure, Owner, () => GameControl.MarkGuide(guide => guide.firstTreasure = true));
+        game.SetGuideDirectionArrow(
+            !GameDataManager.guide.firstTreasure,
+            Owner,
+            () => GameControl.MarkGuide(guide => guide.firstTreasure = true)
+        );
         if (isShowItemHealthUi)
             game.SetItemOrigHealth(Owner, maxHitCount * HealthPerHit, maxHitCount * HealthPerHit);
     }

@@ -2,7 +2,13 @@ namespace Vantorel.Tests.Game.Core;
 
 public sealed class TaskTests : IDisposable
 {
-    static readonly ResourcesType[] precious = [ResourcesType.Gold, ResourcesType.BlueCrytal, ResourcesType.GreenCrytal, ResourcesType.RedCrytal];
+    static readonly ResourcesType[] precious =
+    [
+        ResourcesType.Gold,
+        ResourcesType.BlueCrytal,
+        ResourcesType.GreenCrytal,
+        ResourcesType.RedCrytal,
+    ];
 
     readonly TestPlayer player = TestPlayer.NewGame();
 
