@@ -13,6 +13,9 @@ public sealed class TestHost : IHost, IDisposable
     public List<Uri> OpenedUrls { get; } = [];
     public List<string> Errors { get; } = [];
 
+    /// <summary>An error that holds one of these texts fails no test.</summary>
+    public List<string> Forgiven { get; } = [];
+
     /// <summary>Every line of the log, at any level.</summary>
     public List<string> Lines { get; } = [];
 
@@ -32,7 +35,7 @@ public sealed class TestHost : IHost, IDisposable
     public void WriteLog(LogLevel level, string message)
     {
         Lines.Add(message);
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !Forgiven.Exists(message.Contains))
             Errors.Add(message);
     }
 

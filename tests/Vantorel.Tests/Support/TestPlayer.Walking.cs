@@ -54,8 +54,6 @@ public sealed partial class TestPlayer
         }
     }
 
-    public void WalkTo(Vector3 point, float within = 1) => WalkTowards(point, () => DistanceTo(point) < within);
-
     /// <summary>Rams a tree that falls to one touch, and waits until it has been cleared away.</summary>
     public void Fell(SceneObject tree)
     {
