@@ -61,5 +61,7 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.ChestHitEffect, () => RewardEffects.ChestHit().Sounding(Sfx.ChestHit));
         AssetLibrary.Register(Addresses.ChestOpeningEffect, RewardEffects.ChestOpening);
         AssetLibrary.Register(Addresses.GuideDirectionArrow, GuideArrow.Build);
+        AssetLibrary.Register(Addresses.PlayerNamePanel, AccountScreens.PlayerName);
+        AssetLibrary.Register(Addresses.CheatWarringPanel, AccountScreens.CheatWarning);
     }
 }

@@ -2,6 +2,7 @@ global using Vantorel.Game.Characters;
 global using Vantorel.Game.Core;
 global using Vantorel.Game.Online;
 global using Vantorel.Game.World;
+global using Vantorel.LocalServices;
 global using Vantorel.Tests.Support;
 global using Xunit;
 

@@ -10,6 +10,7 @@ public static class MainScene
             "",
             MainCanvas.Build(game, ui),
             new SceneObject("SoundManager").With(new SoundManager { bgm = Music.Main, buttonSound = Sfx.Click }),
+            OnlineClients.Build(game),
             new SceneObject("GameControl").With(
                 game,
                 new GlobalMessageEventReceiver((Messages.TreeAutoGrow, game.CheckGrowTreesButton))

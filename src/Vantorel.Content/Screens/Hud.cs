@@ -18,6 +18,7 @@ public static class Hud
             Column(18, Status(ui)).Named("Status").Wide(450).Pinned(Anchor.TopLeft, Edge, 36),
             Row(16, TopButtons(game, ui)).Named("Top").Pinned(Anchor.TopLeft, 500, 40),
             Column(36, SideButtons(game, ui)).Named("Side").Pinned(Anchor.TopLeft, Edge, 290),
+            AccountScreens.OnlineLine(game).Pinned(Anchor.Bottom, 0, 24),
             Column(36, LeftCorner(game, ui)).Named("LeftCorner").Pinned(Anchor.BottomLeft, Edge + 8, 56),
             Column(40, RightCorner(game, ui)).Named("RightCorner").Pinned(Anchor.BottomRight, Edge + 8, 56)
         );
@@ -40,7 +41,8 @@ public static class Hud
             // Offers and timers.
         ];
 
-    static SceneObject[] LeftCorner(GameControl game, UiManager ui) => [TurnButton(game)];
+    static SceneObject[] LeftCorner(GameControl game, UiManager ui) =>
+        [AccountScreens.StoreButton(game, ui), TurnButton(game)];
 
     static SceneObject[] RightCorner(GameControl game, UiManager ui) =>
         [

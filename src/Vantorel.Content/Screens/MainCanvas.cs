@@ -41,6 +41,13 @@ public static class MainCanvas
             // Production.
             RepairScreens.Panel().As(out ui.repairBuildingPanel),
             // Online.
+            RankScreen.Build().As(out ui.rankPanel),
+            AccountScreens.Promocode().As(out ui.promocodePanel),
+            TransferScreen.Build().As(out ui.moveGameDataPanel),
+            AccountScreens.Feedback().As(out ui.feedbackPanel),
+            AccountScreens.RateGame(game).As(out ui.rateGamePanel),
+            NewsScreens.Tip().As(out ui.newsTipPanel),
+            NewsScreens.VersionNotes(ui).As(out ui.versonUpdataPanel),
         ];
 
     static SceneObject ClosingOnRequest(SceneObject panels)

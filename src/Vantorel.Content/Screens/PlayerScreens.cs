@@ -70,6 +70,14 @@ public static class PlayerScreens
         var dialog = Dialog(
             "机器人",
             Picture("Portrait", Portrait, 300),
+            ThickButton(
+                    "RenameButton",
+                    Thick(Theme.Blue),
+                    Picture("Glyph", Glyphs.Pencil, 44),
+                    ButtonText("改名", Theme.Blue, 38)
+                )
+                .Sized(300, 96)
+                .Does(() => GameControl.Instance.OpenPlayerNamePanel()),
             Text("Level", size: 50).As(out Label level),
             Well(
                 Figure(

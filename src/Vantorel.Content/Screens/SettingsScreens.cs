@@ -84,10 +84,22 @@ public static class SettingsScreens
     }
 
     /// <summary>The ways from the settings to other screens.</summary>
-    static SceneObject[] Links(GameControl game, UiManager ui, List<Button> chineseOnly) =>
+    static SceneObject[] Links(GameControl game, UiManager ui, List<Button> chineseOnly)
+    {
+        var group = Link("Group", "玩家QQ群").Does(game.OnQQGroupButtonClick);
+        chineseOnly.Add(group.Require<Button>());
+        return
         [
-            // Online.
+            // The ranks take no input until game time has passed, which the settings hold still.
+            Link("Ranks", "排行榜").Does(() => ui.Owner.Find($"Panels/{PanelName}")!.SetActive(false)).Does(game.OpenMainRankPanel),
+            Link("Promocode", "兑换码").Does(() => ui.promocodePanel.SetActive(true)),
+            Link("Transfer", "转移存档").Does(() => ui.moveGameDataPanel.Require<TransferGameDataPanel>().OpenPanel()),
+            Link("Feedback", "意见反馈").Does(() => ui.feedbackPanel.SetActive(true)),
+            Link("CheckVersion", "检查更新").Does(() => game.appUpdateChecker.CheckVerson()),
+            Link("PlayerId", "玩家Id").Does(game.ShowSelfPlayerId),
+            group,
         ];
+    }
 
     static SceneObject Link(string name, string source) => TextButton(name, source, Theme.Blue, 40).Wide(380);
 

@@ -1,3 +1,4 @@
+using Vantorel.LocalServices;
 using static SDL.SDL3;
 
 namespace Vantorel.Desktop.Hosting;
@@ -26,6 +27,8 @@ public sealed class DesktopHost(string dataDirectory) : IHost
         if (!SDL_OpenURL(url.AbsoluteUri))
             Log.Warning($"No browser opened {url.Host}: {SDL_GetError()}");
     }
+
+    public HttpMessageHandler OpenStandIns(string folder) => new StandInHandler(folder, Clock);
 
     public void WriteLog(LogLevel level, string message)
     {

@@ -18,5 +18,8 @@ public interface IHost
     /// <summary>Hands an address to the system's browser. It never goes through a shell.</summary>
     void OpenUrl(Uri url);
 
+    /// <summary>What answers in place of outside services that have no address, keeping its state in the folder.</summary>
+    HttpMessageHandler OpenStandIns(string folder);
+
     void WriteLog(LogLevel level, string message);
 }

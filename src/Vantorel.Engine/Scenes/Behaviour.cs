@@ -42,6 +42,21 @@ public abstract class Behaviour
     /// <summary>A delayed call. It runs on while the object is inactive, and ends with the behaviour.</summary>
     public Routine After(Wait wait, Action action) => Scheduler.After(wait, action, this);
 
+    /// <summary>A call over and over, in game time. It stops when the object is deactivated.</summary>
+    public Routine Repeat(float firstAfter, float every, Action action)
+    {
+        return StartRoutine(Calls());
+
+        IEnumerable<Wait> Calls()
+        {
+            for (var seconds = firstAfter; ; seconds = every)
+            {
+                yield return Wait.Seconds(seconds);
+                Log.Guard(action);
+            }
+        }
+    }
+
     protected virtual void OnWake() { }
 
     protected virtual void OnEnable() { }

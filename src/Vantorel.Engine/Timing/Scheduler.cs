@@ -14,7 +14,7 @@ public static class Scheduler
 
     /// <summary>Brings the outcome of background work, success or failure, to the main thread in a later frame.</summary>
     public static Routine When<TTask>(TTask task, Action<TTask> onCompleted, SceneObject? owner = null)
-        where TTask : Task => After(Wait.Until(() => task.IsCompleted), () => onCompleted(task), owner);
+        where TTask : Task => After(Wait.For(task), () => onCompleted(task), owner);
 
     internal static Routine After(Wait wait, Action action, Behaviour owner) =>
         Launch(new Routine(CallAfter(wait, action), owner, null, needsActiveOwner: false));

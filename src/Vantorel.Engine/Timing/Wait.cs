@@ -26,4 +26,7 @@ public readonly struct Wait
 
     /// <summary>The first frame, paused or not, in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new(0, 0, condition);
+
+    /// <summary>The first frame, paused or not, in which background work has ended, well or badly.</summary>
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }

@@ -26,6 +26,7 @@ public sealed class GameProcess : IDisposable
             Environment =
             {
                 ["VANTOREL_DataDirectory"] = ownFolder,
+                ["VANTOREL_Online__TimeHosts"] = "127.0.0.1",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["WAYLAND_DISPLAY"] = "none",
                 ["XDG_RUNTIME_DIR"] = ownFolder,

@@ -32,6 +32,8 @@ public sealed class TestHost : IHost, IDisposable
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
 
+    public HttpMessageHandler OpenStandIns(string folder) => new StandInHandler(folder, Clock) { AnswersAtOnce = true };
+
     public void WriteLog(LogLevel level, string message)
     {
         Lines.Add(message);

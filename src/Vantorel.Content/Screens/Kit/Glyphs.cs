@@ -8,6 +8,9 @@ public static class Glyphs
     public static readonly GlyphSprite Plus = new("M50 18V82M18 50H82", 20);
     public static readonly GlyphSprite Minus = new("M18 50H82", 20);
     public static readonly GlyphSprite Back = new("M62 18L30 50L62 82", 19);
+    public static readonly GlyphSprite Forward = new("M38 18L70 50L38 82", 19);
+    public static readonly GlyphSprite Star = new("M50 7L63 35L94 39L71 60L77 91L50 76L23 91L29 60L6 39L37 35Z");
+    public static readonly GlyphSprite Pencil = new("M10 90L16 64L56 24L76 44L36 84ZM62 18L73 7L93 27L82 38Z");
     public static readonly GlyphSprite Onward = new("M14 50H82M56 22L84 50L56 78", 17);
     public static readonly GlyphSprite ArrowUp = new("M50 8L90 54H66V92H34V54H10Z");
     public static readonly GlyphSprite Play = new("M26 14L86 50L26 86Z");

@@ -15,34 +15,38 @@ public static partial class Kit
         int freeUses = 0
     )
     {
-        var paid = OfferButton("Ad", source, Badge("Video", Glyphs.Play, Theme.Blue, 64))
-            .Holding(
-                OfferCover("Wait", null).As(out var wait),
-                OfferCover("UsedUp", "今日广告次数已用完").As(out var usedUp)
-            );
+        var paid = AdButton("Ad", source, adsId).Filling().As(out AdsButton offer);
         var free = OfferButton(
             "Free",
             source,
             Plate("Tag", Rimmed(Theme.Red), Text("Text", "免费", 30, Colour.White)).Padded(new(20, 8))
         );
-        var offer = paid.Add(
-            new AdsButton
-            {
-                adsId = adsId,
-                button = paid.Require<Button>(),
-                adsWaitUi = wait,
-                waitText = wait.Require<Label>("Text"),
-                isLimitCount = true,
-                maxCountTip = usedUp,
-                isAdsFree = freeUses > 0,
-                maxFreeCount = freeUses,
-                adsFreeButton = free.Require<Button>(),
-                onPlayedAds = reward,
-            }
-        );
+        (offer.isAdsFree, offer.maxFreeCount) = (freeUses > 0, freeUses);
+        (offer.adsFreeButton, offer.onPlayedAds) = (free.Require<Button>(), reward);
         ads = offer;
         return Stack(name, paid, free.Does(() => offer.onPlayedAds?.Invoke()).Hidden()).Sized(560, 130);
     }
+
+    /// <summary>An <see cref="AdsButton"/> alone, for an offer that is never free.</summary>
+    public static SceneObject AdButton(string name, string source, string adsId) =>
+        OfferButton(name, source, Badge("Video", Glyphs.Play, Theme.Blue, 64))
+            .Holding(
+                OfferCover("Wait", null).As(out var wait),
+                OfferCover("UsedUp", "今日广告次数已用完").As(out var usedUp)
+            )
+            .Sized(560, 130)
+            .As(out Button button)
+            .With(
+                new AdsButton
+                {
+                    adsId = adsId,
+                    button = button,
+                    adsWaitUi = wait,
+                    waitText = wait.Require<Label>("Text"),
+                    isLimitCount = true,
+                    maxCountTip = usedUp,
+                }
+            );
 
     static SceneObject OfferButton(string name, string source, SceneObject mark) =>
         ThickButton(name, Thick(Theme.Gold), mark, Text("Text", source, 46)).Filling();

@@ -107,14 +107,23 @@ public static partial class Kit
                     .Inset(new(0, 0, 22, 0))
                     .Floating()
                     .As(out UiRect column),
-                Plate("Thumb", Theme.Groove.Shaded(), Round)
-                    .Wide(10)
-                    .Pinned(Anchor.TopRight)
-                    .Floating()
-                    .As(out Image thumb)
+                ScrollThumb(out var thumb)
             )
             .Sized(Length.Fill, height)
             .With(new ScrollView { Content = column, Thumb = thumb });
+
+    public static SceneObject ScrollThumb(out Image thumb) =>
+        Plate("Thumb", Theme.Groove.Shaded(), Round).Wide(10).Pinned(Anchor.TopRight).Floating().As(out thumb);
+
+    /// <summary>A turning arrow over a caption, for a wait inside a dialog.</summary>
+    public static SceneObject Busy(string name, string? source, out Label caption) =>
+        Column(
+                24,
+                Picture("Glyph", Glyphs.Turn, 110, Theme.Blue)
+                    .Looping(1, static (glyph, t) => glyph.Turned(0, 0, -360 * t)),
+                Text("Text", source).As(out caption)
+            )
+            .Named(name);
 
     /// <summary>A <see cref="RecyclingList"/>. A cell gives itself a height a little under the row's.</summary>
     public static SceneObject RowList(string name, float height, float rowHeight, Func<SceneObject> cell)

@@ -13,6 +13,9 @@ public sealed class TextField : Control
 
     public event Action<string>? Changed;
 
+    /// <summary>The player pressed Enter in a field of one line, or pressed the pointer somewhere else.</summary>
+    public event Action<string>? EditEnded;
+
     /// <summary>The field that typing goes to. The host keeps the system's text entry open while there is one.</summary>
     public static TextField? Focused
     {
@@ -45,6 +48,14 @@ public sealed class TextField : Control
             (caret, composition) = (0, "");
             Insert(value);
         }
+    }
+
+    internal static void Focus(TextField? next)
+    {
+        var left = Focused;
+        Focused = next;
+        if (left != next)
+            left?.EditEnded?.Invoke(left.Text);
     }
 
     internal void Handle(InputEvent input)
@@ -96,8 +107,11 @@ public sealed class TextField : Control
             case Key.Delete when caret < characters.Count:
                 Erase(caret);
                 break;
-            case Key.Enter:
+            case Key.Enter when Label.Wraps:
                 Insert("\n");
+                break;
+            case Key.Enter:
+                Focus(null);
                 break;
             case Key.V when Input.IsHeld(Key.Control):
                 Insert(Application.Host.Clipboard);

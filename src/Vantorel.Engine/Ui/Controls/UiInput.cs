@@ -53,7 +53,7 @@ static class UiInput
     {
         Release(pointer, over: null);
         var control = ControlAt(point);
-        TextField.Focused = control is TextField { IsUsable: true } field ? field : null;
+        TextField.Focus(control is TextField { IsUsable: true } field ? field : null);
         if (control is { IsUsable: true } && control.State != ControlState.Pressed)
             Capture(pointer, control, point);
     }

@@ -54,4 +54,6 @@ public static class Addresses
     public const string SplashEffect = "SplashEffect";
     public const string ChestHitEffect = "ChestHitEffect";
     public const string ChestOpeningEffect = "ChestOpeningEffect";
+    public const string PlayerNamePanel = "PlayerNamePanel";
+    public const string CheatWarringPanel = "CheatWarringPanel";
 }

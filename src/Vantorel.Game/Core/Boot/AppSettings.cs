@@ -13,6 +13,7 @@ public sealed class AppSettings
     public string SettingsPassword { get; set; } = "";
     public AdSettings Ads { get; set; } = new();
     public FeedbackMailSettings FeedbackMail { get; set; } = new();
+    public OnlineSettings Online { get; set; } = new();
     public ToolboxSettings Toolbox { get; set; } = new();
     public TuningDefaults Tuning { get; set; } = new();
 

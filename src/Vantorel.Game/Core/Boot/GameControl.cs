@@ -46,6 +46,7 @@ public sealed partial class GameControl : Behaviour
             return;
 
         ApplyOverrideData();
+        GoOnline();
         CreatePools();
         OfflineTreeGrow();
         TreeAutoGrow();

@@ -24,5 +24,11 @@ public static class GameStatics
         Interaction.curInteraction = null;
         GuideDirrectionArrow.curGuideArrowList.Clear();
         AdsManager.Reset();
+        Web.Close();
+        NetworkTime.Reset();
+        PlayFabManager.Instance = null!;
+        LeaderBoard.Instance = null!;
+        GetOnlinePlayerCount.Instance = null!;
+        CheckPromocode.Instance = null!;
     }
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Vantorel.Game.Core;
 
 // What moving a save between devices needs. The plain text exists in memory only.

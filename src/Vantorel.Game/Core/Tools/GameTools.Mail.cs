@@ -6,8 +6,6 @@ namespace Vantorel.Game.Core;
 
 public static partial class GameTools
 {
-    static readonly TimeSpan mailTimeLimit = TimeSpan.FromSeconds(20);
-
     /// <summary>
     /// Sends a feedback mail in the background. The task succeeds only once the server has accepted the mail; wait
     /// for it with <see cref="Scheduler.When"/>.
@@ -15,15 +13,24 @@ public static partial class GameTools
     public static Task SendEmail(string title, string text)
     {
         var settings = AppSettings.Current.FeedbackMail;
-        var sending = Task.Run(() => Deliver(settings, title, text));
-        Scheduler.When(
-            sending,
-            sent => Log.Debug(sent.IsCompletedSuccessfully ? "send email success" : "send email failed")
-        );
+
+        // A mail takes many more round trips than a request does.
+        var timeLimit = 2 * Web.TimeLimit;
+        var sending = Task.Run(() => Deliver(settings, title, text, timeLimit));
+        Scheduler.When(sending, LogMailOutcome);
         return sending;
     }
 
-    static async Task Deliver(FeedbackMailSettings settings, string title, string text)
+    // Only the kind of a failure, whose message may quote the account.
+    static void LogMailOutcome(Task sending)
+    {
+        if (sending.IsCompletedSuccessfully)
+            Log.Debug("send email success");
+        else
+            Log.Warning($"send email failed: {sending.Exception?.InnerException?.GetType().Name ?? "TimedOut"}");
+    }
+
+    static async Task Deliver(FeedbackMailSettings settings, string title, string text, TimeSpan timeLimit)
     {
         using var message = new MimeMessage
         {
@@ -33,7 +40,7 @@ public static partial class GameTools
         message.From.Add(MailboxAddress.Parse(settings.senderAddress));
         message.To.Add(MailboxAddress.Parse(settings.recipientAddress));
 
-        using var limit = new CancellationTokenSource(mailTimeLimit);
+        using var limit = new CancellationTokenSource(timeLimit);
         using var client = new SmtpClient();
         await client.ConnectAsync(settings.smtpHost, settings.smtpPort, SecureSocketOptions.StartTls, limit.Token);
         await client.AuthenticateAsync(settings.senderAddress, settings.senderPassword, limit.Token);

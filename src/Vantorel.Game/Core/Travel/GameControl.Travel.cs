@@ -44,6 +44,7 @@ public sealed partial class GameControl
             Ui.ShowIslandLevelWarrning();
         if (GameDataManager.lastStayIsland == mapClickGuideIndex)
             ClearMapClickTipUi();
+        ShowStorePrompts();
     }
 
     /// <summary>Replaces the live island by a new one, unless it is that island already.</summary>

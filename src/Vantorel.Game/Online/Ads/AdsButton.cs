@@ -48,7 +48,7 @@ public sealed class AdsButton : Behaviour
             return;
 
         hasInit = true;
-        button.Clicked += () => AdsManager.Instance.PlayAd(PlayAdsEnd);
+        button.Clicked += Play;
         adsFreeButton?.Clicked += AddAdsFreeCount;
     }
 
@@ -94,9 +94,20 @@ public sealed class AdsButton : Behaviour
 
     protected override void OnEnable()
     {
+        if (GameControl.Instance.IsCheat())
+        {
+            button.Interactable = false;
+            return;
+        }
         CheckAdsLimit();
         isAdsFree = HasFreeUse;
         StartRoutine(CheckReady());
+    }
+
+    void Play()
+    {
+        if (!GameControl.Instance.IsCheat())
+            AdsManager.Instance.PlayAd(PlayAdsEnd);
     }
 
     IEnumerable<Wait> CheckReady()
@@ -162,5 +173,7 @@ public sealed class AdsButton : Behaviour
         if (adsId is "")
             adsId = "未知"; // not translated
         UmengManager.PlayAds(adsId);
+        PlayFabManager.Instance.SetLeaderboard_Ads(GameDataManager.totalGamePlayData.adsPlayCount);
+        PlayFabManager.Instance.SetLeaderboard_DailyAds(GameDataManager.dailyData.adsPlayCount);
     }
 }

@@ -20,11 +20,22 @@ public sealed class TextFieldTests : UiStage
     }
 
     [Fact]
+    public void Enter_ends_the_editing_of_one_line_once()
+    {
+        List<string> ended = [];
+        field.EditEnded += ended.Add;
+
+        Send(new TextTyped("a"), new KeyDown(Key.Enter), new TextTyped("b"), new PointerDown(Vector2.Zero));
+
+        Assert.Equal(["a"], ended);
+    }
+
+    [Fact]
     public void A_paste_loses_its_line_breaks_and_what_is_too_much_and_the_caret_stays_in_sight()
     {
         (Host.Clipboard, field.MaxLength) = ("one\r\ntwo" + new string('w', 100), 40);
 
-        Send(new KeyDown(Key.V), new KeyDown(Key.Enter));
+        Send(new KeyDown(Key.V));
         Assert.True(field.Placeholder.IsActive);
         Send(new KeyDown(Key.Control), new KeyDown(Key.V));
 

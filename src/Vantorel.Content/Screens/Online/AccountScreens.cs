@@ -1,0 +1,123 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>The small dialogs around the player's account.</summary>
+public static class AccountScreens
+{
+    const int LongestName = 16;
+    const int LongestCode = 64;
+
+    public static SceneObject PlayerName()
+    {
+        var dialog = Dialog(
+            "修改名字",
+            InputField("Input", "请输入名字").As(out TextField input),
+            Paragraph("Warrning", "名字只能包含字母、数字、下划线和汉字", 36, Theme.Red.Darker(0.15f))
+                .Hidden()
+                .As(out var warning),
+            Note("Rule", "第一次改名免费"),
+            PrimaryButton("ChangeNameButton", "改名").As(out Button free),
+            AdButton("AdsButton", "改名", "ChangePlayerName").Hidden().As(out AdsButton ads),
+            CloseButton().As(out var close)
+        );
+        var panel = new PlayerNamePanel
+        {
+            input = input,
+            warning = warning,
+            changeNameButton = free,
+            adsButton = ads,
+        };
+        input.MaxLength = LongestName;
+        input.EditEnded += panel.OnEditEnded;
+        free.Clicked += panel.ChangeName;
+        ads.onPlayedAds = panel.ChangeName;
+        close.Does(dialog.Destroy);
+        return dialog.With(panel);
+    }
+
+    public static SceneObject Promocode()
+    {
+        var dialog = Dialog(
+            "兑换码",
+            Picture("Icon", new ModelSprite(IconModels.Gift), 260),
+            InputField("Input", "请输入兑换码").As(out TextField input),
+            PrimaryButton("Redeem", "兑换礼物").As(out Button redeem)
+        );
+        input.MaxLength = LongestCode;
+        return dialog
+            .With(new PromocodePanel { promocodeInput = input, checkPromocodeButton = redeem })
+            .AsFixedPanel("PromocodePanel");
+    }
+
+    public static SceneObject Feedback()
+    {
+        var dialog = Dialog(
+            "意见反馈",
+            InputField("Input", "请写下你的问题或建议", lines: 8).As(out TextField input),
+            Note("Des", "邮件会附上你的名字和玩家Id"),
+            PrimaryButton("Send", "发送").As(out Button send)
+        );
+        send.Clicked += dialog.Add(new FeedbackPanel { input = input, sendButton = send }).SendEmail;
+        return dialog.AsFixedPanel("FeedbackPanel");
+    }
+
+    public static SceneObject RateGame(GameControl game)
+    {
+        var dialog = Dialog(
+            "给游戏评分",
+            Row(12, Enumerable.Range(0, 5).Select(Star)),
+            Paragraph("Des", "喜欢这个游戏吗？给我们一个好评吧！"),
+            Row(
+                    24,
+                    SecondaryButton("Later", "以后再说").Wide(Length.Fill).As(out var later),
+                    PrimaryButton("Rate", "去评分").Wide(Length.Fill).As(out var rate)
+                )
+                .Wide(Length.Fill)
+        );
+        later.Does(Close);
+        rate.Does(game.OnRateGameButtonClick).Does(Close).OpeningTheStore();
+        return dialog.AsFixedPanel("RateGamePanel");
+
+        void Close() => dialog.SetActive(false);
+    }
+
+    public static SceneObject StoreButton(GameControl game, UiManager ui) =>
+        Plate(
+                "StoreButton",
+                Theme.Smoke,
+                Round,
+                Picture("Glyph", Glyphs.Star, 60, Theme.Gold),
+                Hint("Hint", Anchor.Right).As(out ui.appStoreArrowTip)
+            )
+            .Sized(96)
+            .With(new AnimatedButton())
+            .Does(game.OnAppStoreClick)
+            .OpeningTheStore();
+
+    public static SceneObject CheatWarning()
+    {
+        var dialog = Dialog([
+            .. Ribbon(out _, "警告", Theme.Red),
+            Badge("Mark", Glyphs.Exclamation, Theme.Red, 180),
+            Paragraph("Des", "检测到游戏数据异常，游戏即将退出"),
+            TextButton("CloseBtn", "退出游戏", Theme.Red).As(out var close),
+        ]);
+        close.Does(() => GameControl.Instance.CloseCheatWarning(dialog));
+        return dialog;
+    }
+
+    /// <summary>The line along the foot of the HUD: how many are online, and the mark of a cheat.</summary>
+    public static SceneObject OnlineLine(GameControl game) =>
+        Row(
+                20,
+                Caption("Count", size: 28).As(out game.onlineCountText),
+                Caption("CheatFlag", size: 28).As(out game.cheatFlagText)
+            )
+            .Named("Online");
+
+    static SceneObject Star(int index) =>
+        Picture("Star", Glyphs.Star with { Outline = Theme.Gold.Darker(0.3f) }, 124, Theme.Gold)
+            .Looping(1.6f, (star, t) => star.LocalPosition = new Vector3(0, 8 * Scalar.Sin(t * 360 - index * 50), 0));
+
+    static SceneObject OpeningTheStore(this SceneObject button) =>
+        button.Does(button.Add(new OpenUrl { url = AppSettings.Current.Online.StoreUrl }).Open);
+}

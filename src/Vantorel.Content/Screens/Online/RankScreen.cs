@@ -1,0 +1,122 @@
+namespace Vantorel.Content.Screens;
+
+public static class RankScreen
+{
+    const float RowHeight = 112;
+    const float ListHeight = 7.5f * RowHeight;
+    const float PlaceWidth = 160;
+    const float ValueWidth = 190;
+
+    public static SceneObject Build()
+    {
+        var list = RowList("List", ListHeight, RowHeight, () => Cell(Colour.White));
+        var scroller = list.Add(new RankRecyclableScroller { view = list.Require<RecyclingList>() });
+        var dialog = Dialog(
+            "排行榜",
+            Row(
+                    16,
+                    GlyphButton("Left", Glyphs.Back, Theme.Blue, 96).As(out var left),
+                    Text("Des", size: 50).Wide(Length.Fill).As(out Label des),
+                    GlyphButton("Right", Glyphs.Forward, Theme.Blue, 96).As(out var right)
+                )
+                .Wide(Length.Fill),
+            Well(
+                    Heading(out var valueName),
+                    Stack("Rows", list, Busy("Loading", "加载中", out _).As(out var loading)).Wide(Length.Fill)
+                )
+                .Padded(new(22, 22, 0, 22)),
+            Cell(Theme.Gold.Lighter(0.45f)).Named("Self").Inset(new(22, 0)).As(out RankCell own),
+            Sheet("StopTouch").With(new Image()).As(out Image stopTouch)
+        );
+        var panel = new RankPanel
+        {
+            rankRecyclableScroller = scroller,
+            desText = des,
+            valueNameText = valueName,
+            selfRank = own,
+            Loading = loading,
+            stopTouch = stopTouch,
+        };
+        left.Does(panel.OnLeftButtonClick);
+        right.Does(panel.OnRightButtonClick);
+        return dialog.With(panel).AsFixedPanel("RankPanel");
+    }
+
+    static SceneObject Heading(out Label valueName) =>
+        Columns(
+                Text("Place", "名次", 32, Theme.FaintInk),
+                Stack("Name")
+                    .With(
+                        new Label
+                        {
+                            Source = "玩家",
+                            FontSize = 32,
+                            Colour = Theme.FaintInk,
+                            Alignment = Anchor.Left,
+                        }
+                    ),
+                Stack("Value")
+                    .With(
+                        valueName = new()
+                        {
+                            FontSize = 32,
+                            Colour = Theme.FaintInk,
+                            Alignment = Anchor.Right,
+                        }
+                    )
+            )
+            .Inset(new(0, 0, 22, 0));
+
+    static SceneObject Cell(Colour colour)
+    {
+        var name = new Label
+        {
+            FontSize = 40,
+            Colour = Theme.Ink,
+            Alignment = Anchor.Left,
+            HasMarkup = false,
+        };
+        var score = new Label
+        {
+            FontSize = 42,
+            Colour = Theme.Ink,
+            Alignment = Anchor.Right,
+        };
+        return Columns(
+                Stack(
+                    "Place",
+                    Picture("Medal", null, 80).As(out Image medal),
+                    Text("Text").Wide(Length.Fill).As(out Label place)
+                ),
+                Stack("Name", Stack("Text").Filling().With(name)).High(RowHeight / 2).Clipping(),
+                Stack("Score").With(score)
+            )
+            .High(RowHeight - 12)
+            .With(
+                new Image(new BoxSprite(28) { Colour = colour }),
+                new RankCell
+                {
+                    rankText = place,
+                    nameText = name,
+                    scoreText = score,
+                    rankImage = medal,
+                    first = Medal(Theme.Gold),
+                    second = Medal(Colour.Hex(0xD3DCE6)),
+                    third = Medal(Colour.Hex(0xF0B080)),
+                }
+            );
+    }
+
+    static SceneObject Columns(SceneObject place, SceneObject name, SceneObject value) =>
+        Row(12, place.Wide(PlaceWidth), name.Wide(Length.Fill), value.Wide(ValueWidth))
+            .Wide(Length.Fill)
+            .Padded(new(8, 0, 24, 0));
+
+    static BoxSprite Medal(Colour metal) =>
+        new(Round)
+        {
+            Colour = metal,
+            Border = 8,
+            BorderColour = metal.Darker(0.2f),
+        };
+}

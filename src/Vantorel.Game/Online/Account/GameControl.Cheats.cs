@@ -1,0 +1,76 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class GameControl
+{
+    const string CheatHolder = "Cheat";
+
+    // Nobody fells so much so soon.
+    const int SuspectWood = 1_000_000;
+    const int SuspectSeconds = 60;
+
+    public bool isCheat;
+    public bool isShowCheatWarring;
+    public Label cheatFlagText = null!;
+
+    /// <summary>Every online feature asks this before it acts. Whoever was flagged once is flagged in every later run.</summary>
+    public bool IsCheat()
+    {
+        var total = GameDataManager.totalGamePlayData;
+        var isRichTooSoon =
+            total.playTime < SuspectSeconds && GameDataManager.gameResources[ResourcesType.Wood] > SuspectWood;
+        if (!isCheat && (total.cheatFlag > 0 || isRichTooSoon))
+            SetCheat();
+        return isCheat;
+    }
+
+    public void SetCheat()
+    {
+        var (daily, total) = (GameDataManager.dailyData, GameDataManager.totalGamePlayData);
+        isCheat = true;
+        UmengManager.Cheat();
+        daily.cheatFlag++;
+        total.cheatFlag++;
+        daily.adsPlayCount = total.adsPlayCount = 0;
+        SaveDailyDataDelay();
+        SaveTotalGameDataDelay();
+        PlayFabManager.Instance.LogOut();
+        cheatFlagText.Text = "C";
+    }
+
+    /// <summary>Ends the game: all that the player can still do is to close the warning, which quits.</summary>
+    public void ShowCheatWarringPanel()
+    {
+        if (isShowCheatWarring)
+            return;
+
+        isShowCheatWarring = true;
+        GameTools.GamePause(CheatHolder);
+        Ui.StopTouch(CheatHolder);
+
+        // In front of the sheet that blocks the input, or the warning could never be closed.
+        AssetLibrary.SpawnAsync(Addresses.CheatWarringPanel, Ui.tipsRoot, _ => Ui.tipsRoot.SetSiblingIndex(int.MaxValue));
+    }
+
+    public void CloseCheatWarning(SceneObject panel)
+    {
+        panel.Destroy();
+        isShowCheatWarring = false;
+        Application.Quit();
+    }
+
+    public void OnTimeCheat()
+    {
+        GameTools.GamePause("TimeCheat");
+        Ui.ShowTips(
+            GameTools.GetTranslation("时间错误，请校对时间后重新进入游戏"),
+            onClosed: Application.Quit,
+            isPauseGame: true
+        );
+    }
+
+    void StopCheatIfTuned()
+    {
+        if (isCheat && GameDataManager.overrideGameData.otherData.isStopCheat)
+            ShowCheatWarringPanel();
+    }
+}

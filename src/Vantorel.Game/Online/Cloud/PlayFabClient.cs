@@ -1,0 +1,83 @@
+namespace Vantorel.Game.Online;
+
+/// <param name="Code">The service's number for the error; 0 when it gave none.</param>
+sealed record PlayFabError(int Code, string Report);
+
+/// <summary>PlayFab's REST interface, and the login that it holds.</summary>
+sealed class PlayFabClient(SceneObject owner)
+{
+    LoginResult? login;
+
+    // An answer that was asked for before a log-out belongs to another player.
+    int logOutCount;
+
+    public bool IsLoggedIn => login is not null;
+
+    static string BaseUrl =>
+        OnlineSettings.Current switch
+        {
+            { PlayFabUrl: { Length: > 0 } url } => url.TrimEnd('/'),
+            { PlayFabTitleId: { Length: > 0 } title } => $"https://{title}.playfabapi.com",
+            _ => Web.StandInUrl,
+        };
+
+    public void LogIn(string customId, Action<LoginResult> onResult, Action<PlayFabError> onError)
+    {
+        var request = new
+        {
+            TitleId = OnlineSettings.Current.PlayFabTitleId,
+            CustomId = customId,
+            CreateAccount = true,
+        };
+        Post<LoginResult>("/Client/LoginWithCustomID", request, null, result => onResult(login = result), onError);
+    }
+
+    /// <summary>Every call that is under way, a login too, then ends as a failure.</summary>
+    public void ForgetCredentials()
+    {
+        login = null;
+        logOutCount++;
+    }
+
+    public void Call<T>(string path, object request, Action<T> onResult, Action<PlayFabError> onError)
+        where T : class => Post(path, request, login, onResult, onError);
+
+    static PlayFabError ErrorOf(string path, WebReply reply) =>
+        CloudJson.Read<PlayFabFailure>(reply.Text) is { } failure
+            ? new(failure.errorCode, $"{path}: {failure.error}: {failure.errorMessage}")
+            : new(0, $"{path}: {reply.Error ?? "UnreadableReply"}");
+
+    static HttpRequestMessage Compose(string path, object request, LoginResult? caller)
+    {
+        var body = new StringContent(CloudJson.Write(request), Encoding.UTF8, "application/json");
+        var message = Web.Request(HttpMethod.Post, BaseUrl + path, body);
+        if (caller is not null && path.StartsWith("/File/", StringComparison.Ordinal))
+            message.Headers.TryAddWithoutValidation("X-EntityToken", caller.EntityToken.EntityToken);
+        else if (caller is not null)
+            message.Headers.TryAddWithoutValidation("X-Authorization", caller.SessionTicket);
+        return message;
+    }
+
+    void Post<T>(string path, object request, LoginResult? caller, Action<T> onResult, Action<PlayFabError> onError)
+        where T : class
+    {
+        var logOutsBefore = logOutCount;
+        Web.Send(Compose(path, request, caller), owner, Receive);
+
+        void Receive(WebReply reply)
+        {
+            if (reply.Status == HttpStatusCode.Unauthorized && login == caller)
+                login = null;
+
+            if (logOutCount != logOutsBefore)
+                onError(new(0, $"{path}: LoggedOutMeanwhile"));
+            else if (
+                reply.IsSuccess
+                && CloudJson.Read<PlayFabEnvelope<T>>(reply.Text) is { code: (int)HttpStatusCode.OK, data: { } result }
+            )
+                onResult(result);
+            else
+                onError(ErrorOf(path, reply));
+        }
+    }
+}

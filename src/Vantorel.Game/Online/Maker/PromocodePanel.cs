@@ -1,0 +1,42 @@
+namespace Vantorel.Game.Online;
+
+public sealed class PromocodePanel : Behaviour
+{
+    public required TextField promocodeInput;
+    public required Button checkPromocodeButton;
+
+    static SceneObject Loading => UiManager.Instance.netLoadingPanel;
+
+    protected override void OnStart() => checkPromocodeButton.Clicked += Redeem;
+
+    static void Grant(string code, string command)
+    {
+        Loading.SetActive(false);
+        MyGame.Command.NormalCommand(
+            $"/{command}",
+            () =>
+            {
+                GameDataManager.appData.promocodeList.Add(code);
+                GameDataManager.SaveAppData();
+            }
+        );
+    }
+
+    static void Refuse()
+    {
+        Loading.SetActive(false);
+        UiManager.Instance.ShowTips(GameTools.GetTranslation("当前兑换码已使用或不存在"));
+    }
+
+    void Redeem()
+    {
+        var code = promocodeInput.Text.Trim();
+        if (GameDataManager.appData.promocodeList.Contains(code) || GameControl.Instance.IsCheat())
+        {
+            Refuse();
+            return;
+        }
+        Loading.SetActive(true);
+        CheckPromocode.Instance.Check(code, command => Grant(code, command), Refuse);
+    }
+}
