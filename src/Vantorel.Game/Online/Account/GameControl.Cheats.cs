@@ -48,7 +48,11 @@ public sealed partial class GameControl
         Ui.StopTouch(CheatHolder);
 
         // In front of the sheet that blocks the input, or the warning could never be closed.
-        AssetLibrary.SpawnAsync(Addresses.CheatWarringPanel, Ui.tipsRoot, _ => Ui.tipsRoot.SetSiblingIndex(int.MaxValue));
+        AssetLibrary.SpawnAsync(
+            Addresses.CheatWarringPanel,
+            Ui.tipsRoot,
+            _ => Ui.tipsRoot.SetSiblingIndex(int.MaxValue)
+        );
     }
 
     public void CloseCheatWarning(SceneObject panel)
