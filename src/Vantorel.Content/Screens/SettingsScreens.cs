@@ -91,7 +91,9 @@ public static class SettingsScreens
         return
         [
             // The ranks take no input until game time has passed, which the settings hold still.
-            Link("Ranks", "排行榜").Does(() => ui.Owner.Find($"Panels/{PanelName}")!.SetActive(false)).Does(game.OpenMainRankPanel),
+            Link("Ranks", "排行榜")
+                .Does(() => ui.Owner.Find($"Panels/{PanelName}")!.SetActive(false))
+                .Does(game.OpenMainRankPanel),
             Link("Promocode", "兑换码").Does(() => ui.promocodePanel.SetActive(true)),
             Link("Transfer", "转移存档").Does(() => ui.moveGameDataPanel.Require<TransferGameDataPanel>().OpenPanel()),
             Link("Feedback", "意见反馈").Does(() => ui.feedbackPanel.SetActive(true)),
