@@ -39,6 +39,7 @@ public static class Catalogue
             Addresses.BuildingLevelUpEffect,
             () => RewardEffects.BuildingLevelUp().Sounding(Sfx.BuildingLevelUp, 0)
         );
+        SoldierTemplates.Register();
         AssetLibrary.Register(Addresses.Arrow, ProjectileTemplates.Arrow);
         AssetLibrary.Register(Addresses.ThrownBomb, ProjectileTemplates.ThrownBomb);
         AssetLibrary.Register(Addresses.CannonShell, ProjectileTemplates.CannonShell);

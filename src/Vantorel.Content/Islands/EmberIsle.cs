@@ -106,8 +106,8 @@ static class EmberIsle
             Clearing(Watchtower, 1, 18.5f, 3),
             Clearing("Smelter", 8, -9.5f, 4.5f),
             Clearing("Warehouse", -17, -9, 4.7f),
-            Clearing("Bombermen", 27, -11, 5),
-            Clearing("NorthBombermen", -13, 23, 4),
+            Clearing("Bombermen", 27, -11, 5).Holding(Enemies.Squad((HumanType.Bomberman, 3))),
+            Clearing("NorthBombermen", -13, 23, 4).Holding(Enemies.Squad((HumanType.Bomberman, 2))),
         ],
         Groves =
         [

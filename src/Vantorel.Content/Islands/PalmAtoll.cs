@@ -67,8 +67,8 @@ static class PalmAtoll
             Clearing(Watchtower, -25, -7, 3),
             Shore("Jetty", 4, -14),
             Clearing("Request5", 11, -22, 2.6f),
-            Clearing("Guards", 26, 9, 5),
-            Clearing("EnemyTent", 24, 17.5f, 3),
+            Clearing("Guards", 26, 9, 5).Holding(Enemies.Squad((HumanType.Guard, 4))),
+            Clearing("EnemyTent", 24, 17.5f, 3).Holding(Enemies.Tent),
         ],
         Groves = [new(16, 0, -26, 21, Palm), new(30, -25, 4, 25, Palm), new(22, 25, 0, 27, Palm)],
     };

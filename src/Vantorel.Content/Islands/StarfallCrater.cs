@@ -76,11 +76,13 @@ static class StarfallCrater
             Clearing(Watchtower, -13, -26.5f, 3),
             Clearing("Meteorite", 0, -1, 5).Holding(_ => Sights.Meteorite()),
             Clearing("BlueChest", -19, 8, 1.8f).Holding(_ => Chests.Guarded(BlueCrytal)),
-            Clearing("BlueGuards", -20, 3, 3.2f),
+            Clearing("BlueGuards", -20, 3, 3.2f).Holding(Enemies.Squad((HumanType.Guard, 3), (HumanType.Archer, 2))),
             Clearing("GreenChest", 19, 8, 1.8f).Holding(_ => Chests.Guarded(GreenCrytal)),
-            Clearing("GreenGuards", 20, 3, 3.2f),
+            Clearing("GreenGuards", 20, 3, 3.2f)
+                .Holding(Enemies.Squad((HumanType.Swordsman, 3), (HumanType.Archer, 2))),
             Clearing("RedChest", 0, 11, 1.8f).Holding(_ => Chests.Guarded(RedCrytal)),
-            Clearing("RedGuards", 5, 7.5f, 3),
+            Clearing("RedGuards", 5, 7.5f, 3)
+                .Holding(Enemies.Squad((HumanType.Swordsman, 2), (HumanType.Bomberman, 2))),
         ],
         Groves =
         [

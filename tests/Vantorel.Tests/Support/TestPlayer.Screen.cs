@@ -72,11 +72,13 @@ public sealed partial class TestPlayer
         Frames();
     }
 
-    /// <summary>Closes every message box that is on top.</summary>
+    /// <summary>Closes every message box that is on top, and the card that introduces the enemy.</summary>
     public void CloseMessages()
     {
-        while (Ui.tipsRoot.Children.Count > 0 && Clickable($"{Addresses.TipsUi}/Popup/CloseBtn") is { } close)
+        while (Ui.tipsRoot.Children.Count > 0 && (CloserOf(Addresses.TipsUi) ?? CloserOf(Addresses.HumanFirstTips)) is { } close)
             Click(close);
+
+        static Control? CloserOf(string window) => Clickable($"{window}/Popup/CloseBtn");
     }
 
     /// <summary>Also gets past what felling trees may bring up: an island's new level, and the offer of a crate.</summary>

@@ -11,6 +11,7 @@ public static class GameStatics
         Layers.DefineContacts();
         ObjectPoolManager.Reset();
         Bow.Reset();
+        AttackHuman.Reset();
         MathParabola.Reset();
         GlobalMessageEventManager.instance = null;
         SoundManager.Instance = null;

@@ -27,7 +27,7 @@ public static class Layers
     public const int Water = 8;
     public const int Player = 9;
 
-    /// <summary>The people of the islands. In a battle soldiers stand on their camp's layer instead.</summary>
+    /// <summary>Villagers and workers. Soldiers stand on their camp's layer: ours on A, the enemy's on B.</summary>
     public const int People = 10;
 
     /// <summary>Tells the physics which layers pass through each other.</summary>
