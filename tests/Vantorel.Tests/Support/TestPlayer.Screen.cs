@@ -75,7 +75,10 @@ public sealed partial class TestPlayer
     /// <summary>Closes every message box that is on top, and the card that introduces the enemy.</summary>
     public void CloseMessages()
     {
-        while (Ui.tipsRoot.Children.Count > 0 && (CloserOf(Addresses.TipsUi) ?? CloserOf(Addresses.HumanFirstTips)) is { } close)
+        while (
+            Ui.tipsRoot.Children.Count > 0
+            && (CloserOf(Addresses.TipsUi) ?? CloserOf(Addresses.HumanFirstTips)) is { } close
+        )
             Click(close);
 
         static Control? CloserOf(string window) => Clickable($"{window}/Popup/CloseBtn");
