@@ -23,6 +23,7 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.HumanTipsUi, PeopleScreens.TipCard);
         AssetLibrary.Register(Addresses.HumanFirstTips, PeopleScreens.FriendAndFoe);
         AssetLibrary.Register(Addresses.HumanBloodEffect, WeaponEffects.DefeatPuff);
+        Folk.Register();
         AssetLibrary.Register(Addresses.FloatResourceImage, ResourceScreens.FloatingGain);
         AssetLibrary.Register(Addresses.ResourceMovingImage, ResourceScreens.FlyingIcon);
         AssetLibrary.Register(Addresses.ItemHealthUi, ResourceScreens.HealthBar);

@@ -68,8 +68,8 @@ static class FrostPlateau
             Clearing(FirstTreasure, 1, -12, 2.2f),
             Clearing(Watchtower, 16, 8, 3),
             Clearing("BigTower", 0, 16, 7.5f),
-            Clearing("Request7", 17, -15, 2.6f),
-            Clearing("Cottage", 21, -9.5f, 3.2f),
+            Clearing("Request7", 17, -15, 2.6f).WithRequest(7),
+            Clearing("Cottage", 21, -9.5f, 3.2f).WithHouse(() => CottageModels.Round, 195),
         ],
         Groves =
         [

@@ -69,11 +69,11 @@ static class GoldenFields
             Clearing(Start, -3, -13, 3.3f),
             Clearing(FirstTreasure, -8.5f, -2, 2.2f),
             Clearing(Watchtower, -24, 19, 3),
-            Plot("Farm", 6, 3, 16, 14),
-            Clearing("Windmill", 6, 15, 4.2f),
+            Plot("Farm", 6, 3, 16, 14).Holding(Farm.Field),
+            Clearing("Windmill", 6, 15, 4.2f).Holding(_ => Farm.Windmill()),
             Clearing("Warehouse", 20, -3, 4.7f),
-            Clearing("Request3", -17, -8, 2.6f),
-            Clearing("Cottage", -19, -1.5f, 3.5f),
+            Clearing("Request3", -17, -8, 2.6f).WithRequest(3),
+            Clearing("Cottage", -19, -1.5f, 3.5f).WithHouse(() => CottageModels.Winged, 168),
         ],
         Groves =
         [

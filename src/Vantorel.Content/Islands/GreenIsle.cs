@@ -70,11 +70,11 @@ static class GreenIsle
             Clearing(FirstTreasure, -4.5f, -13, 2.2f),
             Clearing(Watchtower, 5.5f, 0, 3),
             Clearing("Warehouse", 13, -10, 4.7f),
-            Clearing("Request0", -13, -9, 2.6f),
-            Clearing("Request6", -20, 13, 2.6f),
-            Clearing("Cottage", 1, 29, 3.5f),
-            Clearing("Villagers", 3, 21, 3.5f),
-            Woodland("Timberjacks", -9, -20),
+            Clearing("Request0", -13, -9, 2.6f).WithRequest(0),
+            Clearing("Request6", -20, 13, 2.6f).WithRequest(6),
+            Clearing("Cottage", 1, 29, 3.5f).WithHouse(() => CottageModels.Round, 190),
+            Clearing("Villagers", 3, 21, 3.5f).WithVillagers(2),
+            Woodland("Timberjacks", -9, -20).WithTimberjacks(),
         ],
         Groves =
         [

@@ -79,7 +79,7 @@ static class GreyMountain
             Clearing("CaveMine", -1, -7.5f, 5),
             Clearing("MissileCrate", 7, -15.5f, 1.6f),
             Clearing("TreasureMiner", -11, -13, 3),
-            Clearing("Request1", -22, -13, 2.6f),
+            Clearing("Request1", -22, -13, 2.6f).WithRequest(1),
         ],
         Groves =
         [

@@ -79,9 +79,9 @@ static class MapleWoods
             Clearing(FirstTreasure, 7, -9, 2.2f),
             Clearing(Watchtower, 0, 26, 3),
             Clearing("LoggingCamp", -4.5f, -1, 4.8f),
-            Clearing("Request2", 22, 8, 2.6f),
-            Clearing("Cottage", 27, 13, 3.5f),
-            Woodland("Timberjacks", -12, -13),
+            Clearing("Request2", 22, 8, 2.6f).WithRequest(2),
+            Clearing("Cottage", 27, 13, 3.5f).WithHouse(() => CottageModels.Tall, 195),
+            Woodland("Timberjacks", -12, -13).WithTimberjacks(),
         ],
         Groves =
         [

@@ -9,12 +9,14 @@ public static class Hud
         Sheet(
             "IslandPanel",
             Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
+            WorkerScreens.GrowthBar(ui),
             Joystick().As(out game.joystick),
             Zones
                 .Button()
                 .Holding(WatchtowerScreens.ButtonHint(ui))
                 .Pinned(Anchor.Bottom, 0, 430)
                 .As(out ui.zoneButton),
+            WorkerScreens.FarmPanel(ui),
             Column(18, Status(ui)).Named("Status").Wide(450).Pinned(Anchor.TopLeft, Edge, 36),
             Row(16, TopButtons(game, ui)).Named("Top").Pinned(Anchor.TopLeft, 500, 40),
             Column(36, SideButtons(game, ui)).Named("Side").Pinned(Anchor.TopLeft, Edge, 290),
@@ -31,6 +33,7 @@ public static class Hud
         [
             SettingsScreens.Button(),
             // Friendliness.
+            VillagerScreens.Friendliness(ui),
         ];
 
     static SceneObject[] SideButtons(GameControl game, UiManager ui) =>
@@ -39,6 +42,7 @@ public static class Hud
             TaskScreens.DailyButton(game),
             RegrowScreens.Button(ui).As(out ui.growTreesAdsButton),
             // Offers and timers.
+            WorkerScreens.TimberjackTimer(ui),
         ];
 
     static SceneObject[] LeftCorner(GameControl game, UiManager ui) =>

@@ -37,7 +37,8 @@ public static class MainCanvas
             IslandCard.Build(ui),
             WatchtowerScreens.Panel(game, ui),
             // People and war.
-
+            VillagerScreens.RequestPanel().As(out ui.humanTaskPanel),
+            WorkerScreens.TimberjackOffer(ui),
             // Production.
             RepairScreens.Panel().As(out ui.repairBuildingPanel),
             // Online.

@@ -28,11 +28,14 @@ public sealed class Spot
     public Vector3[] Corners => field ??= TraceCorners();
 
     /// <summary>A child for the site's content, whose own children stand at the <see cref="Corners"/>.</summary>
-    public SceneObject Outline()
-    {
-        var toLocal = Quaternion.Euler(0, -Yaw, 0);
-        return new("Outline", Corners.Select(corner => new SceneObject("Corner").At(toLocal * (corner - Position))));
-    }
+    public SceneObject Outline() =>
+        new("Outline", Corners.Select(corner => new SceneObject("Corner").At(ToLocal(corner))));
+
+    /// <summary>Another site of the same island.</summary>
+    public Spot Neighbour(string name) => plan[name];
+
+    /// <summary>A point of the world as the site's content sees it.</summary>
+    public Vector3 ToLocal(Vector3 point) => Quaternion.Euler(0, -Yaw, 0) * (point - Position);
 
     Vector3[] TraceCorners()
     {

@@ -26,7 +26,7 @@ public static class PeopleScreens
                     Side(SoldierLooks.Guard.Enemy, "红色是敌人", Theme.Red)
                 )
                 .Wide(Length.Fill),
-            Paragraph("Des", "敌人会攻击机器人。走过去踩扁他们，受了伤就回家乡岛修理。"),
+            Paragraph("Des", "敌人会攻击机器人。走过去踩扁他们，受了伤就回家园岛修理。"),
             PrimaryButton("CloseBtn", "确定").Does(GameControl.CloseHumanFirstTips)
         );
 

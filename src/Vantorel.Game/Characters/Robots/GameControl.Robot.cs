@@ -4,7 +4,13 @@ public sealed partial class GameControl
 {
     public Robot playerRobot = null!;
 
-    public void RotateRobotCamera(bool isRotate) => playerRobot.creatureController.CameraRotate(isRotate);
+    /// <summary>Turns the farm's camera instead while that one shows.</summary>
+    public void RotateRobotCamera(bool isRotate)
+    {
+        var isFarmInView = FarmControl.Instance is { farmerCamera.IsActive: true };
+        FarmControl.Instance?.CameraRotate(isRotate && isFarmInView);
+        playerRobot.creatureController.CameraRotate(isRotate && !isFarmInView);
+    }
 
     void PlaceRobot()
     {

@@ -29,6 +29,7 @@ public sealed partial class GameControl : Behaviour
         LoadSettings();
         LoadSave();
         LoadConfigs();
+        StartSetHumanMoodValue();
         ClearGameTimer();
         StartRoutine(SavelastPlayTime());
         SetDailyTasks();
@@ -57,6 +58,7 @@ public sealed partial class GameControl : Behaviour
         IslandTile.curSelectedMapIndex = startIsland;
         BadgeFinishedTask();
         StartGame(startIsland);
+        StartFriendliness();
         CheckLevelUpTip();
         isStart = true;
     }

@@ -20,6 +20,8 @@ public static class GameStatics
         UiManager.Instance = null!;
         RedPoint.redPoints.Clear();
         HumanGround.handles.Clear();
+        Civilian.Reset();
+        FarmControl.Instance = null;
         WorldGrid.Reset();
         VisableTower.Instance = null;
         Interaction.curInteraction = null;

@@ -76,6 +76,7 @@ public sealed partial class GameControl
         SaveDailyDataDelay();
         SaveTotalGameDataDelay();
         SaveCutDownTreeDelay();
+        HintAtTimberjacks();
         CheckGrowTreesButton();
     }
 

@@ -1,0 +1,79 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>The timberjacks' timer and offer, and what the farm shows.</summary>
+public static class WorkerScreens
+{
+    public static SceneObject TimberjackTimer(UiManager ui)
+    {
+        var time = Caption("Time", size: 28).Showing("00:00").As(out ui.timberjackTimerSliderText);
+        var bar = Bar("Bar", Theme.Gold, 42, time).As(out ui.timberjackTimerSlider);
+        var button = HudButton("TimberjackButton", PeopleLooks.Portrait(HumanType.Timberjack), null)
+            .Holding(bar.Wide(140).Pinned(Anchor.Bottom, 0, -18).Floating())
+            .Does(() => ui.timberjackPanel.SetActive(true))
+            .As(out ui.timberjackTimerButton);
+        return Stack("Timberjacks", button, Hint("Hint", Anchor.Right).As(out ui.timberjackArrowTip))
+            .Hidden()
+            .As(out ui.timberjackTimer);
+    }
+
+    public static SceneObject TimberjackOffer(UiManager ui)
+    {
+        var portion = Text("Portion", size: 52).As(out Label added);
+        return Dialog(
+                "雇用伐木工",
+                Well(
+                    Picture("Portrait", PeopleLooks.Portrait(HumanType.Timberjack), 260),
+                    Row(12, Picture("Icon", new ModelSprite(IconModels.Hourglass), 72), portion)
+                ),
+                Paragraph("Des", "三名伐木工会替你砍树。只有你待在有伐木工的岛上时才计时。"),
+                AdOffer("Hire", "雇用", "Timberjack", out _, Hire, freeUses: 1)
+            )
+            .With(new OnEnableAction { onEnable = ShowPortion })
+            .AsFixedPanel("TimberjackPanel")
+            .As(out ui.timberjackPanel);
+
+        void ShowPortion() =>
+            added.Text = $"+{GameTools.TimeSpanToString(TimeSpan.FromSeconds(GameControl.timberjackOrigTime), false)}";
+
+        void Hire()
+        {
+            GameControl.AddTimberjackTimerTime();
+            GameControl.TimberjactTimeGuideComplete();
+            ui.timberjackPanel.SetActive(false);
+        }
+    }
+
+    /// <summary>The rules keep it over the field.</summary>
+    public static SceneObject GrowthBar(UiManager ui) =>
+        Bar(
+                "FarmGrowth",
+                Theme.Green,
+                44,
+                Picture("Icon", new ModelSprite(IconModels.Sapling), 96).Pinned(Anchor.Left, -56)
+            )
+            .Wide(320)
+            .Floating()
+            .Hidden()
+            .As(out ui.farmGrowSlider);
+
+    /// <summary>Its button covers the zone's, which opened it.</summary>
+    public static SceneObject FarmPanel(UiManager ui) =>
+        Column(
+                0,
+                SecondaryButton("LeaveButton", "返回").Sized(560, 160).Does(() => FarmControl.Instance!.ChangeCamera()),
+                Plate(
+                        "Card",
+                        Theme.Smoke,
+                        36,
+                        Caption("Des", "农夫会自己播种和收获。别踩坏还没成熟的庄稼！", 34, wraps: true)
+                    )
+                    .Wide(640)
+                    .Padded(new(28, 18))
+                    .Pinned(Anchor.Bottom, 0, -190)
+                    .Floating()
+            )
+            .Named("FarmPanel")
+            .Pinned(Anchor.Bottom, 0, 430)
+            .Hidden()
+            .As(out ui.farmPanel);
+}
