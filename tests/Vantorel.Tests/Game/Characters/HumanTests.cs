@@ -43,7 +43,7 @@ public sealed class HumanTests : IDisposable
             player.Frames();
             chaser.MoveToTarget(goal, 3, "FastMove", isDoWander: false);
             wanderer.MoveToTarget(goal, 3, "Move", isDoWander: true);
-            Assert.True(chaser.IsInMovePosition(chaser.Owner.Position));
+            Assert.True(Vector3.Distance(chaser.Owner.Position, new(0, 0, 3)) > 0.95f);
         }
 
         Assert.True(chaser.IsMoveToTarget(goal));
