@@ -18,7 +18,7 @@ public static class WorldMap
             IslandCard.Opener(game, ui)
         );
 
-    // The clouds and the air come and go with the camera. What shows between the clouds is the sky's colour.
+    // The clouds and the air come and go with the camera. Hidden cells have no tile, so the sky stands in for their sea.
     static SceneObject View(GameControl game, UiManager ui)
     {
         var offset = Quaternion.Euler(Pitch, 0, 0) * Vector3.Forward * -Distance - Vector3.Forward * Lead;
@@ -28,7 +28,7 @@ public static class WorldMap
         return new SceneObject(Cameras.MapCameraName)
             .At(offset)
             .Turned(Pitch, 0, 0)
-            .With(camera, new FollowCamera(), new CloudCover(), new Atmosphere { Sky = Colour.Hex(0xC4DAF0) });
+            .With(camera, new FollowCamera(), new CloudCover(), new Atmosphere { Sky = Palette.Sea.Lighter(0.18f) });
     }
 
     static PointerTrigger Touches(MapCameraControl camera) =>

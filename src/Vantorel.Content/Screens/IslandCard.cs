@@ -99,6 +99,10 @@ public static class IslandCard
             .Flowing(Flow.Column, 24)
             .Pinned(Anchor.Bottom, 0, 24)
             .CatchingPointer();
+
+        // With nothing dimmed, the cream needs a rim to stand out from the clouds.
+        var card = dialog.Require<Image>("Popup");
+        card.Sprite = (BoxSprite)card.Sprite! with { Border = 6, BorderColour = Theme.Parchment.Darker(0.2f) };
         return dialog;
     }
 }

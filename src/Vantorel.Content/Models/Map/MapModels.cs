@@ -81,9 +81,9 @@ public static class MapModels
     // A dome that makes most of its own light, which keeps its facets soft, and pales towards its top.
     static Piece Puff(float radius, int sides) =>
         Lathe(Colour.White, sides, (1, 0), (0.88f, 0.36f), (0.52f, 0.64f), (0, 0.74f))
-            .Painted(face => Colour.Hex(0xD3E4F6).LerpTo(Colour.White, face.Centre.Y * 1.6f))
+            .Painted(face => Colour.Hex(0xC6DCF6).LerpTo(Colour.White, face.Centre.Y * 1.6f))
             .Scaled(radius)
-            .Glowing(0.72f);
+            .Glowing(0.82f);
 
     static Vector3 Hook(float degrees) => new(Scalar.Sin(degrees) * 0.15f, 0.46f + Scalar.Cos(degrees) * 0.15f, 0);
 

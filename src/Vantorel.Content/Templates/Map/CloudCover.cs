@@ -11,7 +11,11 @@ sealed class CloudCover : MeshSwarm
 
     const float MeltSeconds = 0.7f;
     const float MeltDelayPerCell = 0.3f;
-    const float ShownShareOfScreen = 1.25f;
+    
+    /// <summary>How far outside the screen a cloud can stand and still show, as a share of its height.</summary>
+    const float Margin = 0.12f;
+
+    static readonly Colour Trough = Colour.Hex(0xCFE3FA);
 
     readonly List<Cloud> clouds = [];
     HashSet<Vector3Int> clear = [];
@@ -30,7 +34,7 @@ sealed class CloudCover : MeshSwarm
 
             var breath = 1 + 0.045f * MathF.Sin(Time.RealNow * 0.7f + cloud.Turn * 9);
             var pose = Matrix4x4.CreateScale(size * breath) * Matrix4x4.CreateRotationY(cloud.Turn);
-            copies.Add(new(pose with { Translation = cloud.Position }, Colour.White));
+            copies.Add(new(pose with { Translation = cloud.Position }, cloud.Tint));
         }
     }
 
@@ -54,25 +58,25 @@ sealed class CloudCover : MeshSwarm
     static bool IsNearScreen(Vector3 point)
     {
         var centred = Vector2.Abs(GameTools.UiWorldToScreenPoint(point).XY - Screen.Size / 2);
-        var margin = Screen.Height * (ShownShareOfScreen - 1) / 2;
+        var margin = Screen.Height * Margin;
         return centred.X < Screen.Width / 2 + margin && centred.Y < Screen.Height / 2 + margin;
     }
 
-    // An island is wider than its cell, so the clouds beside it keep their distance.
+    // Banks and troughs wider than a cell hide the grid. An island is wider than its cell, so its clouds stand off.
     Cloud CloudOver(Vector3Int cell, float meltsAt)
     {
-        var dice = new Rng(cell.X * 7919 + cell.Z * 104_729);
-        var position =
-            WorldGrid.PositionOf(cell) + (dice.InsideUnitCircle() * 0.2f).OnGround(0.02f + 0.1f * dice.Value());
-        var size = WorldGrid.CellWidth * (0.9f + 0.3f * dice.Value());
+        var (dice, middle) = (new Rng(cell.X * 7919 + cell.Z * 104_729), WorldGrid.PositionOf(cell));
+        var bank = Scalar.SmoothStep(0.25f, 0.7f, Noise.Perlin(middle.X * 0.21f + 30, middle.Z * 0.3f + 30));
+        var position = middle + (dice.InsideUnitCircle() * 0.25f).OnGround(0.02f + 0.1f * dice.Value());
+        var size = WorldGrid.CellWidth * (0.8f + 0.3f * dice.Value() + 0.25f * bank);
         foreach (var island in WorldGrid.islandTiles.Values)
         {
             if (clear.Contains(island.Index) && IslandIndex.Distance(cell, island.Index) == 1)
-                (position, size) = (position + (position - island.Owner.Position).Flat * 0.42f, size * 0.8f);
+                (position, size) = (middle + (middle - island.Owner.Position) * 0.85f, size * 0.62f);
         }
-        return new(position, size, dice.Value() * MathF.Tau, meltsAt);
+        return new(position, size, dice.Value() * MathF.Tau, Trough.LerpTo(Colour.White, bank), meltsAt);
     }
 
     /// <param name="MeltsAt">Seconds after the map opens.</param>
-    readonly record struct Cloud(Vector3 Position, float Size, float Turn, float MeltsAt);
+    readonly record struct Cloud(Vector3 Position, float Size, float Turn, Colour Tint, float MeltsAt);
 }

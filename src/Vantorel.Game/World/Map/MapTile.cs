@@ -83,7 +83,8 @@ public class MapTile : Behaviour
         if (type != TileType.Island)
             return;
 
-        if (IsExplored == unknow is not null)
+        var wasExplored = unknow is null;
+        if (IsExplored != wasExplored)
         {
             foreach (var visual in Owner.GetAllInChildren<Visual>())
                 visual.Enabled = IsExplored;

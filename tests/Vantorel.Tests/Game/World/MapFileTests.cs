@@ -35,6 +35,7 @@ public sealed class MapFileTests
         player.Drag(new(100, 300), new(300, 500));
         player.Click("Locate");
         player.Click("MapPanel/Back");
+        GameDataManager.SaveMapTileData();
 
         Assert.Contains(player.Host.Lines, line => line.Contains(cause));
         player.Host.AssetDirectory = goodAssets;

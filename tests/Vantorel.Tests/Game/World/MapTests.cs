@@ -36,6 +36,18 @@ public sealed class MapTests : IDisposable
         Assert.Equal((19, 1261), (ShownCells, WorldGrid.mapTiles.Count));
     }
 
+    [Fact]
+    public void A_tuned_price_replaces_the_designed_one_and_is_rounded_up()
+    {
+        GameDataManager.overrideGameData.visableTowerOverrideData = [new() { group = [new(ResourcesType.Stone, 7)] }];
+        player.Game.ApplyOverrideData();
+        player.Grant(ResourcesType.Stone, 7 + 11 + 14);
+
+        player.RaiseTower();
+
+        Assert.Equal(0, player.Stock(ResourcesType.Stone));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0.9, 50, true)]
