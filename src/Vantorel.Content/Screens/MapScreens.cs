@@ -23,15 +23,15 @@ public static class MapScreens
                     .Sized(300, 84)
                     .Pinned(Anchor.TopLeft, 28, 36),
                 Plate("Advice", Theme.Smoke, 36, Caption("Text", "升级瞭望塔，驱散云雾", 34, wraps: true))
-                    .Wide(540)
+                    .Wide(520)
                     .Padded(new(24, 18))
-                    .Pinned(Anchor.Bottom, 0, 76),
+                    .Pinned(Anchor.Bottom, 0, 88),
                 HudButton("Locate", Pin with { Outline = null }, "定位", 184)
-                    .Pinned(Anchor.BottomLeft, 36, 56)
+                    .Pinned(Anchor.BottomLeft, 60, 64)
                     .Does(game.ResetMapCamera)
                     .WithIconIn(Theme.Red),
                 HudButton("Back", new ModelSprite(RobotModels.Portrait), "返回", 184)
-                    .Pinned(Anchor.BottomRight, 36, 56)
+                    .Pinned(Anchor.BottomRight, 60, 64)
                     .Does(game.CloseMap)
             )
             .With(new OnDisableAction { onDisable = () => ui.islandDataPanel.Owner.SetActive(false) });

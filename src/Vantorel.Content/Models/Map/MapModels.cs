@@ -31,12 +31,12 @@ public static class MapModels
     /// <summary>It faces the map's camera.</summary>
     public static readonly Mesh QuestionMark = Group(
             Motifs.Cord(
-                Palette.Gold,
+                Palette.Robot,
                 0.06f,
                 0.06f,
                 [.. Enumerable.Range(0, 7).Select(i => Hook(-75 + i * 36)), new(0.01f, 0.27f, 0), new(0, 0.17f, 0)]
             ),
-            Ball(Palette.Gold, 0.075f)
+            Ball(Palette.Robot, 0.075f)
         )
         .Glowing(0.5f)
         .Turned(45, 0, 0);

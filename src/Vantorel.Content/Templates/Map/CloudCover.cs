@@ -11,7 +11,7 @@ sealed class CloudCover : MeshSwarm
 
     const float MeltSeconds = 0.7f;
     const float MeltDelayPerCell = 0.3f;
-    
+
     /// <summary>How far outside the screen a cloud can stand and still show, as a share of its height.</summary>
     const float Margin = 0.12f;
 

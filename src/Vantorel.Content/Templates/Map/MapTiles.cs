@@ -37,7 +37,7 @@ public static class MapTiles
                     "Clouds",
                     Model("Cloud", MapModels.Cloud).Scaled(0.5f).At(-0.5f, 0.14f, -0.3f),
                     Model("Cloud", MapModels.Cloud).Scaled(0.42f).At(0.55f, 0.16f, -0.2f),
-                    Model("Cloud", MapModels.Cloud).Scaled(0.45f).At(0.15f, 0.25f, 0.55f)
+                    Model("Cloud", MapModels.Cloud).Scaled(0.45f).At(0.5f, 0.2f, 0.5f)
                 ).Looping(7, static (clouds, t) => clouds.Turned(0, 14 * Scalar.Sin(t * 360), 0)),
                 Model("Question", MapModels.QuestionMark)
                     .Scaled(1.25f)
