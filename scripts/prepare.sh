@@ -1,4 +1,4 @@
-# Sourced by play.sh and test.sh, from the root of the repository.
+# Sourced by play.sh, test.sh and benchmark.sh, from the root of the repository.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

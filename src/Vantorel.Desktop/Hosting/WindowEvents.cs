@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Vantorel.Desktop.Hosting;
 
 /// <summary>Hands the system's events on to the engine, in the order in which they came.</summary>
-sealed unsafe class WindowEvents(GameWindow window)
+public sealed unsafe class WindowEvents(GameWindow window)
 {
     readonly Keyboard keyboard = new();
     readonly Pointers pointers = new(window);

@@ -10,6 +10,9 @@ public class Stage : IDisposable
     public TestHost Host { get; } = new();
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
+    /// <summary>Runs one frame of that many seconds. The benchmarks put a window round it.</summary>
+    public Action<double> RunFrame { get; set; } = GameLoop.Frame;
+
     /// <summary>Fails on an error that was logged earlier and not claimed by <see cref="ExpectError"/>.</summary>
     public void Frames(int count = 1)
     {
@@ -17,7 +20,7 @@ public class Stage : IDisposable
         {
             FailOnErrors();
             Host.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
-            GameLoop.Frame(FrameSeconds);
+            RunFrame(FrameSeconds);
         }
     }
 

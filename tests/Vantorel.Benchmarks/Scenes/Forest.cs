@@ -1,0 +1,70 @@
+namespace Vantorel.Benchmarks;
+
+/// <summary>The robot on an island, walking and felling.</summary>
+static class Forest
+{
+    public const int LeastFrameRate = 60;
+    public const int MostBuildMilliseconds = 100;
+
+    const int WorstFrameMilliseconds = 25;
+    const double SimulationMilliseconds = 0.5;
+    const int StrollFrames = 100;
+    const int FellingFrames = 400;
+    const float StrollDegreesPerSecond = 360;
+
+    public static IEnumerable<Figure> Fell(Bench bench, int island)
+    {
+        var build = Land(bench, island);
+        var stroll = bench.Record(StrollFrames, _ => WalkInCircles(bench.Player));
+        var felling = RecordFelling(bench);
+        return
+        [
+            new Figure("build", build, "ms").Under(MostBuildMilliseconds),
+            felling.FrameRate.AtLeast(LeastFrameRate),
+            felling.WorstInAHundred.Under(WorstFrameMilliseconds),
+            felling.Processor,
+            felling.Simulation.Under(SimulationMilliseconds),
+            stroll.Garbage.AtMost(0),
+        ];
+    }
+
+    public static IEnumerable<Figure> FellAtHighestQuality(Bench bench)
+    {
+        Land(bench, 0);
+        var usual = SetQuality(GameSetting.HighestQuality);
+        bench.Player.Frames(2);
+        var felling = RecordFelling(bench);
+        SetQuality(usual);
+        return [felling.FrameRate, felling.Processor];
+    }
+
+    /// <returns>The milliseconds that building the island took.</returns>
+    public static double Land(Bench bench, int island)
+    {
+        // The island that the robot stands on would only be shown again.
+        if (bench.Player.Island.Owner.Name.StartsWith($"Island_{island} "))
+            bench.WithoutDrawing(() => bench.Player.JumpToIsland(island == 0 ? 1 : 0));
+
+        var build = bench.TimeToScreen(() => bench.Player.JumpToIsland(island));
+        bench.Player.PutAwayPopups();
+        return build;
+    }
+
+    static Recording RecordFelling(Bench bench) =>
+        bench.Record(FellingFrames, recording => bench.Player.FellTreesUntil(() => recording.IsComplete));
+
+    static void WalkInCircles(TestPlayer player)
+    {
+        player.PutAwayPopups();
+        player.Steer(Quaternion.Euler(0, Time.Now * StrollDegreesPerSecond, 0) * Vector3.Forward);
+        player.Frames();
+    }
+
+    static int SetQuality(int level)
+    {
+        var setting = GameSettingManager.gameSetting;
+        (level, setting.quailityLevel) = (setting.quailityLevel, level);
+        setting.ApplyQuality();
+        return level;
+    }
+}
