@@ -58,21 +58,10 @@ public static class WorkerScreens
 
     /// <summary>Its button covers the zone's, which opened it.</summary>
     public static SceneObject FarmPanel(UiManager ui) =>
-        Column(
-                0,
-                SecondaryButton("LeaveButton", "返回").Sized(560, 160).Does(() => FarmControl.Instance!.ChangeCamera()),
-                Plate(
-                        "Card",
-                        Theme.Smoke,
-                        36,
-                        Caption("Des", "农夫会自己播种和收获。别踩坏还没成熟的庄稼！", 34, wraps: true)
-                    )
-                    .Wide(640)
-                    .Padded(new(28, 18))
-                    .Pinned(Anchor.Bottom, 0, -190)
-                    .Floating()
+        Stack(
+                "FarmPanel",
+                SecondaryButton("LeaveButton", "返回").Sized(560, 160).Does(() => FarmControl.Instance!.ChangeCamera())
             )
-            .Named("FarmPanel")
             .Pinned(Anchor.Bottom, 0, 430)
             .Hidden()
             .As(out ui.farmPanel);

@@ -8,15 +8,17 @@ public static class Folk
     public static void Register()
     {
         AssetLibrary.RegisterAsset(RequestsAddress, () => AssetFiles.ReadJson<HumanTaskConfig>("requests.json"));
-        AssetLibrary.Register(nameof(HumanType.Civilian), Villager);
+
+        // The looks go round in turn, so that neighbours differ.
+        var (looks, born) = (FolkLooks.Villagers, 0);
+        AssetLibrary.Register(nameof(HumanType.Civilian), () => Villager(looks[born++ % looks.Count]));
         AssetLibrary.Register(nameof(HumanType.Timberjack), Timberjack);
         AssetLibrary.Register(nameof(HumanType.Miner), Miner);
         AssetLibrary.Register(nameof(HumanType.Farmer), Farmer);
     }
 
-    static SceneObject Villager()
+    static SceneObject Villager(PersonLook look)
     {
-        var look = Rng.Shared.Pick(FolkLooks.Villagers);
         var (rig, requests) = (new PersonRig(look), AssetLibrary.Load<HumanTaskConfig>(RequestsAddress));
         requests.Release();
         var villager = new Civilian
@@ -65,7 +67,7 @@ public static class Folk
             {
                 humanType = HumanType.Timberjack,
                 attackLayer = LayerMask.Of(Layers.Item),
-                findTargetDistance = 12,
+                findTargetDistance = 22,
                 wanderMaxDistance = 9,
                 moveSpeed = 1.4f,
                 fastMoveSpeed = 3,
@@ -81,7 +83,7 @@ public static class Folk
             {
                 humanType = HumanType.Miner,
                 attackLayer = LayerMask.Of(Layers.Other),
-                findTargetDistance = 7.5f,
+                findTargetDistance = 6.2f,
             },
             FolkLooks.Miner,
             Sfx.Pickaxe,

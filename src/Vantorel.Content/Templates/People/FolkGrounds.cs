@@ -4,10 +4,12 @@ namespace Vantorel.Content.Templates;
 public static class FolkGrounds
 {
     const int Timberjacks = 3;
-    const int MinersAtAPit = 2;
 
     // A pit shows its gain three units below its own object.
     const float PitObjectHeight = 4;
+
+    /// <summary>From a pit to where its two miners start: one comes at its face, the other at its flank.</summary>
+    static readonly Vector3[] minersPlaces = [new(0.6f, 0, 3.4f), new(-3.2f, 0, 0.9f)];
 
     public static Site WithVillagers(this Site site, int count) =>
         site.Holding(spot => new TaskHumanGround().Peopled(spot, Enumerable.Repeat(HumanType.Civilian, count)));
@@ -23,7 +25,7 @@ public static class FolkGrounds
 
     public static Site WithStonePit(this Site site) => site.Holding(_ => StonePit());
 
-    /// <summary>A gang for each of the named pits, which lie on the far side of the site.</summary>
+    /// <summary>Two miners for each of the named pits.</summary>
     public static Site WithMiners(this Site site, params string[] pits) =>
         site.Holding(spot => Miners(spot, Array.ConvertAll(pits, spot.Neighbour)));
 
@@ -84,18 +86,21 @@ public static class FolkGrounds
     static SceneObject Miners(Spot spot, Spot[] pits)
     {
         var (outline, blocks) = (spot.Outline(), Array.ConvertAll(pits, pit => Block().At(spot.ToLocal(pit.Position))));
-        var gangs = blocks.Select(block => new HumanGround.GroundAndHuman
-        {
-            ground = outline,
-            additionBlock = blocks,
-            birthPosition = new SceneObject("BirthPoint").At(block.LocalPosition + Vector3.Forward * 3.6f),
-            birthRadius = 1.5f,
-            humen = [.. Enumerable.Repeat(HumanType.Miner, MinersAtAPit)],
-        });
-        var ground = new HumanGround { groundAndHumens = [.. gangs] };
+        var miners =
+            from block in blocks
+            from place in minersPlaces
+            select new HumanGround.GroundAndHuman
+            {
+                ground = outline,
+                additionBlock = blocks,
+                birthPosition = new SceneObject("BirthPoint").At(block.LocalPosition + place),
+                birthRadius = 0.3f,
+                humen = [HumanType.Miner],
+            };
+        var ground = new HumanGround { groundAndHumens = [.. miners] };
         return new SceneObject(
             "",
-            [outline, .. blocks, .. ground.groundAndHumens.Select(gang => gang.birthPosition)]
+            [outline, .. blocks, .. ground.groundAndHumens.Select(miner => miner.birthPosition)]
         ).With(ground);
     }
 

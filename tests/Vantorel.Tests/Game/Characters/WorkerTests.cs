@@ -13,12 +13,17 @@ public sealed class WorkerTests : IDisposable
     public void Hired_timberjacks_fell_trees_until_their_time_is_up_which_runs_only_where_they_work()
     {
         Assert.Empty(All<Timberjack>());
+        GameDataManager.totalGamePlayData.playTime = 31;
+        player.Fell(player.NearestTree());
+        Assert.True(player.Ui.timberjackArrowTip.IsActive);
+
         player.Click("TimberjackButton");
         player.Click("Hire/Free");
         player.Pass(40);
 
+        Assert.False(player.Ui.timberjackArrowTip.IsActive);
         Assert.Equal(3, All<Timberjack>().Count);
-        Assert.InRange(player.Stock(ResourcesType.Wood), 5, 15);
+        Assert.InRange(player.Stock(ResourcesType.Wood), 6, 18);
         Assert.True(GameDataManager.guide is { firstTimberjack: true, firstAddTimberjackTime: true });
 
         player.JumpToIsland(2);
