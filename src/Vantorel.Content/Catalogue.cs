@@ -31,6 +31,9 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.MapClickTipUi, MapScreens.ClickTip);
         MapTiles.Register();
         Crates.Register();
+        WeaponTemplates.Register();
+        AssetLibrary.Register(Addresses.WeaponSupplyPanel, SupplyScreens.Choice);
+        AssetLibrary.Register(Addresses.DieUi, RobotScreens.Death);
         AssetLibrary.Register(Addresses.IslandLevelUpPanel, SupplyScreens.IslandLevelUp);
         AssetLibrary.Register(Addresses.Wood, Trees.Log);
         AssetLibrary.Register(Addresses.LeafEffect, () => NatureEffects.GreenLeaves().Sounding(Sfx.Leaves));

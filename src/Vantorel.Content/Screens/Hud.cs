@@ -51,6 +51,7 @@ public static class Hud
     static SceneObject[] RightCorner(GameControl game, UiManager ui) =>
         [
             // The skill button.
+            RobotScreens.SkillButton(game, ui),
 
             // The map button.
             MapScreens.MapButton(game, ui),

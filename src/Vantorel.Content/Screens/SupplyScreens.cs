@@ -3,6 +3,24 @@ namespace Vantorel.Content.Screens;
 /// <summary>What comes before and after a crate.</summary>
 public static class SupplyScreens
 {
+    public static SceneObject Choice()
+    {
+        var dialog = Dialog(
+            out var title,
+            Plate("SkillButton", Theme.Blue, Round, Picture("Icon", null, 220).As(out Image icon)).Sized(280),
+            Paragraph("Des").As(out Label des),
+            PrimaryButton("ConfirmButton", "装备").Wide(560).As(out var confirm),
+            AdOffer("AdsButton", "加量装备", "WeaponSupply", out var offer),
+            Note("AdsDes").As(out Label adsDes),
+            CloseButton("closeBtn").As(out var close)
+        );
+        var panel = new WeaponSupplyPanel { icon = icon, title = title, des = des, adsDes = adsDes };
+        close.Does(() => panel.Choose(SupplyChoice.Leave));
+        confirm.Does(() => panel.Choose(SupplyChoice.Take));
+        offer.onPlayedAds = () => panel.Choose(SupplyChoice.TakeWithAd);
+        return dialog.With(panel);
+    }
+
     public static SceneObject IslandLevelUp()
     {
         var dialog = Dialog(

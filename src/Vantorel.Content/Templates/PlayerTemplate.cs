@@ -21,8 +21,11 @@ public static class PlayerTemplate
             damageSmoke = smoke,
             dieFire = fire,
             healEffect = healing,
+            weaponRoot = head.Find("WeaponRoot")!,
         };
         SoundRamming(robot, body);
+        ShowHurt(robot, body);
+        WeaponMount.Fit(robot);
         return body.With(robot, HealingAtHome(robot)).Hidden();
     }
 
@@ -46,6 +49,24 @@ public static class PlayerTemplate
             isFrameOnce = false,
             onEnable = () => robot.SetRecover(GameDataManager.lastStayIsland == IslandIndex.BirthPlace),
         };
+
+    static void ShowHurt(Robot robot, SceneObject body)
+    {
+        var (clang, red) = (body.AddSound(Sfx.RobotHurt), new Colour(2.4f, 0.55f, 0.5f));
+        MeshRenderer[] plating = [robot.head.Require<MeshRenderer>(), robot.head.Parent!.Require<MeshRenderer>()];
+        var flash = body.Add(new TweenAnimation(obj => Tween.Play(obj, 0.3f, Fade).OnRealTime()));
+        robot.Hurt += () =>
+        {
+            clang.Play(body.Position);
+            flash.Restart();
+        };
+
+        void Fade(float t)
+        {
+            foreach (var part in plating)
+                part.Tint = red.LerpTo(Colour.White, t);
+        }
+    }
 
     static void SoundRamming(Robot robot, SceneObject body)
     {

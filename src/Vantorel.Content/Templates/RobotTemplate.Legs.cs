@@ -71,7 +71,7 @@ public static partial class RobotTemplate
                 new FootCollider
                 {
                     radius = 0.6f,
-                    layerMask = LayerMask.Of(Layers.CampA, Layers.CampB),
+                    layerMask = LayerMask.Of(Layers.People, Layers.CampA, Layers.CampB),
                     effect = dust,
                     waterEffect = ripple,
                 }

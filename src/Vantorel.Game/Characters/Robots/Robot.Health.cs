@@ -16,6 +16,9 @@ public sealed partial class Robot
     int lastHp;
     Routine? healthRecover;
 
+    /// <summary>For the clang and the flash.</summary>
+    public event Action? Hurt;
+
     /// <param name="isForceAdd">Also reaches a dead robot.</param>
     public void AddHp(int addCount, bool isSaveDelay, bool isForceAdd)
     {
@@ -23,7 +26,11 @@ public sealed partial class Robot
             return;
 
         playerData.health = Math.Clamp(playerData.health + addCount, 0, playerData.GetMaxHp());
+        if (isAlive && playerData.health == 0)
+            OnDead();
         isAlive = playerData.health > 0;
+        if (addCount < 0)
+            Hurt?.Invoke();
         SetStateEffect();
         RefreshPanels();
         if (Log.IsDebugEnabled)
@@ -54,7 +61,7 @@ public sealed partial class Robot
         GameControl.Instance.SetPlayerLevelUpEffect();
         foreach (var task in levelTasks.Take(playerData.level))
             GameControl.Instance.TaskComplete(task);
-        UiManager.Instance.ShowFloatText(GameTools.GetTranslation("等级提升"));
+        Announce("等级提升");
         UiManager.Instance.playerInfoPanel.RefreshPanel();
     }
 

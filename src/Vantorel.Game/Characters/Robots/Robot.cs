@@ -64,6 +64,7 @@ public sealed partial class Robot : Behaviour
     {
         creatureController.isAlive = isAlive;
         isAlive = playerData.health > 0;
+        RunWeaponClock();
         SteerHead();
     }
 

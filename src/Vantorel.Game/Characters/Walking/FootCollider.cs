@@ -8,7 +8,6 @@ public sealed class FootCollider : Behaviour
 
     public float radius = 0.25f;
     public LayerMask layerMask;
-    public Collider[] colliders = new Collider[20];
 
     /// <summary>Dust, played where the foot lands on dry ground.</summary>
     public ParticleEmitter? effect;
@@ -16,7 +15,19 @@ public sealed class FootCollider : Behaviour
     /// <summary>A ripple, played on the surface when the foot lands in the sea.</summary>
     public ParticleEmitter? waterEffect;
 
-    public void CheckDamage() => PhysicsWorld.OverlapSphere(Owner.Position, radius, colliders, layerMask);
+    /// <summary>Crushes the enemy soldiers under the foot. A cannon is too stout.</summary>
+    public void CheckDamage()
+    {
+        var count = GameTools.OverlapSphereNonAlloc(Owner.Position, radius, out var colliders, layerMask, Triggers.Ignore);
+        foreach (var collider in colliders.AsSpan(0, count))
+        {
+            if (
+                collider.Body?.Owner.Tag == TagManager.AttackHuman
+                && collider.Owner.Get<Human>() is { isEnemy: true, humanType: not HumanType.Cannon } soldier
+            )
+                GameControl.Instance.KillByRobot(soldier, HumanDieType.RobotFoot);
+        }
+    }
 
     /// <summary>Plays the effect for what the foot has landed in, and the sound on that effect's object.</summary>
     public void ShowFootfall()

@@ -33,6 +33,13 @@ public static class Addresses
     public const string CoconutLeafEffect = "CoconutLeafEffect";
     public const string BuildingLevelUpEffect = "BuildingLevelUpEffect";
     public const string SupplyPrefix = "Supply_";
+    public const string WeaponSupplyPanel = "WeaponSupplyPanel";
+    public const string DieUi = "DieUi";
+    public const string Bullet = "Bullet";
+    public const string Flamethrower = "Flamethrower";
+    public const string Missile = "Missile";
+    public const string MissileExplosion = "MissileExplosion";
+    public const string SpeedEffect = "SpeedEffect";
     public const string IslandLevelUpPanel = "IslandLevelUpPanel";
     public const string Wood = "Wood";
     public const string Arrow = "Arrow";

@@ -12,6 +12,7 @@ public static class GameStatics
         ObjectPoolManager.Reset();
         Bow.Reset();
         AttackHuman.Reset();
+        Bullet.id = 0;
         MathParabola.Reset();
         GlobalMessageEventManager.instance = null;
         SoundManager.Instance = null;
