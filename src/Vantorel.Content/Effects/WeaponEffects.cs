@@ -75,7 +75,17 @@ public static class WeaponEffects
 
     /// <summary>Flames that leap once from something alight, for its middle.</summary>
     public static SceneObject Blaze() =>
-        Effect.Of("Blaze", Fire() with { Burst = 4, Shape = Sphere(1.2f), Speed = (0.5f, 1.5f), Gravity = -14, Size = (1, 1.8f) });
+        Effect.Of(
+            "Blaze",
+            Fire() with
+            {
+                Burst = 4,
+                Shape = Sphere(1.2f),
+                Speed = (0.5f, 1.5f),
+                Gravity = -14,
+                Size = (1, 1.8f),
+            }
+        );
 
     /// <summary>For the tail of a missile, for as long as it is shown.</summary>
     public static SceneObject MissileTrail() =>

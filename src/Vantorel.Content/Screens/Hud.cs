@@ -52,7 +52,6 @@ public static class Hud
         [
             // The skill button.
             RobotScreens.SkillButton(game, ui),
-
             // The map button.
             MapScreens.MapButton(game, ui),
         ];

@@ -9,7 +9,12 @@ public static class RobotScreens
                 new BoxSprite(Round) { Colour = Theme.Ink },
                 Stack("Fill")
                     .Sized(184)
-                    .With(new Image(new BoxSprite(Round) { Colour = Theme.Gold }) { FillDirection = FillDirection.Clockwise })
+                    .With(
+                        new Image(new BoxSprite(Round) { Colour = Theme.Gold })
+                        {
+                            FillDirection = FillDirection.Clockwise,
+                        }
+                    )
                     .Floating()
                     .As(out ui.skillFiled),
                 Plate("Face", Theme.Blue, Round, Picture("Icon", null, 124).As(out ui.skillIcon)).Sized(150).Floating(),
@@ -23,16 +28,16 @@ public static class RobotScreens
     public static SceneObject Death()
     {
         var panel = new DieUi();
-        return Dialog(
-                [
-                    .. Ribbon(out _, "机器人损毁", Theme.Red),
-                    Well(Picture("Icon", new ModelSprite(RobotModels.Portrait), 260, Colour.Hex(0x9A9A9A)).Turned(0, 0, -14)),
-                    Paragraph("Des", "机器人将被送回家园岛，在那里缓慢修复。"),
-                    AdOffer("ResurgenceButton", "立即完全修复", "Resurgence", out _, () => panel.Close(isRevived: true)),
-                    SecondaryButton("BackButton", "返回家园").Wide(560).Does(() => panel.Close(isRevived: false)),
-                    CloseButton().Does(() => panel.Close(isRevived: false)),
-                ]
-            )
+        return Dialog([
+                .. Ribbon(out _, "机器人损毁", Theme.Red),
+                Well(
+                    Picture("Icon", new ModelSprite(RobotModels.Portrait), 260, Colour.Hex(0x9A9A9A)).Turned(0, 0, -14)
+                ),
+                Paragraph("Des", "机器人将被送回家园岛，在那里缓慢修复。"),
+                AdOffer("ResurgenceButton", "立即完全修复", "Resurgence", out _, () => panel.Close(isRevived: true)),
+                SecondaryButton("BackButton", "返回家园").Wide(560).Does(() => panel.Close(isRevived: false)),
+                CloseButton().Does(() => panel.Close(isRevived: false)),
+            ])
             .With(panel);
     }
 }

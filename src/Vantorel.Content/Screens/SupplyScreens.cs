@@ -14,7 +14,13 @@ public static class SupplyScreens
             Note("AdsDes").As(out Label adsDes),
             CloseButton("closeBtn").As(out var close)
         );
-        var panel = new WeaponSupplyPanel { icon = icon, title = title, des = des, adsDes = adsDes };
+        var panel = new WeaponSupplyPanel
+        {
+            icon = icon,
+            title = title,
+            des = des,
+            adsDes = adsDes,
+        };
         close.Does(() => panel.Choose(SupplyChoice.Leave));
         confirm.Does(() => panel.Choose(SupplyChoice.Take));
         offer.onPlayedAds = () => panel.Choose(SupplyChoice.TakeWithAd);

@@ -11,12 +11,14 @@ sealed class WeaponMount(Robot robot) : Behaviour
 
     public static void Fit(Robot robot)
     {
-        robot.weaponRoot.With(new WeaponMount(robot)).Holding(
-            Held(SupplyType.Bullet, WeaponModels.Gun),
-            Held(SupplyType.Flamethrower, WeaponModels.Flamethrower),
-            Held(SupplyType.Missile, WeaponModels.MissileRack),
-            Held(SupplyType.Speed, WeaponModels.Ram).At(0, -1.5f, 0.75f)
-        );
+        robot
+            .weaponRoot.With(new WeaponMount(robot))
+            .Holding(
+                Held(SupplyType.Bullet, WeaponModels.Gun),
+                Held(SupplyType.Flamethrower, WeaponModels.Flamethrower),
+                Held(SupplyType.Missile, WeaponModels.MissileRack),
+                Held(SupplyType.Speed, WeaponModels.Ram).At(0, -1.5f, 0.75f)
+            );
         var jolt = robot.head.Add(new ImpulseSource { Strength = 0.2f, Seconds = 0.22f });
         robot.MissileLaunched += jolt.Generate;
         robot.MissileLaunched += () => LiftOff(robot.weaponRoot.Position);

@@ -11,31 +11,43 @@ public static partial class WeaponTemplates
         var barrel = Barrel(
             WeaponModels.Flamethrower,
             FlameReach,
-            WeaponEffects.FlameJet(FlameReach).At(nozzle).With(WarmingUp()),
+            WarmingUp(WeaponEffects.FlameJet(FlameReach)).At(nozzle),
             new SceneObject("Flame")
                 .OnLayer(Layers.Player)
                 .With(new BoxCollider(new(4, 7, FlameReach + 1), new(0, -1, 6)) { IsTrigger = true })
                 .As(out Collider volume)
         );
-        var roar = new PlaySound { clip = Sfx.FlameLoop, isLoop = true, isPlayOnAwake = false };
+        var roar = new PlaySound
+        {
+            clip = Sfx.FlameLoop,
+            isLoop = true,
+            isPlayOnAwake = false,
+        };
         var weapon = new Flamethrower { playSound = roar, flame = volume };
         barrel.Require<Turret>().Weapon = weapon;
-        return new SceneObject("", barrel, Blazes(weapon)).With(roar, weapon, new Rumble(weapon));
+        return new SceneObject("", barrel, Blazes(weapon)).With(
+            roar,
+            weapon,
+            new ImpulseSource { Strength = 0.03f, Seconds = Rumble.Seconds },
+            new Rumble(weapon)
+        );
     }
 
     /// <summary>The jet swells to its full size by the time that it does harm.</summary>
-    static Animator WarmingUp()
-    {
-        Animator? swelling = null;
-        return swelling = new(new Clip("WarmUp", Game.Characters.Flamethrower.WarmUpSeconds, Swell));
-
-        void Swell(float t) => swelling!.Owner.Scaled(0.3f + 0.7f * t);
-    }
+    static SceneObject WarmingUp(SceneObject jet) =>
+        jet.With(
+            new Animator(
+                new Clip("WarmUp", Game.Characters.Flamethrower.WarmUpSeconds, t => jet.Scaled(0.3f + 0.7f * t))
+            )
+        );
 
     /// <summary>A few fires that take turns at whatever is burnt.</summary>
     static SceneObject Blazes(Flamethrower weapon)
     {
-        var blazes = new SceneObject("Blazes", Enumerable.Range(0, MostBlazes).Select(_ => WeaponEffects.Blaze().OnCue()));
+        var blazes = new SceneObject(
+            "Blazes",
+            Enumerable.Range(0, MostBlazes).Select(_ => WeaponEffects.Blaze().OnCue())
+        );
         var next = 0;
         weapon.Scorched += target =>
         {
@@ -49,7 +61,7 @@ public static partial class WeaponTemplates
     /// <summary>Makes the view tremble while the flame burns, and silences the flame in a pause.</summary>
     sealed class Rumble(Flamethrower weapon) : Behaviour
     {
-        const float Seconds = 0.14f;
+        public const float Seconds = 0.14f;
 
         float nextAt;
 
@@ -60,7 +72,7 @@ public static partial class WeaponTemplates
                 return;
 
             nextAt = Time.Now + Seconds;
-            CameraRig.Main?.Shake(Rng.Shared.OnUnitSphere() * 0.03f, Seconds);
+            Owner.Require<ImpulseSource>().Generate(Rng.Shared.OnUnitSphere());
         }
     }
 }

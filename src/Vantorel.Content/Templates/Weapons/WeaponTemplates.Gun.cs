@@ -35,7 +35,12 @@ public static partial class WeaponTemplates
         var body = new Body { UseGravity = false };
         return new SceneObject("", Model("Model", ProjectileModels.Bullet).Scaled(1.4f)).With(
             body,
-            new TrailRenderer(Material.Light) { Width = 0.2f, FadeTime = 0.08f, Colour = Palette.Gold },
+            new TrailRenderer(Material.Light)
+            {
+                Width = 0.2f,
+                FadeTime = 0.08f,
+                Colour = Palette.Gold,
+            },
             new ExplodingProjectile
             {
                 thisRigidbody = body,

@@ -26,15 +26,14 @@ public static partial class WeaponTemplates
             "",
             Rocket(pitch: 90),
             new SceneObject("Marker", TargetMarker()).Hidden().As(out var marker)
-        )
-            .With(
-                new Missile
-                {
-                    worldUi = marker,
-                    hitLayer = solids,
-                    damageLayer = LayerMask.Of(Layers.Item, Layers.Other, Layers.People, Layers.CampA, Layers.CampB),
-                }
-            );
+        ).With(
+            new Missile
+            {
+                worldUi = marker,
+                hitLayer = solids,
+                damageLayer = LayerMask.Of(Layers.Item, Layers.Other, Layers.People, Layers.CampA, Layers.CampB),
+            }
+        );
 
     static SceneObject TargetMarker() =>
         Model("Target", MarkerModels.Target, Material.Veil)
@@ -44,7 +43,13 @@ public static partial class WeaponTemplates
         WeaponEffects
             .MissileExplosion()
             .With(
-                new PlaySound { clip = Sfx.Explosion, isPlayOnAwake = false, isPlayAwakeOnce = true, pitchOffset = 0.08f },
+                new PlaySound
+                {
+                    clip = Sfx.Explosion,
+                    isPlayOnAwake = false,
+                    isPlayAwakeOnce = true,
+                    pitchOffset = 0.08f,
+                },
                 new ImpulseSource { Strength = 0.8f, Seconds = 0.55f },
                 new ImpulseShake { isShakeAwake = true }
             );
@@ -52,7 +57,12 @@ public static partial class WeaponTemplates
     // The rules play the sound of the first child when the boost ends.
     static SceneObject Boost() =>
         new SceneObject("", new SceneObject("EndSound").AddSound(Sfx.BoostEnd, 0).Owner, RobotEffects.RamBoost()).With(
-            new PlaySound { clip = Sfx.BoostStart, isPlayOnAwake = false, isPlayAwakeOnce = true }
+            new PlaySound
+            {
+                clip = Sfx.BoostStart,
+                isPlayOnAwake = false,
+                isPlayAwakeOnce = true,
+            }
         );
 
     /// <summary>A tilting model with its parts, which folds away when the rules take the weapon's behaviour off.</summary>

@@ -127,7 +127,11 @@ public sealed partial class Robot
     void StartBoost()
     {
         creatureController.isSprint = true;
-        weaponLoad = AssetLibrary.SpawnAsync(Addresses.SpeedEffect, head, effect => speedEffect = effect.At(Vector3.Up));
+        weaponLoad = AssetLibrary.SpawnAsync(
+            Addresses.SpeedEffect,
+            head,
+            effect => speedEffect = effect.At(Vector3.Up)
+        );
     }
 
     void StopBoost()

@@ -66,7 +66,17 @@ public sealed class ExplodingProjectile : Behaviour
     {
         hitObj = null;
         var way = Owner.Position - previousPosition;
-        if (GameTools.SphereCastNonAlloc(previousPosition, radius, way, out var hits, way.Length(), hitLayer, Triggers.Include) == 0)
+        if (
+            GameTools.SphereCastNonAlloc(
+                previousPosition,
+                radius,
+                way,
+                out var hits,
+                way.Length(),
+                hitLayer,
+                Triggers.Include
+            ) == 0
+        )
             return;
 
         var hit = hits[0];

@@ -28,7 +28,13 @@ public sealed class Missile : Behaviour
 
     public void DoDamage()
     {
-        var count = GameTools.OverlapSphereNonAlloc(Owner.Position, radius, out var colliders, damageLayer, Triggers.Ignore);
+        var count = GameTools.OverlapSphereNonAlloc(
+            Owner.Position,
+            radius,
+            out var colliders,
+            damageLayer,
+            Triggers.Ignore
+        );
         foreach (var body in colliders.Take(count).Select(collider => collider.Body).OfType<Body>().Distinct().ToList())
             Blast(body);
     }
