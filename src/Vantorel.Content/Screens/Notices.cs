@@ -28,7 +28,7 @@ public static class Notices
                         .As(out ui.islandLevelWarrning)
                 )
                 .Wide(720)
-                .Pinned(Anchor.Centre, 0, 430),
+                .Pinned(Anchor.Centre, 0, 660),
             Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 60).As(out ui.littleFloatTextRoot)
         );
 

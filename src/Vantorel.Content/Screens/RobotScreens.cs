@@ -6,9 +6,10 @@ public static class RobotScreens
     public static SceneObject SkillButton(GameControl game, UiManager ui) =>
         ThickButton(
                 "SkillButton",
-                new BoxSprite(Round) { Colour = Theme.Ink },
+                new BoxSprite(Round) { Colour = Theme.Cream },
+                Plate("Track", Theme.Ink, Round).Sized(188).Floating(),
                 Stack("Fill")
-                    .Sized(184)
+                    .Sized(176)
                     .With(
                         new Image(new BoxSprite(Round) { Colour = Theme.Gold })
                         {
@@ -17,7 +18,7 @@ public static class RobotScreens
                     )
                     .Floating()
                     .As(out ui.skillFiled),
-                Plate("Face", Theme.Blue, Round, Picture("Icon", null, 124).As(out ui.skillIcon)).Sized(150).Floating(),
+                Plate("Face", Theme.Blue.Lighter(0.6f), Round, Picture("Icon", null, 116).As(out ui.skillIcon)).Sized(140).Floating(),
                 Caption("Text", "启动", 38).Pinned(Anchor.Bottom, 0, -16).Floating()
             )
             .Sized(200)

@@ -9,6 +9,10 @@ public static class Crates
     /// <summary>The level-up point lands on the robot's head.</summary>
     const float HeadTop = 3.25f;
 
+    const float BeaconHeight = 6.6f;
+
+    static readonly Mesh shaft = Lathe(Palette.Gold.Lighter(0.5f).WithAlpha(0.45f), 8, (0.35f, 1.4f), (0.8f, BeaconHeight - 1)).Glowing();
+
     public static void Register()
     {
         foreach (var type in Enum.GetValues<SupplyType>().Where(type => type != SupplyType.None))
@@ -67,7 +71,7 @@ public static class Crates
                 look,
                 standsAt: 0
             )
-            .Holding(Halo());
+            .Holding(Beacon(icon));
 
     static SceneObject Crate(Supply supply, SupplyLook look, float standsAt)
     {
@@ -82,6 +86,7 @@ public static class Crates
         var fallSound = model.Add(new PlaySound { clip = Sfx.CrateFall, isPlayOnAwake = false });
         supply.FallingChanged += isFalling =>
         {
+            crate.Find(nameof(Beacon))?.SetActive(!isFalling);
             if (isFalling)
                 Descend(model, parachute, fallSound);
             else
@@ -98,10 +103,15 @@ public static class Crates
         sound.Play(model.Position);
     }
 
-    /// <summary>Shows the crate among the trees.</summary>
-    static SceneObject Halo() =>
-        Model("Halo", MarkerModels.ZoneRing, Material.Veil)
-            .At(0, 0.15f - Clearance, 0)
-            .Scaled(2)
-            .Looping(8, static (ring, t) => ring.Turned(0, 360 * t, 0));
+    /// <summary>Shows what the crate holds above the treetops, since it may have come down among them.</summary>
+    static SceneObject Beacon(Mesh icon) =>
+        new SceneObject(
+            nameof(Beacon),
+            Model("Ring", MarkerModels.ZoneRing, Material.Veil).Scaled(2).Looping(8, static (ring, t) => ring.Turned(0, 360 * t, 0)),
+            Model("Shaft", shaft, Material.Veil),
+            Model("Icon", icon)
+                .Scaled(1.7f)
+                .Turned(-30, 180, 0)
+                .Looping(1.6f, static (sign, t) => sign.At(0, BeaconHeight + 0.3f * Scalar.Sin(360 * t), 0))
+        ).At(0, 0.15f - Clearance, 0);
 }

@@ -72,7 +72,7 @@ public static class Trees
 
     public static SceneObject Log() =>
         Model("Wood", log.Value)
-            .OnLayer(Layers.Item)
+            .OnLayer(Layers.Debris)
             .With(
                 new Body
                 {

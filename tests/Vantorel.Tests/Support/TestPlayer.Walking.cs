@@ -36,7 +36,7 @@ public sealed partial class TestPlayer
         isSteering = false;
     }
 
-    /// <summary>Walks straight at a point, closing message boxes on the way, until the condition holds.</summary>
+    /// <summary>Walks straight at a point, closing interruptions on the way, until the condition holds.</summary>
     public void WalkTowards(Vector3 point, Func<bool> until, double withinSeconds = 20)
     {
         WaitUntil(Step, withinSeconds, $"the walk to {point} ends");

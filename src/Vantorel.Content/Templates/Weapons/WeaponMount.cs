@@ -6,6 +6,7 @@ sealed class WeaponMount(Robot robot) : Behaviour
     /// <summary>Weapons are drawn larger than life, to be read from the camera's distance.</summary>
     public const float Size = 1.45f;
 
+    const float RamSize = 1.9f;
     const float LiftOffSeconds = 0.9f;
     const float LiftOffHeight = 34;
 
@@ -17,7 +18,7 @@ sealed class WeaponMount(Robot robot) : Behaviour
                 Held(SupplyType.Bullet, WeaponModels.Gun),
                 Held(SupplyType.Flamethrower, WeaponModels.Flamethrower),
                 Held(SupplyType.Missile, WeaponModels.MissileRack),
-                Held(SupplyType.Speed, WeaponModels.Ram).At(0, -1.5f, 0.75f)
+                Held(SupplyType.Speed, WeaponModels.Ram, RamSize).At(0, -1.75f, 0.85f)
             );
         var jolt = robot.head.Add(new ImpulseSource { Strength = 0.2f, Seconds = 0.22f });
         robot.MissileLaunched += jolt.Generate;
@@ -37,9 +38,9 @@ sealed class WeaponMount(Robot robot) : Behaviour
             Owner.Children[i].SetActive(Owner.Children[i].Name == robot.weaponName && !hasOwnModel);
     }
 
-    static SceneObject Held(SupplyType weapon, Mesh mesh) =>
+    static SceneObject Held(SupplyType weapon, Mesh mesh, float size = Size) =>
         Model(weapon.ToString(), mesh)
-            .Entering(0.35f, static (model, t) => model.Scaled(Size * Ease.OutBack(t)))
+            .Entering(0.35f, (model, t) => model.Scaled(size * Ease.OutBack(t)))
             .Hidden();
 
     /// <summary>Only for show: the missile that the rules drop starts far above the view.</summary>

@@ -15,7 +15,7 @@ public static partial class WeaponTemplates
             {
                 bombPrefab = new("Shot", Shot),
                 muzzleflare = new("MuzzleFlash", WeaponEffects.MuzzleFlash),
-                impactPrefab = new("Impact", () => WeaponEffects.BulletImpact().Sounding(Sfx.Impact)),
+                impactPrefab = new("ShotImpact", () => WeaponEffects.BulletImpact().Sounding(Sfx.Impact)),
                 min = 2100,
                 max = 2300,
                 rapidFire = true,

@@ -37,11 +37,12 @@ public static partial class WeaponTemplates
 
     static SceneObject TargetMarker() =>
         Model("Target", MarkerModels.Target, Material.Veil)
-            .Looping(0.6f, static (cross, t) => cross.Turned(0, 90 * t, 0).Scaled(4 + 0.5f * Scalar.Sin(180 * t)));
+            .Looping(0.6f, static (cross, t) => cross.Turned(0, 90 * t, 0).Scaled(5.5f + 0.5f * Scalar.Sin(180 * t)));
 
     static SceneObject Explosion() =>
         WeaponEffects
             .MissileExplosion()
+            .OnCue()
             .With(
                 new PlaySound
                 {

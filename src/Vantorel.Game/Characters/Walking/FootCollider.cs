@@ -8,6 +8,7 @@ public sealed class FootCollider : Behaviour
 
     public float radius = 0.25f;
     public LayerMask layerMask;
+    public Collider[] colliders = [];
 
     /// <summary>Dust, played where the foot lands on dry ground.</summary>
     public ParticleEmitter? effect;
@@ -21,7 +22,7 @@ public sealed class FootCollider : Behaviour
         var count = GameTools.OverlapSphereNonAlloc(
             Owner.Position,
             radius,
-            out var colliders,
+            out colliders,
             layerMask,
             Triggers.Ignore
         );

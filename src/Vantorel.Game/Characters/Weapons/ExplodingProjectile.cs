@@ -6,6 +6,11 @@ public sealed class ExplodingProjectile : Behaviour
     const float TurnsAfterSeconds = 0.05f;
     const float HomingLingerSeconds = 5;
 
+    // Tuning that a projectile may carry, and that no rule reads.
+    public Template? impactPrefab;
+    public float thrust;
+    public bool ignorePrevRotation;
+
     public Template? explosionPrefab;
     public required Body thisRigidbody;
     public SceneObject? particleKillGroup;
@@ -29,6 +34,7 @@ public sealed class ExplodingProjectile : Behaviour
     public SceneObject? hitObj;
 
     Vector3 previousPosition;
+    RayHit[] temp = [];
 
     /// <summary>Readies a pooled projectile for its next flight.</summary>
     public void Init() =>
@@ -71,7 +77,7 @@ public sealed class ExplodingProjectile : Behaviour
                 previousPosition,
                 radius,
                 way,
-                out var hits,
+                out temp,
                 way.Length(),
                 hitLayer,
                 Triggers.Include
@@ -79,7 +85,7 @@ public sealed class ExplodingProjectile : Behaviour
         )
             return;
 
-        var hit = hits[0];
+        var hit = temp[0];
         hitObj = hit.Collider.Body?.Owner;
         var tree = hitObj is not null && GameControl.IsStandingTree(hitObj) ? hitObj : null;
         if (hit.Collider.IsTrigger && tree is null)

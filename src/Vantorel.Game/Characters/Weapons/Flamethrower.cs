@@ -8,6 +8,7 @@ public sealed class Flamethrower : Behaviour
     const float PassSeconds = 0.15f;
 
     public readonly List<SceneObject> trees = [];
+    public readonly List<AttackHuman> attackHumen = [];
     public float damageMultiply = 0.3f;
     public required PlaySound playSound;
     public required Collider flame;
@@ -22,6 +23,8 @@ public sealed class Flamethrower : Behaviour
     {
         if (GameControl.IsStandingTree(target))
             GameControl.Instance.DoTreeDamage(target, Damage, isAnim: false);
+        else if (target.Tag == TagManager.AttackHuman && target.Get<AttackHuman>() is { isAlive: true } soldier)
+            soldier.BeFired(Damage);
         else
             return;
         Scorched?.Invoke(target);
@@ -40,6 +43,7 @@ public sealed class Flamethrower : Behaviour
         flame.TriggerEntered -= Catch;
         flame.TriggerExited -= Lose;
         trees.Clear();
+        attackHumen.Clear();
         playSound.StopSound();
     }
 
@@ -50,6 +54,8 @@ public sealed class Flamethrower : Behaviour
 
         if (GameControl.IsStandingTree(target) && !trees.Contains(target))
             trees.Add(target);
+        else if (target.Tag == TagManager.AttackHuman && target.Get<AttackHuman>() is { } soldier && !attackHumen.Contains(soldier))
+            attackHumen.Add(soldier);
     }
 
     void Lose(Collider other)
@@ -58,6 +64,8 @@ public sealed class Flamethrower : Behaviour
             return;
 
         trees.Remove(target);
+        if (target.Get<AttackHuman>() is { } soldier)
+            attackHumen.Remove(soldier);
     }
 
     IEnumerable<Wait> DoDamage()
@@ -67,8 +75,11 @@ public sealed class Flamethrower : Behaviour
         while (IsRunning)
         {
             trees.RemoveAll(static tree => tree.IsGone);
+            attackHumen.RemoveAll(static soldier => soldier.IsGone);
             foreach (var tree in trees)
                 DoTargetDamage(tree);
+            foreach (var soldier in attackHumen)
+                DoTargetDamage(soldier.Owner);
             yield return Wait.Seconds(PassSeconds);
         }
     }

@@ -22,6 +22,7 @@ public sealed class Missile : Behaviour
     /// <summary>The target marker.</summary>
     public required SceneObject worldUi;
 
+    Collider[] colliders = [];
     Template? effect;
     SceneObject? effectObj;
     AssetHandle? effectHandle;
@@ -31,7 +32,7 @@ public sealed class Missile : Behaviour
         var count = GameTools.OverlapSphereNonAlloc(
             Owner.Position,
             radius,
-            out var colliders,
+            out colliders,
             damageLayer,
             Triggers.Ignore
         );
@@ -82,6 +83,7 @@ public sealed class Missile : Behaviour
     {
         (isWaitDestroy, Owner.Position) = (true, point);
         effectObj = effect?.Create(GameControl.Instance.curIsland?.Owner, point);
+        effectObj?.Require<ParticleEmitter>().Play();
         After(FuseSeconds, DoDamage);
         DestroySelf();
     }

@@ -30,6 +30,9 @@ public static class Layers
     /// <summary>Villagers and workers. Soldiers stand on their camp's layer: ours on A, the enemy's on B.</summary>
     public const int People = 10;
 
+    /// <summary>The logs of felled trees, which shots fly past.</summary>
+    public const int Debris = 11;
+
     /// <summary>Tells the physics which layers pass through each other.</summary>
     public static void DefineContacts() => PhysicsWorld.IgnoreContacts(IgnoreAll, LayerMask.All);
 }
