@@ -18,7 +18,9 @@ public static class RobotScreens
                     )
                     .Floating()
                     .As(out ui.skillFiled),
-                Plate("Face", Theme.Blue.Lighter(0.6f), Round, Picture("Icon", null, 116).As(out ui.skillIcon)).Sized(140).Floating(),
+                Plate("Face", Theme.Blue.Lighter(0.6f), Round, Picture("Icon", null, 116).As(out ui.skillIcon))
+                    .Sized(140)
+                    .Floating(),
                 Caption("Text", "启动", 38).Pinned(Anchor.Bottom, 0, -16).Floating()
             )
             .Sized(200)

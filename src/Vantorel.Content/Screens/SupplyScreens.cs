@@ -7,7 +7,8 @@ public static class SupplyScreens
     {
         var dialog = Dialog(
             out var title,
-            Plate("SkillButton", Theme.Blue.Lighter(0.6f), Round, Picture("Icon", null, 220).As(out Image icon)).Sized(280),
+            Plate("SkillButton", Theme.Blue.Lighter(0.6f), Round, Picture("Icon", null, 220).As(out Image icon))
+                .Sized(280),
             Paragraph("Des").As(out Label des),
             PrimaryButton("ConfirmButton", "装备").Wide(560).As(out var confirm),
             AdOffer("AdsButton", "加量装备", "WeaponSupply", out var offer),

@@ -11,7 +11,13 @@ public static class Crates
 
     const float BeaconHeight = 6.6f;
 
-    static readonly Mesh shaft = Lathe(Palette.Gold.Lighter(0.5f).WithAlpha(0.45f), 8, (0.35f, 1.4f), (0.8f, BeaconHeight - 1)).Glowing();
+    static readonly Mesh shaft = Lathe(
+            Palette.Gold.Lighter(0.5f).WithAlpha(0.45f),
+            8,
+            (0.35f, 1.4f),
+            (0.8f, BeaconHeight - 1)
+        )
+        .Glowing();
 
     public static void Register()
     {
@@ -107,7 +113,9 @@ public static class Crates
     static SceneObject Beacon(Mesh icon) =>
         new SceneObject(
             nameof(Beacon),
-            Model("Ring", MarkerModels.ZoneRing, Material.Veil).Scaled(2).Looping(8, static (ring, t) => ring.Turned(0, 360 * t, 0)),
+            Model("Ring", MarkerModels.ZoneRing, Material.Veil)
+                .Scaled(2)
+                .Looping(8, static (ring, t) => ring.Turned(0, 360 * t, 0)),
             Model("Shaft", shaft, Material.Veil),
             Model("Icon", icon)
                 .Scaled(1.7f)

@@ -39,9 +39,7 @@ sealed class WeaponMount(Robot robot) : Behaviour
     }
 
     static SceneObject Held(SupplyType weapon, Mesh mesh, float size = Size) =>
-        Model(weapon.ToString(), mesh)
-            .Entering(0.35f, (model, t) => model.Scaled(size * Ease.OutBack(t)))
-            .Hidden();
+        Model(weapon.ToString(), mesh).Entering(0.35f, (model, t) => model.Scaled(size * Ease.OutBack(t))).Hidden();
 
     /// <summary>Only for show: the missile that the rules drop starts far above the view.</summary>
     static void LiftOff(Vector3 from)

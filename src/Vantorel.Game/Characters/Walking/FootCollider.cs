@@ -19,13 +19,7 @@ public sealed class FootCollider : Behaviour
     /// <summary>Crushes the enemy soldiers under the foot. A cannon is too stout.</summary>
     public void CheckDamage()
     {
-        var count = GameTools.OverlapSphereNonAlloc(
-            Owner.Position,
-            radius,
-            out colliders,
-            layerMask,
-            Triggers.Ignore
-        );
+        var count = GameTools.OverlapSphereNonAlloc(Owner.Position, radius, out colliders, layerMask, Triggers.Ignore);
         foreach (var collider in colliders.AsSpan(0, count))
         {
             if (

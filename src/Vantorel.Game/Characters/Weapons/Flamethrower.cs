@@ -54,7 +54,11 @@ public sealed class Flamethrower : Behaviour
 
         if (GameControl.IsStandingTree(target) && !trees.Contains(target))
             trees.Add(target);
-        else if (target.Tag == TagManager.AttackHuman && target.Get<AttackHuman>() is { } soldier && !attackHumen.Contains(soldier))
+        else if (
+            target.Tag == TagManager.AttackHuman
+            && target.Get<AttackHuman>() is { } soldier
+            && !attackHumen.Contains(soldier)
+        )
             attackHumen.Add(soldier);
     }
 

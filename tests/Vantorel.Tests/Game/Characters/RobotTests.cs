@@ -6,7 +6,8 @@ public sealed class RobotTests : IDisposable
 
     Robot Robot => player.Robot;
 
-    public static TheoryData<SupplyType> Weapons => [SupplyType.Bullet, SupplyType.Flamethrower, SupplyType.Missile, SupplyType.Speed];
+    public static TheoryData<SupplyType> Weapons =>
+        [SupplyType.Bullet, SupplyType.Flamethrower, SupplyType.Missile, SupplyType.Speed];
 
     public void Dispose() => player.Dispose();
 
@@ -15,7 +16,11 @@ public sealed class RobotTests : IDisposable
     [InlineData(SupplyType.Flamethrower, 15, 120)]
     [InlineData(SupplyType.Missile, 15, 75)]
     [InlineData(SupplyType.Speed, 20, 120)]
-    public void A_crate_gives_more_time_with_an_ad_and_none_runs_before_the_button(SupplyType weapon, int plain, int withAd)
+    public void A_crate_gives_more_time_with_an_ad_and_none_runs_before_the_button(
+        SupplyType weapon,
+        int plain,
+        int withAd
+    )
     {
         player.Equip(weapon, withAd: true);
         Assert.Equal(withAd, Robot.weaponTimeTemp);
@@ -91,7 +96,8 @@ public sealed class RobotTests : IDisposable
             (
                 Robot.Owner.Subtree().Count(),
                 Scene.Root.Subtree().Count(obj => obj.Name is "Shot" or "ShotImpact" or "Marker" or "Rocket"),
-                PhysicsWorld.ColliderCount - player.Island.Owner.GetAllInChildren<Collider>().Count(each => each.IsRunning),
+                PhysicsWorld.ColliderCount
+                    - player.Island.Owner.GetAllInChildren<Collider>().Count(each => each.IsRunning),
                 AssetLibrary.OpenHandleCount,
                 SoundManager.Instance!.loopAudios.Count
             );

@@ -70,7 +70,10 @@ public sealed class WeaponTests : IDisposable
 
         Assert.Equal((2 * 500, 0), (range.DamageTo(near), range.DamageTo(far)));
         Assert.DoesNotContain(soldiers, soldier => soldier.isAlive);
-        Assert.Equal((2, 1), (GameDataManager.dailyData.killEnemyCount, GameDataManager.totalGamePlayData.killPlayArmyCount));
+        Assert.Equal(
+            (2, 1),
+            (GameDataManager.dailyData.killEnemyCount, GameDataManager.totalGamePlayData.killPlayArmyCount)
+        );
         Assert.False(Player.Robot.IsGetWeapon);
     }
 
@@ -78,8 +81,15 @@ public sealed class WeaponTests : IDisposable
     public void A_missile_breaks_obstacles_and_throws_finds()
     {
         var here = Player.Robot.Owner.Position;
-        var door = new SceneObject("Door").Tagged(TagManager.BreakItem).OnLayer(Layers.Other).At(here + new Vector3(6, 1, 0));
-        door.With(new Body { IsKinematic = true }, new BoxCollider(new(2)), new BreakItem { breakEffect = new("Dust", () => new("")) });
+        var door = new SceneObject("Door")
+            .Tagged(TagManager.BreakItem)
+            .OnLayer(Layers.Other)
+            .At(here + new Vector3(6, 1, 0));
+        door.With(
+            new Body { IsKinematic = true },
+            new BoxCollider(new(2)),
+            new BreakItem { breakEffect = new("Dust", () => new("")) }
+        );
         Player.Island.Owner.Holding(door);
         var egg = AssetLibrary.Spawn(nameof(ResourcesType.Egg), Player.Island.Owner, here + new Vector3(-4, 1, 0));
         egg.Require<Body>().Drag = 20;
@@ -129,7 +139,9 @@ public sealed class WeaponTests : IDisposable
         var tree = range.Tree(0, 0, 10, kind: isPalm ? Trees.Palm : Trees.Pine);
         var (spot, line) = (new SceneObject("Hit"), new LineRenderer { Enabled = false });
         var laser = new LaserBeam { HitEffect = spot, MaxLength = 30 };
-        Player.Island.Owner.Holding(new SceneObject("Laser", spot).At(tree.Position + new Vector3(0, 2, -5)).With(line, laser));
+        Player.Island.Owner.Holding(
+            new SceneObject("Laser", spot).At(tree.Position + new Vector3(0, 2, -5)).With(line, laser)
+        );
 
         Player.Frames(3);
         Assert.Equal(damage, range.DamageTo(tree));

@@ -26,7 +26,15 @@ public sealed class SupplyTests : IDisposable
         player.CloseInterruptions();
         player.Pass(100);
         Assert.False(Drops());
-        Assert.True(PhysicsWorld.Raycast(crate.Position, Vector3.Down, out _, 2, LayerMask.Of(Layers.Default, Layers.RobotGround)));
+        Assert.True(
+            PhysicsWorld.Raycast(
+                crate.Position,
+                Vector3.Down,
+                out _,
+                2,
+                LayerMask.Of(Layers.Default, Layers.RobotGround)
+            )
+        );
 
         player.JumpTo(crate.Position + Vector3.Down);
         player.Click("ConfirmButton");
