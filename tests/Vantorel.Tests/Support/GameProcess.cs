@@ -69,8 +69,27 @@ public sealed class GameProcess : IDisposable
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Run("xdotool", "windowunmap", "--sync", Window);
 
+    /// <summary>Presses at a pixel, drags by an offset and keeps the button down.</summary>
+    public void Hold(int x, int y, int right, int down) =>
+        Run(
+            "xdotool",
+            $"mouseup 1 mousemove --window {Window} {x} {y} mousedown 1 mousemove_relative -- {right} {down}".Split(' ')
+        );
+
+    /// <summary>Ends it this instant, with no chance to tidy up.</summary>
+    public void Kill() => process.Kill();
+
     /// <param name="name">Such as TERM.</param>
     public void Signal(string name) => Run("sh", "-c", $"kill -{name} {process.Id}");
+
+    public void WaitUntil(Func<bool> condition, string description)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(betweenLooks))
+        {
+            if (process.HasExited || waited.Elapsed > patience)
+                Assert.Fail($"Never true: {description}\n{string.Join('\n', ErrorLines)}");
+        }
+    }
 
     public int WaitForExitCode()
     {
@@ -104,14 +123,5 @@ public sealed class GameProcess : IDisposable
         string[] search = ["search", "--all", "--onlyvisible", "--pid", $"{process.Id}", "--name", "^Vantorel$"];
         WaitUntil(() => (found = Run("xdotool", search)).Length > 0, "the window is open");
         return System.Text.Encoding.ASCII.GetString(found).Trim();
-    }
-
-    void WaitUntil(Func<bool> condition, string description)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(betweenLooks))
-        {
-            if (process.HasExited || waited.Elapsed > patience)
-                Assert.Fail($"Never true: {description}\n{string.Join('\n', ErrorLines)}");
-        }
     }
 }

@@ -13,11 +13,16 @@ public sealed partial class GameControl
     )
     {
         GameTools.GamePause(TreasureHolder);
-        AssetLibrary.SpawnAsync(
-            Addresses.TreasureResourcePanel,
-            Ui.tipsRoot,
-            panel => panel.Require<TreasureResourcePanel>().Init(title, items, Resume + onCompleted)
-        );
+
+        // Until the panel is there to cover them, the buttons of whatever pays the reward must take no click.
+        Ui.StopTouch(TreasureHolder);
+        AssetLibrary.SpawnAsync(Addresses.TreasureResourcePanel, Ui.tipsRoot, Fill);
+
+        void Fill(SceneObject panel)
+        {
+            Ui.ResumeTouch(TreasureHolder);
+            panel.Require<TreasureResourcePanel>().Init(title, items, Resume + onCompleted);
+        }
 
         static void Resume() => GameTools.GameResume(TreasureHolder);
     }

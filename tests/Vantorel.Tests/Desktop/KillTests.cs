@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Vantorel.Tests.Desktop;
+
+[Trait("Category", "Window")]
+[Trait("Category", "Slow")]
+public sealed class KillTests(ITestOutputHelper output) : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>Shares its data folder with the real program, and plays on whatever that leaves behind.</summary>
+    readonly TestPlayer player = TestPlayer.NewGame();
+
+    readonly string savePath = GameDataManager.GetRealFullPath();
+    readonly Rng dice = new(Environment.TickCount);
+
+    string SiblingPath => savePath + ".tmp";
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public async Task The_save_loads_at_whatever_moment_the_game_is_killed()
+    {
+        var (owner, cutWrites) = (GameDataManager.playerData.playerId, 0);
+        for (var round = 0; round < Effort.Kills; round++)
+        {
+            player.Quit();
+            await PlayAndKill(isAimedAtAWrite: round % 4 < 3);
+            cutWrites += File.Exists(SiblingPath) ? 1 : 0;
+
+            player.Start();
+
+            Assert.False(GameDataManager.HasLoadFailed);
+            Assert.Equal(owner, GameDataManager.playerData.playerId);
+        }
+        output.WriteLine($"{cutWrites} of {Effort.Kills} kills cut a write short.");
+        output.WriteLine($"{GameDataManager.totalGamePlayData.cutDownTreeCount} felled trees were saved.");
+    }
+
+    async Task PlayAndKill(bool isAimedAtAWrite)
+    {
+        var (settings, lastWrite) = (player.Host.Settings, File.GetLastWriteTimeUtc(savePath));
+        using var game = new GameProcess(
+            ("VANTOREL_DataDirectory", settings.DataDirectory),
+            ("VANTOREL_SavePassword", settings.SavePassword),
+            ("VANTOREL_SettingsPassword", settings.SettingsPassword)
+        );
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(savePath) != lastWrite, "the game has loaded its save");
+        for (var turns = dice.Range(2, 6); turns > 0; turns--)
+        {
+            game.Hold(200, 500, dice.Range(-90, 90), dice.Range(-90, 90));
+            await Task.Delay(dice.Range(0, 2000));
+        }
+
+        if (isAimedAtAWrite)
+        {
+            // Minimising makes the game write.
+            var killing = Task.Factory.StartNew(() => KillDuringNextWrite(game), TaskCreationOptions.LongRunning);
+            game.Minimise();
+            await killing;
+        }
+        game.Kill();
+        game.WaitForExitCode();
+        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+    }
+
+    // A write lasts about a millisecond, which is too short for anything but a busy wait.
+    void KillDuringNextWrite(GameProcess game)
+    {
+        var (lastWrite, waited) = (File.GetLastWriteTimeUtc(savePath), Stopwatch.StartNew());
+        while (!File.Exists(SiblingPath) && File.GetLastWriteTimeUtc(savePath) == lastWrite)
+            Assert.True(waited.Elapsed < patience, "The game never wrote.");
+        Thread.SpinWait(dice.Range(0, 5000));
+        game.Kill();
+    }
+}
