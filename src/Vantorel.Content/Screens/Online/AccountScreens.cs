@@ -3,7 +3,7 @@ namespace Vantorel.Content.Screens;
 /// <summary>The small dialogs around the player's account.</summary>
 public static class AccountScreens
 {
-    const int LongestName = 16;
+    const int LongestName = 12;
     const int LongestCode = 64;
 
     public static SceneObject PlayerName()

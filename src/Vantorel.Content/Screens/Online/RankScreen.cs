@@ -5,7 +5,7 @@ public static class RankScreen
     const float RowHeight = 112;
     const float ListHeight = 7.5f * RowHeight;
     const float PlaceWidth = 160;
-    const float ValueWidth = 190;
+    const float ValueWidth = 170;
 
     public static SceneObject Build()
     {
@@ -22,7 +22,7 @@ public static class RankScreen
                 .Wide(Length.Fill),
             Well(
                     Heading(out var valueName),
-                    Stack("Rows", list, Busy("Loading", "加载中", out _).As(out var loading)).Wide(Length.Fill)
+                    Stack("Rows", list, Busy("Loading", "加载中", out _).As(out var loading), Note("Empty", "还没有人上榜").As(out var empty)).Wide(Length.Fill)
                 )
                 .Padded(new(22, 22, 0, 22)),
             Cell(Theme.Gold.Lighter(0.45f)).Named("Self").Inset(new(22, 0)).As(out RankCell own),
@@ -35,6 +35,7 @@ public static class RankScreen
             valueNameText = valueName,
             selfRank = own,
             Loading = loading,
+ emptyNote = empty,
             stopTouch = stopTouch,
         };
         left.Does(panel.OnLeftButtonClick);
@@ -108,7 +109,7 @@ public static class RankScreen
     }
 
     static SceneObject Columns(SceneObject place, SceneObject name, SceneObject value) =>
-        Row(12, place.Wide(PlaceWidth), name.Wide(Length.Fill), value.Wide(ValueWidth))
+        Row(20, place.Wide(PlaceWidth), name.Wide(Length.Fill), value.Wide(ValueWidth))
             .Wide(Length.Fill)
             .Padded(new(8, 0, 24, 0));
 

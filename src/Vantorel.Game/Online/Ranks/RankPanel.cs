@@ -10,6 +10,7 @@ public sealed class RankPanel : Behaviour
     public required Label valueNameText;
     public required RankCell selfRank;
     public required SceneObject Loading;
+    public required SceneObject emptyNote;
 
     /// <summary>Keeps the player from asking for list after list.</summary>
     public required Image stopTouch;
@@ -17,6 +18,7 @@ public sealed class RankPanel : Behaviour
     public void Init(string rankDes, string valueName)
     {
         (desText.Text, valueNameText.Text) = (rankDes, valueName);
+        emptyNote.SetActive(false);
         selfRank.Clear();
         rankRecyclableScroller.Clear();
         SetStopTouchTrue();
@@ -31,6 +33,7 @@ public sealed class RankPanel : Behaviour
             return;
 
         ShowLoading(false);
+        emptyNote.SetActive(ranks is []);
         rankRecyclableScroller.ranks = ranks;
         rankRecyclableScroller.InitData();
         SetSelfRank(selfRankData);

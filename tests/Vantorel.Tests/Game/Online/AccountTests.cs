@@ -1,0 +1,146 @@
+namespace Vantorel.Tests.Game.Online;
+
+public sealed class AccountTests : IDisposable
+{
+    const string NameField = "PlayerNamePanel/Popup/Input";
+
+    readonly Operator service = new();
+    readonly TestPlayer player;
+
+    public AccountTests() =>
+        player = TestPlayer.NewGame(settings =>
+        {
+            service.Configure(settings);
+            (settings.Online.GroupNumber, settings.Online.StoreUrl) = ("12345", "https://store.example.test/");
+        });
+
+    public void Dispose()
+    {
+        player.Dispose();
+        service.Dispose();
+    }
+
+    [Fact]
+    public void The_first_legal_change_of_name_is_free_and_the_next_takes_an_ad()
+    {
+        player.Click("PlayerStrip");
+        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.Click("RenameButton");
+        player.Click("ChangeNameButton");
+        Assert.False(GameDataManager.guide.hasChangedPlayerName);
+
+        player.Click("RenameButton");
+        player.Retype(NameField, "no blanks");
+        player.Tap(TestPlayer.MiddleOf(player.Shown("ChangeNameButton")!));
+        Assert.NotNull(player.Shown("Warrning"));
+        player.Retype(NameField, "Ada_1");
+        player.Pass(0.3);
+        player.Tap(TestPlayer.MiddleOf(player.Shown("ChangeNameButton")!));
+        Assert.Contains("Ada_1", player.Texts);
+
+        player.Click("RenameButton");
+        Assert.Null(player.Shown("ChangeNameButton"));
+        player.Retype(NameField, "阿达");
+        player.Click("AdsButton");
+        player.WaitUntil(() => GameDataManager.playerData.playerName == "阿达");
+
+        var profile = service.ReadJson(Operator.Own("profile.json"));
+        Assert.Equal(("阿达", """{"Ads":1,"DailyAds":1}"""), ((string?)profile["DisplayName"], profile["Statistics"]!.ToJsonString()));
+    }
+
+    [Fact]
+    public void The_id_and_in_Chinese_the_group_number_go_to_the_clipboard()
+    {
+        player.FollowLink("PlayerId");
+        Assert.Equal(player.Cloud.playerId, player.Host.Clipboard);
+        player.CloseMessages();
+        Assert.False(player.CanClick("Group"));
+
+        player.Click("English");
+        player.FollowLink("Group");
+        Assert.Equal("12345", player.Host.Clipboard);
+    }
+
+    [Theory]
+    [InlineData(1, "example.test-get", "https://example.test/get", "There is a new version (99.0.4).")]
+    [InlineData(4, "http:--example.test-get", "http://example.test/get", "You must update to go on playing (99.0.4).")]
+    [InlineData(2, "file:---http-run", null, "There is an urgent update (99.0.4).")]
+    public void A_newer_version_is_offered_or_forced(int importance, string path, string? opened, string message)
+    {
+        player.FollowLink("CheckVersion");
+        Assert.True(player.Sees("没有新版本"));
+        service.Write("boards/Versions.json", $$"""[{ "name": "Vantorel", "score": 9904, "seconds": {{importance}}, "text": "{{path}}" }]""");
+
+        player.Quit();
+        Vantorel.Content.VantorelGame.Boot(player.Host, AppSettings.Current);
+        player.WaitUntil(() => Scene.Name == Addresses.MainScene && player.Sees(message));
+        player.Click("TipsUi/Popup/CloseBtn");
+
+        Assert.Equal(opened, player.Host.OpenedUrls.SingleOrDefault()?.AbsoluteUri);
+        Assert.Equal((importance == 4, importance == 4), (player.Sees(message), GameTools.IsPause));
+    }
+
+    [Fact]
+    public void The_store_is_pointed_out_and_a_rating_asked_for_once()
+    {
+        Arrive(afterSeconds: 300);
+        Assert.Equal((true, false), (player.Ui.appStoreArrowTip.IsActive, player.Ui.rateGamePanel.IsActive));
+        player.Click("StoreButton");
+
+        Arrive(afterSeconds: 1000);
+        player.Click("Rate");
+        Arrive(afterSeconds: 2000);
+
+        Assert.False(player.Ui.appStoreArrowTip.IsActive || player.Ui.rateGamePanel.IsActive);
+        Assert.Equal((true, 2), (GameDataManager.appData.hasRateGame, player.Host.OpenedUrls.Count));
+
+        void Arrive(int afterSeconds)
+        {
+            GameDataManager.totalGamePlayData.playTime = afterSeconds;
+            player.JumpToIsland(0);
+        }
+    }
+
+    [Fact]
+    public void A_million_wood_in_the_first_minute_switches_everything_online_off_for_good()
+    {
+        player.Grant(ResourcesType.Wood, 1_000_001);
+        GameDataManager.totalGamePlayData.playTime = 60;
+        Assert.False(player.Game.IsCheat());
+        GameDataManager.totalGamePlayData.playTime = 59;
+        Assert.True(player.Game.IsCheat());
+        Assert.False(player.Cloud.IsLoggedIn);
+
+        (GameDataManager.totalGamePlayData.playTime, GameDataManager.totalGamePlayData.cutDownTreeCount) = (99, 5);
+        GameDataManager.guide.hasChangedPlayerName = true;
+        GameDataManager.SaveGuide();
+        GameDataManager.SaveTotalGamePlayData();
+        player.Quit();
+        using var server = new LoopbackHttp(service.Folder);
+        var settings = player.Host.Settings;
+        server.Configure(settings);
+        Vantorel.Content.VantorelGame.Boot(player.Host, settings);
+        player.FrameSeconds = Time.LongestFrame;
+        player.Pass(70);
+        player.Game.OpenMainRankPanel();
+        player.Game.OpenPlayerNamePanel();
+        player.Pass(2);
+
+        Assert.Empty(server.Paths);
+        Assert.False(player.CanClick("AdsButton"));
+        Assert.Equal(("C", 2), (player.Game.cheatFlagText.Text, GameDataManager.totalGamePlayData.cheatFlag));
+    }
+
+    [Fact]
+    public void The_cheat_warning_can_be_closed_while_all_other_input_is_blocked()
+    {
+        GameDataManager.overrideGameData.otherData.isStopCheat = true;
+        player.Game.SetCheat();
+        player.Pass(2);
+
+        Assert.True(GameTools.IsPause && player.Ui.StopTouhPanel.IsActive);
+        Assert.False(player.CanClick("SettingsButton"));
+        player.Click("CheatWarringPanel/Popup/CloseBtn");
+        Assert.True(Application.IsQuitRequested);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vantorel.Tests.Game.Online;
+
+public sealed class FeedbackTests
+{
+    const string Typed = "The 树 fell twice";
+    const string Field = "FeedbackPanel/Popup/Input";
+    const string Failed = "邮件未能发送，你输入的内容已保留";
+
+    [Fact]
+    public void Sent_shows_only_once_the_server_has_accepted_the_mail()
+    {
+        using var rejecting = new MailServer(MailServer.Trusted) { RejectsMail = true };
+        using var server = new MailServer(MailServer.Trusted);
+        using var player = TestPlayer.NewGame(rejecting.Configure);
+        player.FollowLink("Feedback");
+
+        Send(player, "Short");
+        Assert.True(player.Sees("内容太短，请至少输入6个字"));
+        Assert.Equal(("Short", 0), (TextOf(player), rejecting.PasswordsSeen.Count));
+
+        Send(player, Typed);
+        Assert.Equal([MailServer.Password], rejecting.PasswordsSeen);
+        Assert.Equal((true, false, Typed), (player.Sees(Failed), player.Sees("发送完毕"), TextOf(player)));
+
+        server.Configure(AppSettings.Current);
+        player.CloseMessages();
+        Send(player, Typed);
+        player.WaitUntil(() => player.Sees("发送完毕"));
+
+        var (mail, sender) = (Assert.Single(server.Accepted), GameDataManager.playerData);
+        Assert.Equal(("《Vantorel》反馈", "makers@example.test"), (mail.Subject, $"{mail.To}"));
+        Assert.Equal($"反馈内容:\n{Typed}\n来自玩家: {sender.playerName}\n玩家id: {sender.playerId}", mail.TextBody!.ReplaceLineEndings("\n").TrimEnd());
+        Assert.False(player.HasLogged(MailServer.Password));
+    }
+
+    [Fact]
+    public void No_password_goes_to_a_server_without_a_sound_certificate()
+    {
+        using var player = TestPlayer.NewGame();
+        player.FollowLink("Feedback");
+        foreach (var certificate in new[] { null, MailServer.Untrusted, MailServer.TrustedForAnotherHost })
+        {
+            using var server = new MailServer(certificate);
+            server.Configure(AppSettings.Current);
+
+            Send(player, Typed);
+
+            Assert.True(player.Sees(Failed));
+            Assert.Empty(server.PasswordsSeen);
+            player.CloseMessages();
+        }
+    }
+
+    [Fact]
+    public void With_no_account_the_player_is_told_that_nothing_was_sent()
+    {
+        using var player = TestPlayer.NewGame();
+        player.FollowLink("Feedback");
+
+        Send(player, Typed);
+
+        Assert.Equal((true, Typed), (player.Sees(Failed), TextOf(player)));
+    }
+
+    static string TextOf(TestPlayer player) => player.Shown(Field)!.Require<TextField>().Text;
+
+    static void Send(TestPlayer player, string text)
+    {
+        player.Retype(Field, text);
+        player.Click("FeedbackPanel/Popup/Send");
+        player.AwaitNetwork(() => player.Ui.feedbackPanel.Require<FeedbackPanel>().sendButton.Interactable);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vantorel.Tests.Game.Online;
+
+public sealed class PromocodeTests
+{
+    const string Refusal = "当前兑换码已使用或不存在";
+
+    [Fact]
+    public void A_code_pays_once_however_it_is_padded_and_none_changes_the_path()
+    {
+        using var service = new Operator();
+        using var server = new LoopbackHttp(service.Folder);
+        service.Write("promo-codes.json", """{ "A/b?": "AddResources_3_50", "ODD": "AddResources_77_50" }""");
+        using var player = TestPlayer.NewGame(server.Configure);
+        player.FollowLink("Promocode");
+
+        Redeem(player, " A/b? ");
+        player.Collect();
+        Redeem(player, "ODD");
+        Assert.Null(player.Shown(Addresses.TreasureResourcePanel));
+        foreach (var code in new[] { "A/b?", "A/b?  ", "", ".", " .. ", "UNKNOWN" })
+        {
+            player.CloseMessages();
+            Redeem(player, code);
+            Assert.True(player.Sees(Refusal), code);
+        }
+
+        player.QuitAndStartAgain();
+        Assert.Equal(50, player.Stock(ResourcesType.Stone));
+        Assert.Equal(["A/b?"], GameDataManager.appData.promocodeList);
+        Assert.Equal(
+            ["A%2Fb%3F", "ODD", "UNKNOWN"],
+            server.Paths.Where(path => path.StartsWith("/Promocode")).Select(path => path.Replace("/Promocode/Check/Vantorel-Desktop/", ""))
+        );
+    }
+
+    [Fact]
+    public void A_cheat_is_refused_and_not_left_waiting()
+    {
+        using var player = TestPlayer.NewGame();
+        player.Game.SetCheat();
+        player.FollowLink("Promocode");
+
+        Redeem(player, "ANY");
+
+        Assert.True(player.Sees(Refusal));
+    }
+
+    [Fact]
+    public void Only_a_resource_and_a_count_make_a_gift()
+    {
+        using var player = TestPlayer.NewGame();
+        string[] others = ["/AddResources_0", "/AddResources_0_1_2", "/AddResources_4_1", "/AddResources_Wood_1", "AddResources_0_1"];
+
+        Assert.DoesNotContain(others, command => MyGame.Command.NormalCommand(command));
+        MyGame.Command.InputCommand(" /AddResources_0_100 ");
+        player.Collect();
+        Assert.Equal(100, player.Stock(ResourcesType.Wood));
+    }
+
+    static void Redeem(TestPlayer player, string code)
+    {
+        player.Retype("PromocodePanel/Popup/Input", code);
+        player.Click("Redeem");
+        player.AwaitNetwork(() => !player.Ui.netLoadingPanel.IsActive);
+    }
+}

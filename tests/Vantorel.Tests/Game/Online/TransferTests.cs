@@ -1,0 +1,136 @@
+namespace Vantorel.Tests.Game.Online;
+
+public sealed class TransferTests : IDisposable
+{
+    readonly Operator service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public void A_save_moves_to_another_data_folder_by_its_code_and_is_whole_after_the_restart()
+    {
+        using var server = new LoopbackHttp(service.Folder);
+        var sender = Send(server.Configure);
+        using var player = TestPlayer.NewGame(server.Configure);
+        player.Game.AddGameResource(ResourcesType.Stone, 1, isDelay: true);
+        player.Game.AddGameResource(ResourcesType.Stone, 1, isDelay: true);
+
+        Receive(player, $" {sender.Code.ToLowerInvariant()} ");
+        player.AwaitNetwork(() => player.Sees("替换存档成功，请重新进入游戏"));
+        player.CloseMessages();
+        Assert.True(Application.IsQuitRequested);
+
+        player.Click("TransferPanel/Popup/CloseBtn");
+        player.Grant(ResourcesType.Stone, 1);
+        player.QuitAndStartAgain();
+        Assert.Equal(sender.PlayerId, GameDataManager.playerData.playerId);
+        Assert.Equal((4321, 0), (player.Stock(ResourcesType.Gold), player.Stock(ResourcesType.Stone)));
+        Assert.DoesNotContain(Directory.GetFiles(player.Host.DataDirectory), file => File.ReadAllText(file).Contains(sender.PlayerId));
+        Assert.All([sender.PlayerId, .. server.Secrets], secret => Assert.False(player.HasLogged(secret)));
+    }
+
+    [Fact]
+    public void A_download_that_is_no_whole_save_changes_nothing_and_restores_no_old_backup()
+    {
+        var sender = Send(service.Configure);
+        var file = $"players/{sender.CloudId}/files/GameData.txt";
+        var (packed, whole) = (service.Read(file), CompressString.GetDatasetByString(service.Read(file)));
+        string[] texts = ["{}", whole[..^9], whole.Replace("4321", "\"x\""), whole + new string(' ', CompressString.LargestText)];
+        using var player = TestPlayer.NewGame(service.Configure);
+        var (ownId, path) = (player.Cloud.playFabId, GameDataManager.GetRealFullPath());
+        File.WriteAllText(path + ".bac", "an old backup");
+        var before = File.ReadAllBytes(path);
+
+        foreach (var download in texts.Select(CompressString.GetStringByDataset).Concat(["no base64", "AAAA", packed[..400]]))
+        {
+            service.Write(file, download);
+            Receive(player, sender.Code);
+            player.WaitUntil(() => player.Sees("替换存档失败"));
+            player.CloseMessages();
+
+            Assert.Equal(before, File.ReadAllBytes(path));
+            Assert.Equal((0, ownId), (player.Stock(ResourcesType.Gold), player.Cloud.playFabId));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void Closing_the_panel_during_a_receive_goes_back_to_the_own_account(int afterFrames)
+    {
+        var sender = Send(service.Configure);
+        var records = service.Read($"players/{sender.CloudId}/user-data.json");
+        using var player = TestPlayer.NewGame(service.Configure);
+        var ownId = player.Cloud.playFabId;
+
+        Receive(player, sender.Code);
+        player.Frames(afterFrames);
+        player.Ui.moveGameDataPanel.SetActive(false);
+        player.Pass(1);
+        player.Cloud.UpdateUserData();
+
+        Assert.Equal((true, ownId), (player.Cloud.IsLoggedIn, player.Cloud.playFabId));
+        Assert.Equal(records, service.Read($"players/{sender.CloudId}/user-data.json"));
+        Assert.Equal((0, false), (player.Stock(ResourcesType.Gold), GameDataManager.isStopSaveToFile));
+    }
+
+    [Fact]
+    public void A_wrong_code_is_refused_and_one_without_a_save_times_out()
+    {
+        using var player = TestPlayer.NewGame(service.Configure);
+        var ownId = player.Cloud.playFabId;
+        Assert.All(["", "ABCX", "A5", "ABC3", "AB0", "G11", "FFFFFFFFFFFFFFFF11"], code => Assert.Empty(TransferGameDataPanel.DecryptPlayerId(code)));
+        Assert.Equal("255000000", TransferGameDataPanel.DecryptPlayerId("ff01"));
+
+        Receive(player, "FF01");
+        player.WaitUntil(() => player.Sees("获取存档失败，请重试"), 11);
+        player.CloseMessages();
+        Assert.Equal((true, ownId), (player.Cloud.IsLoggedIn, player.Cloud.playFabId));
+
+        Receive(player, "nonsense");
+        Assert.True(player.Sees("存档Id错误"));
+    }
+
+    [Fact]
+    public void Closing_the_panel_keeps_the_stop_flag_of_a_failed_load()
+    {
+        using var player = TestPlayer.BeforeFirstStart();
+        File.WriteAllText(Path.Combine(player.Host.DataDirectory, "GameData.es3"), "torn");
+        player.Start();
+
+        player.Ui.moveGameDataPanel.SetActive(true);
+        player.Ui.moveGameDataPanel.SetActive(false);
+
+        Assert.True(GameDataManager.isStopSaveToFile);
+    }
+
+    static (string Code, string PlayerId, string CloudId) Send(Action<AppSettings> configure)
+    {
+        using var player = TestPlayer.NewGame(configure);
+        player.Game.AddGameResource(ResourcesType.Gold, 4000, isDelay: true);
+        player.Game.AddGameResource(ResourcesType.Gold, 321, isDelay: true);
+        OpenPanel(player);
+        player.Click("Choice/Send");
+        player.Click("Upload");
+        player.AwaitNetwork(() => player.CanClick("Copy"));
+        player.Click("Copy");
+        return (player.Host.Clipboard, player.Cloud.playerId, player.Cloud.playFabId);
+    }
+
+    static void Receive(TestPlayer player, string code)
+    {
+        if (!player.Ui.moveGameDataPanel.IsActive)
+            OpenPanel(player);
+        player.Click("Choice/Receive");
+        player.Retype("Receiver/Code", code);
+        player.Click("Download");
+    }
+
+    static void OpenPanel(TestPlayer player)
+    {
+        player.FollowLink("Transfer");
+        player.CloseMessages();
+        player.Pass(0.3);
+    }
+}
