@@ -33,7 +33,7 @@ public static class PlayerScreens
                     .As(out ui.homePlayerDataButton),
                 Column(
                         8,
-                        Stack("Name").Wide(Length.Fill).With(name),
+                        Stack("Name").Wide(Length.Fill).Clipping().With(name),
                         Bar("Health", Theme.Green, 36).As(out Slider health)
                     )
                     .Wide(Length.Fill)

@@ -3,7 +3,7 @@ namespace Vantorel.Content.Screens;
 /// <summary>The small dialogs around the player's account.</summary>
 public static class AccountScreens
 {
-    const int LongestName = 12;
+    const int LongestName = 16;
     const int LongestCode = 64;
 
     public static SceneObject PlayerName()
@@ -14,7 +14,7 @@ public static class AccountScreens
             Paragraph("Warrning", "名字只能包含字母、数字、下划线和汉字", 36, Theme.Red.Darker(0.15f))
                 .Hidden()
                 .As(out var warning),
-            Note("Rule", "第一次改名免费"),
+            Note("Rule", "只有第一次改名免费"),
             PrimaryButton("ChangeNameButton", "改名").As(out Button free),
             AdButton("AdsButton", "改名", "ChangePlayerName").Hidden().As(out AdsButton ads),
             CloseButton().As(out var close)

@@ -1,27 +1,29 @@
 namespace Vantorel.Content.Screens;
 
-/// <summary>What the operator announces. The rules find the texts by their paths.</summary>
+/// <summary>What the operator announces, at any length. The rules find the texts by their paths.</summary>
 public static class NewsScreens
 {
-    public static SceneObject VersionNotes(UiManager ui)
-    {
-        var scroll = Stack(
-                "Scroll View",
-                Sheet("Viewport", Prose(38).Pinned(Anchor.Top).Inset(new(0, 0, 22, 0)).Floating().As(out UiRect notes)),
-                ScrollThumb(out var thumb)
-            )
-            .Sized(Length.Fill, 760)
-            .With(new ScrollView { Content = notes, Thumb = thumb });
-        return Announcement("VersionPanel", "版本更新", Well(scroll).As(out ui.versonUpdateTextPanel));
-    }
+    public static SceneObject VersionNotes(UiManager ui) =>
+        Announcement(
+            "VersionPanel",
+            "版本更新",
+            Well(Stack("Scroll View", Sheet("Viewport", Prose(out var notes))).Scrolling(notes, 760))
+                .As(out ui.versonUpdateTextPanel)
+        );
 
-    public static SceneObject Tip() => Announcement("NewsPanel", "公告", Well(Prose(40)));
+    public static SceneObject Tip() =>
+        Announcement(
+            "NewsPanel",
+            "公告",
+            Plate("", Theme.Parchment, 36, Prose(out var text).Inset(new(28, 0)).Padded(new(0, 28)))
+                .Scrolling(text, 420)
+        );
 
     static SceneObject Announcement(string name, string title, SceneObject body)
     {
         var dialog = Dialog(
             title,
-            Paragraph("Des", size: 50),
+            Paragraph("Des", size: 50).High(128),
             body.Named("BG"),
             PrimaryButton("Ok", "确定").As(out var ok)
         );
@@ -29,16 +31,26 @@ public static class NewsScreens
         return dialog.AsFixedPanel(name);
     }
 
-    static SceneObject Prose(float size) =>
+    static SceneObject Prose(out UiRect rect) =>
         Stack("NewsText")
             .Wide(Length.Fill)
+            .Pinned(Anchor.Top)
+            .Inset(new(0, 0, 22, 0))
+            .Floating()
             .With(
                 new Label
                 {
-                    FontSize = size,
+                    FontSize = 40,
                     Colour = Theme.Ink,
                     Wraps = true,
                     Alignment = Anchor.TopLeft,
                 }
-            );
+            )
+            .As(out rect);
+
+    static SceneObject Scrolling(this SceneObject window, UiRect content, float height) =>
+        window
+            .Holding(ScrollThumb(out var thumb))
+            .Sized(Length.Fill, height)
+            .With(new ScrollView { Content = content, Thumb = thumb });
 }

@@ -22,7 +22,13 @@ public static class RankScreen
                 .Wide(Length.Fill),
             Well(
                     Heading(out var valueName),
-                    Stack("Rows", list, Busy("Loading", "加载中", out _).As(out var loading), Note("Empty", "还没有人上榜").As(out var empty)).Wide(Length.Fill)
+                    Stack(
+                            "Rows",
+                            list,
+                            Busy("Loading", "加载中", out _).As(out var loading),
+                            Note("Empty", "还没有人上榜").As(out var empty)
+                        )
+                        .Wide(Length.Fill)
                 )
                 .Padded(new(22, 22, 0, 22)),
             Cell(Theme.Gold.Lighter(0.45f)).Named("Self").Inset(new(22, 0)).As(out RankCell own),
@@ -35,7 +41,7 @@ public static class RankScreen
             valueNameText = valueName,
             selfRank = own,
             Loading = loading,
- emptyNote = empty,
+            emptyNote = empty,
             stopTouch = stopTouch,
         };
         left.Does(panel.OnLeftButtonClick);

@@ -28,7 +28,11 @@ public static class TransferScreen
             InputField("Code", "请输入存档Id").As(out TextField input),
             Actions(out var backFromReceiver, PrimaryButton("Download", "获取存档").As(out var download))
         );
-        var wait = Plate("Wait", Theme.Cream, 0, Busy("Busy", null, out var waitText)).Filling().Inset(new(-48, 0)).Floating().CatchingPointer();
+        var wait = Plate("Wait", Theme.Cream, 0, Busy("Busy", null, out var waitText))
+            .Filling()
+            .Inset(new(-48, 0))
+            .Floating()
+            .CatchingPointer();
         var panel = new TransferGameDataPanel
         {
             defalutPanel = choice,

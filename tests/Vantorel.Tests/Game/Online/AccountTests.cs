@@ -45,7 +45,10 @@ public sealed class AccountTests : IDisposable
         player.WaitUntil(() => GameDataManager.playerData.playerName == "阿达");
 
         var profile = service.ReadJson(Operator.Own("profile.json"));
-        Assert.Equal(("阿达", """{"Ads":1,"DailyAds":1}"""), ((string?)profile["DisplayName"], profile["Statistics"]!.ToJsonString()));
+        Assert.Equal(
+            ("阿达", """{"Ads":1,"DailyAds":1}"""),
+            ((string?)profile["DisplayName"], profile["Statistics"]!.ToJsonString())
+        );
     }
 
     [Fact]
@@ -69,7 +72,10 @@ public sealed class AccountTests : IDisposable
     {
         player.FollowLink("CheckVersion");
         Assert.True(player.Sees("没有新版本"));
-        service.Write("boards/Versions.json", $$"""[{ "name": "Vantorel", "score": 9904, "seconds": {{importance}}, "text": "{{path}}" }]""");
+        service.Write(
+            "boards/Versions.json",
+            $$"""[{ "name": "Vantorel", "score": 9904, "seconds": {{importance}}, "text": "{{path}}" }]"""
+        );
 
         player.Quit();
         Vantorel.Content.VantorelGame.Boot(player.Host, AppSettings.Current);

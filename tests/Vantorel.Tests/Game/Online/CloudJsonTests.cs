@@ -21,8 +21,8 @@ public sealed class CloudJsonTests
         Assert.Equal(
             """{"type":"Vantorel.Game.Online.Rank","tenth":0.10000000149011612,"point":{"x":1,"y":2,"z":0.5},"flat":{"x":1,"y":1},"""
                 + """
-                    "turn":{"x":0,"y":0,"z":0,"w":1},"thing":{"name":"Tree"},"none":{"name":"Prefab为Null"}}
-                    """,
+                "turn":{"x":0,"y":0,"z":0,"w":1},"thing":{"name":"Tree"},"none":{"name":"Prefab为Null"}}
+                """,
             CloudJson.Write(values)
         );
     }
@@ -35,6 +35,9 @@ public sealed class CloudJsonTests
 
         Assert.Equal(typeof(Rank), CloudJson.Read<Type>("\"Vantorel.Game.Online.Rank\""));
         Assert.All(names, name => Assert.Null(CloudJson.Read<Type>($"\"{name}\"")));
-        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), each => each.GetName().Name == "System.Formats.Tar");
+        Assert.DoesNotContain(
+            AppDomain.CurrentDomain.GetAssemblies(),
+            each => each.GetName().Name == "System.Formats.Tar"
+        );
     }
 }

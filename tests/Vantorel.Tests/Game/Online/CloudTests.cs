@@ -16,7 +16,10 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void The_first_login_sends_the_records_and_the_name_and_the_timer_keeps_them_fresh()
     {
-        Assert.Equal(GameDataManager.playerData.playerName, (string?)service.ReadJson(Operator.Own("profile.json"))["DisplayName"]);
+        Assert.Equal(
+            GameDataManager.playerData.playerName,
+            (string?)service.ReadJson(Operator.Own("profile.json"))["DisplayName"]
+        );
         Assert.True(player.Sees("Online: 1"));
 
         GameDataManager.totalGamePlayData.cutDownTreeCount = 77;
@@ -31,14 +34,17 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void Title_data_tunes_the_running_game_and_is_saved()
     {
-        service.Write("title-data.json", """
+        service.Write(
+            "title-data.json",
+            """
             {
               "Unknown": null,
               "OverrideOtherData": { "caveSpeed": 2.5 },
               "VisableTowerItemsData": [{ "group": [{ "type": 3, "count": 7 }] }, null],
               "TowerBuildRes": "{\"group\":[{\"type\":\"Plank\",\"count\":9}]}"
             }
-            """);
+            """
+        );
 
         player.Cloud.GetTitleData();
         player.Frames(2);
@@ -54,10 +60,21 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void A_title_value_that_does_not_parse_ends_the_pass()
     {
-        string[] values = ["null", "\"{\"", "[]", """{"group":null}""", """{"group":[null]}""", """{"group":[{"type":77}]}"""];
+        string[] values =
+        [
+            "null",
+            "\"{\"",
+            "[]",
+            """{"group":null}""",
+            """{"group":[null]}""",
+            """{"group":[{"type":77}]}""",
+        ];
         foreach (var value in values)
         {
-            service.Write("title-data.json", $$$"""{"OfflineRes": {{{value}}}, "OverrideOtherData": {"caveSpeed": 9}}""");
+            service.Write(
+                "title-data.json",
+                $$$"""{"OfflineRes": {{{value}}}, "OverrideOtherData": {"caveSpeed": 9}}"""
+            );
             player.Cloud.GetTitleData();
             player.Frames(2);
 
@@ -69,7 +86,9 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void Mail_is_shown_or_paid_once_and_a_null_entry_ends_the_walk()
     {
-        service.Write(Operator.Own("mailbox.json"), """
+        service.Write(
+            Operator.Own("mailbox.json"),
+            """
             {
               "Other": 1,
               "Command0": { "text": "/AddResources_77_1" },
@@ -78,7 +97,8 @@ public sealed class CloudTests : IDisposable
               "Tip2": null,
               "Tip3": { "text": "Never reached" }
             }
-            """);
+            """
+        );
 
         ReadMail();
         Assert.True(player.Sees("A letter") && GameTools.IsPause);
@@ -103,7 +123,9 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void Version_notes_show_once_and_a_tip_once_a_day_and_what_is_malformed_is_skipped()
     {
-        service.Write("news.json", $$"""
+        service.Write(
+            "news.json",
+            $$"""
             [
               { "Title": "VersonUpdate", "Body": "{" },
               { "Title": "Tip broken", "Body": { "title": "No text" } },
@@ -112,11 +134,15 @@ public sealed class CloudTests : IDisposable
                   { "verson": "{{Application.Version}}", "text": "One\\nTwo" } ] },
               { "Title": "Tip of the day", "Body": { "title": "Tides", "text": "Mind the sea" } }
             ]
-            """);
+            """
+        );
         const string Rule = "-----------------------------";
 
         player.QuitAndStartAgain();
-        Assert.Contains($"A newer version is out (99.0.0)\n{Rule}\nV{Application.Version}:\nOne\nTwo\n{Rule}\n", player.Texts);
+        Assert.Contains(
+            $"A newer version is out (99.0.0)\n{Rule}\nV{Application.Version}:\nOne\nTwo\n{Rule}\n",
+            player.Texts
+        );
         player.Click("VersionPanel/Popup/Ok");
         Assert.True(player.Sees("Mind the sea"));
 

@@ -29,7 +29,10 @@ public sealed class FeedbackTests
 
         var (mail, sender) = (Assert.Single(server.Accepted), GameDataManager.playerData);
         Assert.Equal(("《Vantorel》反馈", "makers@example.test"), (mail.Subject, $"{mail.To}"));
-        Assert.Equal($"反馈内容:\n{Typed}\n来自玩家: {sender.playerName}\n玩家id: {sender.playerId}", mail.TextBody!.ReplaceLineEndings("\n").TrimEnd());
+        Assert.Equal(
+            $"反馈内容:\n{Typed}\n来自玩家: {sender.playerName}\n玩家id: {sender.playerId}",
+            mail.TextBody!.ReplaceLineEndings("\n").TrimEnd()
+        );
         Assert.False(player.HasLogged(MailServer.Password));
     }
 

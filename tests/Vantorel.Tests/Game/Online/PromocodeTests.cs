@@ -29,7 +29,9 @@ public sealed class PromocodeTests
         Assert.Equal(["A/b?"], GameDataManager.appData.promocodeList);
         Assert.Equal(
             ["A%2Fb%3F", "ODD", "UNKNOWN"],
-            server.Paths.Where(path => path.StartsWith("/Promocode")).Select(path => path.Replace("/Promocode/Check/Vantorel-Desktop/", ""))
+            server
+                .Paths.Where(path => path.StartsWith("/Promocode"))
+                .Select(path => path.Replace("/Promocode/Check/Vantorel-Desktop/", ""))
         );
     }
 
@@ -49,7 +51,14 @@ public sealed class PromocodeTests
     public void Only_a_resource_and_a_count_make_a_gift()
     {
         using var player = TestPlayer.NewGame();
-        string[] others = ["/AddResources_0", "/AddResources_0_1_2", "/AddResources_4_1", "/AddResources_Wood_1", "AddResources_0_1"];
+        string[] others =
+        [
+            "/AddResources_0",
+            "/AddResources_0_1_2",
+            "/AddResources_4_1",
+            "/AddResources_Wood_1",
+            "AddResources_0_1",
+        ];
 
         Assert.DoesNotContain(others, command => MyGame.Command.NormalCommand(command));
         MyGame.Command.InputCommand(" /AddResources_0_100 ");

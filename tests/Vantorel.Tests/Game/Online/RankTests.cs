@@ -23,8 +23,16 @@ public sealed class RankTests : IDisposable
     {
         for (var i = 0; i < 120; i++)
         {
-            var name = i switch { 0 => "<color=red>Al", 1 => " ", _ => $"P{i}" };
-            service.Write($"players/{i}/profile.json", $$$"""{"DisplayName": "{{{name}}}", "Statistics": {"CutDownTree": {{{1000 - 2 * i}}}, "Tower": 0}}""");
+            var name = i switch
+            {
+                0 => "<color=red>Al",
+                1 => " ",
+                _ => $"P{i}",
+            };
+            service.Write(
+                $"players/{i}/profile.json",
+                $$$"""{"DisplayName": "{{{name}}}", "Statistics": {"CutDownTree": {{{1000 - 2 * i}}}, "Tower": 0}}"""
+            );
         }
         GameDataManager.totalGamePlayData.cutDownTreeCount = 991;
 
@@ -67,13 +75,16 @@ public sealed class RankTests : IDisposable
     public void A_board_leaves_out_the_flagged_and_tells_namesakes_apart()
     {
         var (id, name) = (GameDataManager.playerData.playerId, GameDataManager.playerData.playerName);
-        service.Write("boards/Tower.json", $$"""
+        service.Write(
+            "boards/Tower.json",
+            $$"""
             [
               { "name": "a", "score": 9, "text": "{{name}}" },
               { "name": "{{id}}", "score": 8, "seconds": 1, "text": "{{name}}" },
               { "name": "b", "score": 7, "text": "{{name}}" }
             ]
-            """);
+            """
+        );
         Panel.Owner.SetActive(true);
 
         LeaderBoard.Instance.GetTowerRank();
@@ -107,7 +118,20 @@ public sealed class RankTests : IDisposable
         var entry = Assert.Single(GetAllDataFromRequest("\na%7Cb|5|1|x+y|6/15/2030 1:02:03 PM|0\n", DataType.Pipe)!);
         Assert.Equal(new("a|b", 5, 1, "x y", new(2030, 6, 15, 13, 2, 3)), entry);
 
-        string[] empty = ["", "null", "[]", "a|b", """{"dreamlo":{"leaderboard":null}}""", """{"dreamlo":{"leaderboard":{"entry":[null, 1]}}}""", """{"dreamlo":1}"""];
-        Assert.All(empty, reply => Assert.Null(GetAllDataFromRequest(reply, DataType.Json) ?? GetAllDataFromRequest(reply, DataType.Pipe)));
+        string[] empty =
+        [
+            "",
+            "null",
+            "[]",
+            "a|b",
+            """{"dreamlo":{"leaderboard":null}}""",
+            """{"dreamlo":{"leaderboard":{"entry":[null, 1]}}}""",
+            """{"dreamlo":1}""",
+        ];
+        Assert.All(
+            empty,
+            reply =>
+                Assert.Null(GetAllDataFromRequest(reply, DataType.Json) ?? GetAllDataFromRequest(reply, DataType.Pipe))
+        );
     }
 }

@@ -36,7 +36,8 @@ public sealed class ServiceFaultTests : IDisposable
             (() => Cloud.Login(Cloud.playerId), "/Client/LoginWithCustomID:", "PlayFab LoginSuccess"),
         ];
 
-    public void Dispose() => Array.ForEach<IDisposable>([player, http, brokenMail, time, service, .. mailServers], each => each.Dispose());
+    public void Dispose() =>
+        Array.ForEach<IDisposable>([player, http, brokenMail, time, service, .. mailServers], each => each.Dispose());
 
     [Theory]
     [InlineData(Fault.Refusal)]
@@ -58,7 +59,10 @@ public sealed class ServiceFaultTests : IDisposable
 
         Assert.DoesNotContain(Clients, client => player.HasLogged(client.Success));
         Assert.Equal((before, 0), (SavedRecords(), Cloud.GlobalFileLock));
-        Assert.All([WriteCode, Cloud.playerId, MailServer.Password, .. http.Secrets], secret => Assert.False(player.HasLogged(secret)));
+        Assert.All(
+            [WriteCode, Cloud.playerId, MailServer.Password, .. http.Secrets],
+            secret => Assert.False(player.HasLogged(secret))
+        );
 
         Mend();
         Array.ForEach(Clients, client => Insist(client.Run, client.Success));
@@ -96,7 +100,12 @@ public sealed class ServiceFaultTests : IDisposable
     }
 
     static string SavedRecords() =>
-        CloudJson.Write<object[]>([GameDataManager.playerData, GameDataManager.appData, GameDataManager.overrideGameData, GameDataManager.gameResources]);
+        CloudJson.Write<object[]>([
+            GameDataManager.playerData,
+            GameDataManager.appData,
+            GameDataManager.overrideGameData,
+            GameDataManager.gameResources,
+        ]);
 
     static void Upload()
     {
@@ -145,12 +154,19 @@ public sealed class ServiceFaultTests : IDisposable
         NetworkTime.GetInstance().TIME_SERVER_URL = AppSettings.Current.Online.TimeHosts;
     }
 
-    void LogIn() => Insist((Action)Cloud.LogOut + Cloud.Login, "OnUpdateUserDataSuccess", "获取游戏数据成功", "PlayFab DisplayName");
+    void LogIn() =>
+        Insist(
+            (Action)Cloud.LogOut + Cloud.Login,
+            "OnUpdateUserDataSuccess",
+            "获取游戏数据成功",
+            "PlayFab DisplayName"
+        );
 
     void Break(Fault fault)
     {
         http.Fault = brokenMail.Fault = fault;
-        AppSettings.Current.Online.TimePort = fault == Fault.Refusal ? brokenMail.Port : AppSettings.Current.Online.TimePort;
+        AppSettings.Current.Online.TimePort =
+            fault == Fault.Refusal ? brokenMail.Port : AppSettings.Current.Online.TimePort;
         time.Reply = fault switch
         {
             Fault.ErrorStatus => TimeServer.Packet(1, stratum: 0),

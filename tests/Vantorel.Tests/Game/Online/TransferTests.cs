@@ -25,7 +25,10 @@ public sealed class TransferTests : IDisposable
         player.QuitAndStartAgain();
         Assert.Equal(sender.PlayerId, GameDataManager.playerData.playerId);
         Assert.Equal((4321, 0), (player.Stock(ResourcesType.Gold), player.Stock(ResourcesType.Stone)));
-        Assert.DoesNotContain(Directory.GetFiles(player.Host.DataDirectory), file => File.ReadAllText(file).Contains(sender.PlayerId));
+        Assert.DoesNotContain(
+            Directory.GetFiles(player.Host.DataDirectory),
+            file => File.ReadAllText(file).Contains(sender.PlayerId)
+        );
         Assert.All([sender.PlayerId, .. server.Secrets], secret => Assert.False(player.HasLogged(secret)));
     }
 
@@ -35,13 +38,21 @@ public sealed class TransferTests : IDisposable
         var sender = Send(service.Configure);
         var file = $"players/{sender.CloudId}/files/GameData.txt";
         var (packed, whole) = (service.Read(file), CompressString.GetDatasetByString(service.Read(file)));
-        string[] texts = ["{}", whole[..^9], whole.Replace("4321", "\"x\""), whole + new string(' ', CompressString.LargestText)];
+        string[] texts =
+        [
+            "{}",
+            whole[..^9],
+            whole.Replace("4321", "\"x\""),
+            whole + new string(' ', CompressString.LargestText),
+        ];
         using var player = TestPlayer.NewGame(service.Configure);
         var (ownId, path) = (player.Cloud.playFabId, GameDataManager.GetRealFullPath());
         File.WriteAllText(path + ".bac", "an old backup");
         var before = File.ReadAllBytes(path);
 
-        foreach (var download in texts.Select(CompressString.GetStringByDataset).Concat(["no base64", "AAAA", packed[..400]]))
+        foreach (
+            var download in texts.Select(CompressString.GetStringByDataset).Concat(["no base64", "AAAA", packed[..400]])
+        )
         {
             service.Write(file, download);
             Receive(player, sender.Code);
@@ -80,7 +91,10 @@ public sealed class TransferTests : IDisposable
     {
         using var player = TestPlayer.NewGame(service.Configure);
         var ownId = player.Cloud.playFabId;
-        Assert.All(["", "ABCX", "A5", "ABC3", "AB0", "G11", "FFFFFFFFFFFFFFFF11"], code => Assert.Empty(TransferGameDataPanel.DecryptPlayerId(code)));
+        Assert.All(
+            ["", "ABCX", "A5", "ABC3", "AB0", "G11", "FFFFFFFFFFFFFFFF11"],
+            code => Assert.Empty(TransferGameDataPanel.DecryptPlayerId(code))
+        );
         Assert.Equal("255000000", TransferGameDataPanel.DecryptPlayerId("ff01"));
 
         Receive(player, "FF01");

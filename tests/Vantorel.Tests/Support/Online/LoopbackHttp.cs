@@ -43,8 +43,11 @@ public sealed class LoopbackHttp(string folder) : LoopbackServer
             _ => reply.Body,
         };
         var status = fault == Fault.ErrorStatus ? HttpStatusCode.BadGateway : reply.Status;
-        var length = fault == Fault.Oversized ? "" : $"Content-Length: {body.Length + (fault == Fault.CutOff ? 9 : 0)}\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {(int)status} {status}\r\n{length}Connection: close\r\n\r\n"));
+        var length =
+            fault == Fault.Oversized ? "" : $"Content-Length: {body.Length + (fault == Fault.CutOff ? 9 : 0)}\r\n";
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {(int)status} {status}\r\n{length}Connection: close\r\n\r\n")
+        );
         await stream.WriteAsync(body);
     }
 

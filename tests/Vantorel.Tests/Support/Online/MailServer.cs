@@ -63,7 +63,12 @@ public sealed class MailServer : MessageStore, IDisposable
             recipientAddress = "makers@example.test",
         };
 
-    public override Task<SmtpResponse> SaveAsync(ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancel)
+    public override Task<SmtpResponse> SaveAsync(
+        ISessionContext context,
+        IMessageTransaction transaction,
+        ReadOnlySequence<byte> buffer,
+        CancellationToken cancel
+    )
     {
         if (RejectsMail)
             return Task.FromResult(SmtpResponse.TransactionFailed);
@@ -79,7 +84,11 @@ public sealed class MailServer : MessageStore, IDisposable
 
     static X509Certificate2 SelfSigned(string name, string address)
     {
-        var request = new CertificateRequest($"CN={name}", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256);
+        var request = new CertificateRequest(
+            $"CN={name}",
+            ECDsa.Create(ECCurve.NamedCurves.nistP256),
+            HashAlgorithmName.SHA256
+        );
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Parse(address));
         request.CertificateExtensions.Add(names.Build());

@@ -13,7 +13,10 @@ public static class RealWaits
     extension(Stage stage)
     {
         /// <summary>For answers over real sockets: the game's clocks run no faster than the machine's.</summary>
-        public void AwaitNetwork(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+        public void AwaitNetwork(
+            Func<bool> condition,
+            [CallerArgumentExpression(nameof(condition))] string description = ""
+        )
         {
             var usual = stage.FrameSeconds;
             stage.FrameSeconds = frame.TotalSeconds;

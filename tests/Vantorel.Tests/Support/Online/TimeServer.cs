@@ -14,7 +14,8 @@ public sealed class TimeServer : IDisposable
     /// <summary>What it answers; with null it keeps silent.</summary>
     public byte[]? Reply { get; set; }
 
-    public static byte[] Packet(DateTime utc) => Packet(unchecked((uint)(long)(utc - new DateTime(1900, 1, 1)).TotalSeconds));
+    public static byte[] Packet(DateTime utc) =>
+        Packet(unchecked((uint)(long)(utc - new DateTime(1900, 1, 1)).TotalSeconds));
 
     /// <param name="header">By default that of a version 3 server.</param>
     public static byte[] Packet(uint seconds, uint fraction = 0, byte header = 0x1C, byte stratum = 2)
@@ -25,7 +26,10 @@ public sealed class TimeServer : IDisposable
     }
 
     public void Configure(AppSettings settings) =>
-        (settings.Online.TimeHosts, settings.Online.TimePort) = ("127.0.0.1", ((IPEndPoint)socket.Client.LocalEndPoint!).Port);
+        (settings.Online.TimeHosts, settings.Online.TimePort) = (
+            "127.0.0.1",
+            ((IPEndPoint)socket.Client.LocalEndPoint!).Port
+        );
 
     public void Dispose() => socket.Dispose();
 
