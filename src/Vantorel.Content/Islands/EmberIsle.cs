@@ -18,8 +18,8 @@ static class EmberIsle
         Level = 4,
         Resources = [Wood, IronOre, GoldOre, Iron, Gold],
         TowerCost = [(Wood, 500), (Plank, 30), (IronOre, 10)],
-        Treasure = [(Wood, 400), (IronOre, 15), (GoldOre, 5)],
-        HourlyYield = [(IronOre, 40), (GoldOre, 12)],
+        Treasure = [(Wood, 400), (IronOre, 300), (GoldOre, 100)],
+        HourlyYield = [(IronOre, 1200), (GoldOre, 200)],
         Biome = new()
         {
             Turf = Colour.Hex(0x837C82),
@@ -104,8 +104,11 @@ static class EmberIsle
             Clearing(Start, 2, -21, 3.3f),
             Clearing(FirstTreasure, 7, -25.5f, 2.2f),
             Clearing(Watchtower, 1, 18.5f, 3),
-            Clearing("Smelter", 8, -9.5f, 4.5f),
-            Clearing("Warehouse", -17, -9, 4.7f),
+            Clearing("Smelter", 8, -9.5f, 4.5f).Holding(_ => Workshops.Smeltery()),
+            Clearing("Warehouse", -17, -9, 4.7f)
+                .Holding(_ =>
+                    Workshops.Storehouse(WarehouseModel.OreGoods, Prices.LateWarehouseRepair, isRuined: true)
+                ),
             Clearing("Bombermen", 27, -11, 5).Holding(Enemies.Squad((HumanType.Bomberman, 3))),
             Clearing("NorthBombermen", -13, 23, 4).Holding(Enemies.Squad((HumanType.Bomberman, 2))),
         ],

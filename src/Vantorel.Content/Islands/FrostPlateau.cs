@@ -67,7 +67,7 @@ static class FrostPlateau
             Clearing(Start, 0, -21, 3.3f),
             Clearing(FirstTreasure, 1, -12, 2.2f),
             Clearing(Watchtower, 16, 8, 3),
-            Clearing("BigTower", 0, 16, 7.5f),
+            Clearing("BigTower", 0, 16, 7.5f).Holding(_ => BigTowerSite.Build()),
             Clearing("Request7", 17, -15, 2.6f).WithRequest(7),
             Clearing("Cottage", 21, -9.5f, 3.2f).WithHouse(() => CottageModels.Round, 195),
         ],

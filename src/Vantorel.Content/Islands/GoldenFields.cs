@@ -71,7 +71,10 @@ static class GoldenFields
             Clearing(Watchtower, -24, 19, 3),
             Plot("Farm", 6, 3, 16, 14).Holding(Farm.Field),
             Clearing("Windmill", 6, 15, 4.2f).Holding(_ => Farm.Windmill()),
-            Clearing("Warehouse", 20, -3, 4.7f),
+            Clearing("Warehouse", 20, -3, 4.7f)
+                .Holding(_ =>
+                    Workshops.Storehouse(WarehouseModel.CropGoods, Prices.EarlyWarehouseRepair, isRuined: true)
+                ),
             Clearing("Request3", -17, -8, 2.6f).WithRequest(3),
             Clearing("Cottage", -19, -1.5f, 3.5f).WithHouse(() => CottageModels.Winged, 168),
         ],

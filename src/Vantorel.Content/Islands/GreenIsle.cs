@@ -69,7 +69,8 @@ static class GreenIsle
             Clearing(Start, 0, -22, 3.3f),
             Clearing(FirstTreasure, -4.5f, -13, 2.2f),
             Clearing(Watchtower, 5.5f, 0, 3),
-            Clearing("Warehouse", 13, -10, 4.7f),
+            Clearing("Warehouse", 13, -10, 4.7f)
+                .Holding(_ => Workshops.Storehouse(WarehouseModel.WoodGoods, Prices.EarlyWarehouseRepair)),
             Clearing("Request0", -13, -9, 2.6f).WithRequest(0),
             Clearing("Request6", -20, 13, 2.6f).WithRequest(6),
             Clearing("Cottage", 1, 29, 3.5f).WithHouse(() => CottageModels.Round, 190),

@@ -64,13 +64,13 @@ static class HomeMeadow
             Clearing(Start, 0, -10.5f, 3.3f),
             Clearing(FirstTreasure, -4.5f, -3, 2.2f),
             Clearing(Watchtower, 5.5f, 1.5f, 3),
-            Clearing("Chronosphere", 20, 3, 3.8f),
+            Clearing("Chronosphere", 20, 3, 3.8f).Holding(_ => Harbour.Chronosphere()),
             Clearing("Cottage", -15, 7, 3.5f).WithHouse(() => CottageModels.Tiled, 192),
             Clearing("SecondCottage", -23, 6.5f, 3.5f).WithHouse(() => CottageModels.Round, 165),
             Clearing("Villagers", -18, -1, 3.8f).WithVillagers(3),
             Woodland("Timberjacks", 13, -8).WithTimberjacks(),
-            Anchorage("RecycleShip", -18, -24, 115),
-            Anchorage("TradeShip", 39, -14, 200),
+            Anchorage("RecycleShip", -18, -24, 115).Holding(_ => Harbour.Recycler()),
+            Anchorage("TradeShip", 39, -14, 200).Holding(_ => Harbour.Trader()),
         ],
         Groves =
         [

@@ -78,7 +78,7 @@ static class MapleWoods
             Clearing(Start, 1, -17, 3.3f),
             Clearing(FirstTreasure, 7, -9, 2.2f),
             Clearing(Watchtower, 0, 26, 3),
-            Clearing("LoggingCamp", -4.5f, -1, 4.8f),
+            Clearing("LoggingCamp", -4.5f, -1, 4.8f).Holding(_ => Workshops.LoggingCamp()),
             Clearing("Request2", 22, 8, 2.6f).WithRequest(2),
             Clearing("Cottage", 27, 13, 3.5f).WithHouse(() => CottageModels.Tall, 195),
             Woodland("Timberjacks", -12, -13).WithTimberjacks(),

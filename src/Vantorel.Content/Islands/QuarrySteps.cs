@@ -66,7 +66,8 @@ static class QuarrySteps
             Clearing("SecondStonePit", 5, -7, 2.7f).WithStonePit(),
             Plot("UpperMiners", -3, 6, 12, 9).WithMiners("UpperStonePit"),
             Clearing("UpperStonePit", -3, 8.5f, 2.7f).WithStonePit(),
-            Clearing("Warehouse", 17, -14, 4.7f),
+            Clearing("Warehouse", 17, -14, 4.7f)
+                .Holding(_ => Workshops.Storehouse(WarehouseModel.StoneGoods, Prices.LateWarehouseRepair)),
             Clearing("Request4", -20, -19, 2.6f).WithRequest(4),
         ],
         Groves =

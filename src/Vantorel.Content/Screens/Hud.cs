@@ -43,6 +43,8 @@ public static class Hud
             RegrowScreens.Button(ui).As(out ui.growTreesAdsButton),
             // Offers and timers.
             WorkerScreens.TimberjackTimer(ui),
+            ShipScreens.ChronosphereButton(ui),
+            ShipScreens.RecycleButton(ui),
         ];
 
     static SceneObject[] LeftCorner(GameControl game, UiManager ui) =>

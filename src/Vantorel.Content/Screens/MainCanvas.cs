@@ -41,6 +41,13 @@ public static class MainCanvas
             WorkerScreens.TimberjackOffer(ui),
             // Production.
             RepairScreens.Panel().As(out ui.repairBuildingPanel),
+            LoggingScreens.Panel().As(out ui.loggingPanel),
+            .. SmelterScreens.Panels(ui),
+            StoreScreens.Cave().As(out ui.cavePanel),
+            StoreScreens.Warehouse().As(out ui.offlineResPanel),
+            ShipScreens.Chronosphere().As(out ui.chronospherePanel),
+            ShipScreens.Recycling().As(out ui.recyclePanel),
+            BigTowerScreens.Panel().As(out ui.bigTowerPanel),
             // Online.
             RankScreen.Build().As(out ui.rankPanel),
             AccountScreens.Promocode().As(out ui.promocodePanel),

@@ -17,9 +17,7 @@ public static class WatchtowerTemplate
                 .Holding(Model("Flag", look.MovingParts[0].Mesh).As(out MeshRenderer flag))
                 .Turned(0, 14, 0)
                 .With(new Growth(flag)),
-            new SceneObject("Walls")
-                .OnLayer(Layers.Other)
-                .With(new BoxCollider(look.Footprint, Vector3.Up * look.Footprint.Y / 2)),
+            Buildings.Walls(look),
             zone.levelUpPoint,
             Zones.Offering(
                 zone,

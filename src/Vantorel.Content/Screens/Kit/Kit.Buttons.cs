@@ -40,6 +40,17 @@ public static partial class Kit
             .Sized(size)
             .Padded(new(0, 0, 0, 18));
 
+    /// <summary>A tile of the HUD with a countdown across its lower edge.</summary>
+    public static SceneObject TimerButton(string name, Sprite icon, out Slider bar, out Label time) =>
+        HudButton(name, icon, null)
+            .Holding(
+                Bar("Bar", Theme.Gold, 42, Caption("Time", size: 28).Showing("00:00").As(out time))
+                    .Wide(160)
+                    .Pinned(Anchor.Bottom, 0, -18)
+                    .Floating()
+                    .As(out bar)
+            );
+
     /// <summary>A button around a row of anything, with a look for each of its states.</summary>
     public static SceneObject ThickButton(string name, BoxSprite face, params IEnumerable<SceneObject> content)
     {

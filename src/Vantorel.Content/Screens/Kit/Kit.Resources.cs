@@ -12,6 +12,9 @@ public static partial class Kit
             .Named("Reward")
             .With(list = new() { entryTemplate = new("Reward", RewardEntry), isHideZero = hideZero });
 
+    /// <summary>One such tile on its own, blank until its <c>Init</c>.</summary>
+    public static SceneObject ResourceTile(out ResourceItemUI tile) => RewardEntry().As(out tile);
+
     static SceneObject CostEntry() =>
         Plate(
                 "",

@@ -5,10 +5,12 @@ public static class WorkerScreens
 {
     public static SceneObject TimberjackTimer(UiManager ui)
     {
-        var time = Caption("Time", size: 28).Showing("00:00").As(out ui.timberjackTimerSliderText);
-        var bar = Bar("Bar", Theme.Gold, 42, time).As(out ui.timberjackTimerSlider);
-        var button = HudButton("TimberjackButton", PeopleLooks.Portrait(HumanType.Timberjack), null)
-            .Holding(bar.Wide(140).Pinned(Anchor.Bottom, 0, -18).Floating())
+        var button = TimerButton(
+                "TimberjackButton",
+                PeopleLooks.Portrait(HumanType.Timberjack),
+                out ui.timberjackTimerSlider,
+                out ui.timberjackTimerSliderText
+            )
             .Does(() => ui.timberjackPanel.SetActive(true))
             .As(out ui.timberjackTimerButton);
         return Stack("Timberjacks", button, Hint("Hint", Anchor.Right).As(out ui.timberjackArrowTip))

@@ -40,6 +40,7 @@ public sealed class AdsButton : Behaviour
 
     bool hasInit;
 
+    bool CanPlay => isTimeReady && isAdsReady && isActive && adsCount < maxCount;
     bool HasFreeUse => isAdsFree && GameDataManager.adsFreeCount.GetValueOrDefault(adsId) < maxFreeCount;
 
     public void Init()
@@ -50,6 +51,13 @@ public sealed class AdsButton : Behaviour
         hasInit = true;
         button.Clicked += Play;
         adsFreeButton?.Clicked += AddAdsFreeCount;
+    }
+
+    /// <summary>Sets <see cref="isActive"/>, and shows it without waiting for the next check.</summary>
+    public void Allow(bool isAllowed)
+    {
+        isActive = isAllowed;
+        button.Interactable = CanPlay;
     }
 
     public void CheckAdsLimit()
@@ -131,7 +139,7 @@ public sealed class AdsButton : Behaviour
         var waitLeft = lastClickTime + waitTime - Time.RealNow;
         (isTimeReady, isAdsReady) = (waitLeft < 0, AdsManager.rewardAdsReady == 1);
         adsWaitUi.SetActive(!isTimeReady || !isAdsReady);
-        button.Interactable = isTimeReady && isAdsReady && isActive && adsCount < maxCount;
+        button.Interactable = CanPlay;
         if (!isAdsReady)
             WaitForService();
         else if (!isTimeReady)

@@ -3,6 +3,9 @@ namespace Vantorel.Game.World;
 /// <summary>How a building that learns from its work gains levels.</summary>
 static class BuildingExperience
 {
+    public static string Describe(int level, int maxLevel) =>
+        $"{GameTools.GetTranslation("当前等级")}: {level} / {maxLevel}";
+
     /// <summary>One level at most, and the rest is kept. At the highest level the bar stays full.</summary>
     public static (int Level, int Exp) Add(int gain, int level, int exp, int maxLevel, int maxExp)
     {

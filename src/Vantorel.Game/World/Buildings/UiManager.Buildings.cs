@@ -3,4 +3,9 @@ namespace Vantorel.Game.Core;
 public sealed partial class UiManager
 {
     public RepairBuildingPanel repairBuildingPanel = null!;
+    public LoggingPanel loggingPanel = null!;
+    public SmelterPanel smelterPanel = null!;
+    public CavePanel cavePanel = null!;
+    public OfflineResPanel offlineResPanel = null!;
+    public BigTowerPanel bigTowerPanel = null!;
 }

@@ -6,4 +6,6 @@ public sealed class RecycleData
     public DateTime lastCycleRefreshTime = WallClock.Now;
     public int curRecycleIndex;
     public bool hasRecycled;
+
+    public Countdown GetPeriod() => new(lastCycleRefreshTime, TimeSpan.FromMinutes(RecyclePanel.refreshMinites));
 }

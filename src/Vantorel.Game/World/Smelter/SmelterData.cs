@@ -20,7 +20,11 @@ public sealed class SmelterData
 
     public int GetMaxCapacity() => Tuning.Read(t => t.smelterMaxCapacity);
 
-    public float GetJobSeconds() => inResCount / smelterRata / proportion;
+    public bool IsWorking() => inResCount > 0;
+
+    public TimeSpan GetTimeFor(int ore) => TimeSpan.FromSeconds(ore / smelterRata / proportion);
+
+    public Countdown GetJob() => new(lastSetResTime, GetTimeFor(inResCount));
 
     /// <summary>Leaves the smelter idle and set to iron.</summary>
     public void Init()

@@ -9,4 +9,6 @@ public sealed class BigTowerData
     public bool isBuilding;
     public DateTime startBuilTime = WallClock.Now;
     public int floorCount;
+
+    public Countdown GetWait() => new(startBuilTime, TimeSpan.FromHours(TowerBuilding.buildWaitHours));
 }

@@ -33,6 +33,10 @@ public static class BigTowerModel
         )
     );
 
+    /// <summary>The base under the crown, for icons.</summary>
+    public static Mesh Portrait =>
+        field ??= Group(new Piece(Base.Body.Faces), new Piece(Crown.Faces).At(0, FloorHeight, 0));
+
     static Piece GroundFloor() =>
         Group(
             Lathe(Stone, 8, (5.2f, 0), (5.2f, 0.2f), (4.7f, 0.2f), (4.7f, 0.4f), (0, 0.4f)),

@@ -1,0 +1,61 @@
+namespace Vantorel.Content.Screens;
+
+/// <summary>The pieces that the panels of the producing buildings have in common.</summary>
+public static class ProductionParts
+{
+    /// <summary>One of a dialog's alternative contents.</summary>
+    public static SceneObject View(string name, params IEnumerable<SceneObject> content) =>
+        Column(28, content).Named(name).Wide(Length.Fill);
+
+    /// <summary>A level over the bar of its experience.</summary>
+    public static SceneObject Experience(out Label level, out Slider bar, out Label caption, out SceneObject highest) =>
+        Column(
+                12,
+                Row(16, Text("Level", size: 46).As(out level), Tag("MaxLevel", "已满级", Theme.Blue).As(out highest)),
+                Bar("Experience", Theme.Green, 44, Caption("Caption", "经验", 28).As(out caption)).As(out bar)
+            )
+            .Wide(Length.Fill);
+
+    /// <summary>A word on a coloured pill, hidden until it applies.</summary>
+    public static SceneObject Tag(string name, string source, Colour colour) =>
+        Plate(name, colour, Round, Text("Text", source, 34, Colour.White)).Padded(new(24, 8)).Hidden();
+
+    public static SceneObject Figure(string source, out Label value) => Entry(source, Text("Value").As(out value));
+
+    /// <summary>What goes in, an arrow under an optional remark, and what comes out.</summary>
+    public static SceneObject Recipe(SceneObject input, SceneObject output, params IEnumerable<SceneObject> remark) =>
+        Row(24, input, Column(0, [.. remark, Picture("Arrow", Glyphs.Onward, 76, Theme.FaintInk)]).Wide(190), output)
+            .Named(nameof(Recipe));
+
+    public static SceneObject ResourcePicture(ResourcesType type, float size) =>
+        Picture(type.ToString(), ResourceLooks.Icon(type), size);
+
+    /// <summary>The bar of a wait, with the time that is left on it.</summary>
+    public static SceneObject WaitBar(out Slider bar, out Label time) =>
+        Bar("Wait", Theme.Gold, 64, Caption("Time", size: 38).As(out time)).As(out bar);
+
+    /// <summary>The view in which a load is chosen. The hints say why one is refused.</summary>
+    public static SceneObject LoadingView(
+        ConversionPanel panel,
+        string confirm,
+        Action load,
+        params IEnumerable<SceneObject> hints
+    )
+    {
+        var view = View(
+            "LoadingView",
+            Well(
+                Recipe(ResourceTile(out panel.inputRes), ResourceTile(out panel.outputRes)),
+                Figure("所需时间", out panel.loadTimeText)
+            ),
+            DragBar("Amount").As(out panel.setResSlider),
+            Row(16, [Tag("NotEnough", "资源不足", Theme.Red).As(out panel.notEnough), .. hints]).High(60),
+            PrimaryButton("ConfirmButton", confirm).Does(load).As(out panel.setResButton)
+        );
+        panel.setResSlider.Changed += _ => panel.ChangeSetCountText();
+        return view.Hidden().As(out panel.setRes);
+    }
+
+    public static PlaySound RewardSound(this SceneObject dialog) =>
+        dialog.Add(new PlaySound { clip = Sfx.RewardCollected, isPlayOnAwake = false });
+}

@@ -1,0 +1,92 @@
+using static Vantorel.Content.Screens.ProductionParts;
+
+namespace Vantorel.Content.Screens;
+
+/// <summary>The chronosphere and the recycle ship: their panels, and their timers on the HUD.</summary>
+public static class ShipScreens
+{
+    public static SceneObject ChronosphereButton(UiManager ui) =>
+        TimerButton(
+                "ChronosphereButton",
+                Buildings.Icon(ChronosphereModel.Look),
+                out ui.spaceshipTimerSlider,
+                out ui.spaceshipTimerSliderText
+            )
+            .Hidden()
+            .Does(() => ui.chronospherePanel.Owner.SetActive(true))
+            .As(out ui.spaceshipTimerButton);
+
+    public static SceneObject RecycleButton(UiManager ui) =>
+        TimerButton(
+                "RecycleButton",
+                Buildings.Icon(RecycleShipModel.Look),
+                out ui.recycleTimerSlider,
+                out ui.recycleTimerSliderText
+            )
+            .Hidden()
+            .Does(() => ui.recyclePanel.Owner.SetActive(true))
+            .As(out ui.recycleTimerButton);
+
+    public static SceneObject Chronosphere()
+    {
+        var dialog = Dialog(
+            "时空仪",
+            Picture("Icon", Buildings.Icon(ChronosphereModel.Look), 300),
+            Note("Tips", "每隔几个小时，它就会从别的时空带来一份礼物。"),
+            RewardList(out var gift),
+            WaitBar(out var wait, out var time),
+            PrimaryButton("GetButton", "领取").As(out AnimatedButton collect),
+            CloseButton().As(out Button close)
+        );
+        var panel = new ChronospherePanel
+        {
+            timeSlider = wait,
+            timeText = time,
+            getResourcesButton = collect,
+            resourceRoot = gift,
+            canvasGroup = dialog.Require<UiGroup>(),
+            getItemSound = dialog.RewardSound(),
+        };
+        collect.Clicked += panel.GetResourcesItem;
+        close.Clicked += () =>
+        {
+            panel.HidePanel();
+            panel.StartRoutine(GameControl.WaitRealTime(ChronospherePanel.FadeSeconds, () => dialog.SetActive(false)));
+        };
+        return dialog.With(panel).Named("ChronospherePanel").Hidden();
+    }
+
+    public static SceneObject Recycling()
+    {
+        var dialog = Dialog(
+            "回收船",
+            CostList(out var wanted),
+            Paragraph("WaitTip", "成交！船长稍后会想要别的东西。").Hidden().As(out var waitTip),
+            Well(
+                Note("Tips", "作为回报，随机获得："),
+                Row(24, RecyclePanel.RewardKinds.Select(kind => ResourcePicture(kind, 120)))
+            ),
+            WaitBar(out var period, out var time),
+            PrimaryButton("TradeButton", "交换").As(out AnimatedButton trade),
+            Stack(
+                "Refreshing",
+                SecondaryButton("RefreshButton", "换一批").As(out Button free),
+                AdOffer("RefreshOffer", "换一批", "RecycleRefresh", out var offer)
+            )
+        );
+        var panel = new RecyclePanel
+        {
+            recycleButton = trade,
+            refreshAdsButton = offer.Owner.Hidden().Require<AnimatedButton>(),
+            resourceRoot = wanted,
+            refreshSlider = period,
+            refreshTimeText = time,
+            waitTip = waitTip,
+        };
+        trade.Clicked += panel.OnRecycleButtonColick;
+        free.Clicked += panel.OnRefreshButtonClick;
+        offer.onPlayedAds = panel.OnRefreshButtonClick;
+        offer.Owner.With(new OnEnableAction { onEnable = () => free.Owner.SetActive(false) });
+        return dialog.With(panel).AsFixedPanel("RecyclePanel");
+    }
+}

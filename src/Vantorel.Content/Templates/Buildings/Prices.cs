@@ -1,0 +1,46 @@
+using static Vantorel.Game.Core.ResourcesType;
+
+namespace Vantorel.Content.Templates;
+
+/// <summary>What the producing buildings ask and give. A price names only what the islands before it yield.</summary>
+public static class Prices
+{
+    public static ResourceGroup LoggingCampRepair => Of((Wood, 250));
+    public static ResourceGroup LoggingLevel => Of((Wood, 500), (Plank, 50));
+    public static ResourceGroup EarlyWarehouseRepair => Of((Wood, 150));
+    public static ResourceGroup LateWarehouseRepair => Of((Wood, 400), (Plank, 30), (Stone, 30));
+    public static ResourceGroup SmelterFuel => Of((Wood, 100));
+    public static ResourceGroup ChronosphereGift => Of((Wood, 60), (Stone, 5), (Plank, 5), (Gold, 1));
+
+    public static ResourceGroup MinerFinds =>
+        Of((IronOre, 600), (GoldOre, 200), (Stone, 50), (Iron, 6), (Gold, 2), (BlueCrytal, 1));
+
+    public static ResourceGroup TowerFloor =>
+        Of(
+            (Wood, 1000),
+            (Stone, 100),
+            (Plank, 100),
+            (Iron, 20),
+            (Gold, 3),
+            (BlueCrytal, 1),
+            (GreenCrytal, 1),
+            (RedCrytal, 1)
+        );
+
+    public static List<ResourceGroup> RecycleOffers =>
+        [
+            Of((Wood, 800), (Conch, 2)),
+            Of((Crop, 80), (Egg, 4)),
+            Of((Plank, 60), (Coral, 2)),
+            Of((Stone, 60), (Startfish, 2)),
+            Of((Wood, 600), (Coconut, 6)),
+            Of((IronOre, 1500), (GoldOre, 30)),
+            Of((Conch, 1), (Coral, 1), (Startfish, 1), (Iron, 8)),
+        ];
+
+    /// <summary>Of each kind nothing 45 times in 100, one 35 times, two 15 times and three 5 times.</summary>
+    public static Curve RecycleLuck => new((0, 0), (0.45f, 0.25f), (0.8f, 0.5f), (0.95f, 0.75f), (1, 1));
+
+    static ResourceGroup Of(params (ResourcesType Type, int Count)[] amounts) =>
+        new() { group = [.. amounts.Select(amount => new GameResourceItem(amount.Type, amount.Count))] };
+}

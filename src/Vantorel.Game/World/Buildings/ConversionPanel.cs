@@ -1,0 +1,80 @@
+namespace Vantorel.Game.World;
+
+/// <summary>
+/// The panel of a building that turns one resource into another: a main view, and a view in which a slider chooses the
+/// load. The shared layout sets its references, and the content check reports one that it forgets.
+/// </summary>
+public abstract class ConversionPanel : Behaviour
+{
+    public SceneObject defalut = null!;
+    public SceneObject setRes = null!;
+    public SceneObject notEnough = null!;
+    public Slider setResSlider = null!;
+    public Label proportionText = null!;
+    public Label needTimeText = null!;
+
+    /// <summary>How long the chosen load will take.</summary>
+    public Label loadTimeText = null!;
+
+    public ResourceItemUI inputRes = null!;
+    public ResourceItemUI outputRes = null!;
+    public AnimatedButton setResButton = null!;
+    public AdsButton fastButton = null!;
+
+    /// <summary>The chosen load: a multiple of what one unit of the product takes.</summary>
+    public int setCount;
+
+    protected abstract int Proportion { get; }
+    protected abstract ResourcesType InputType { get; }
+    protected int Stock => GameControl.GetReourceCount(InputType);
+
+    /// <summary>Does nothing while the panel is hidden.</summary>
+    public void ShowPanel()
+    {
+        if (!Owner.IsActive)
+            return;
+
+        proportionText.Text = $"{Proportion} / 1";
+        Refresh();
+        ChangeSetCountText();
+    }
+
+    public void ShowLoadingView(bool isShown)
+    {
+        defalut.SetActive(!isShown);
+        setRes.SetActive(isShown);
+    }
+
+    public virtual void ChangeSetCountText()
+    {
+        setCount = RoundedDown((int)setResSlider.Value);
+        inputRes.SetCount(setCount);
+        outputRes.SetCount(setCount / Proportion);
+        loadTimeText.Text = GameTools.TimeSpanToString(TimeFor(setCount));
+        setResButton.Interactable = setCount >= Proportion && Stock >= setCount;
+        notEnough.SetActive(Stock < setCount);
+    }
+
+    protected abstract void Refresh();
+
+    protected abstract TimeSpan TimeFor(int load);
+
+    /// <summary>As much of the stock as the limit allows, and one portion at least.</summary>
+    protected int LargestLoad(int limit) => RoundedDown(Math.Max(Math.Min(Stock, limit), Proportion));
+
+    protected bool TryPayLoad() => GameControl.Instance.TryPay([new(InputType, setCount)]);
+
+    protected void CloseAndSend(string trigger)
+    {
+        Owner.SetActive(false);
+        GlobalMessageEventManager.sendToReceivers(trigger);
+    }
+
+    protected static void ShowKind(ResourceItemUI tile, ResourcesType type)
+    {
+        tile.type = type;
+        tile.Init();
+    }
+
+    int RoundedDown(int amount) => amount / Proportion * Proportion;
+}

@@ -1,0 +1,43 @@
+namespace Vantorel.Game.World;
+
+/// <summary>The panel of a building that fills by itself and is emptied by the player.</summary>
+public abstract class StorePanel(string pauseHolder) : Behaviour
+{
+    /// <summary>Opens the text of a store that is full.</summary>
+    protected const string FullColour = "<color=#DE3838>";
+
+    public required Label levelText;
+
+    /// <summary>How full the store is.</summary>
+    public required Slider storeSlider;
+
+    public required ResourceItemRoot resourceRoot;
+    public required PlaySound getItemSound;
+    public bool isPauseGame = true;
+
+    bool isPause;
+
+    protected abstract List<GameResourceItem> Stored { get; }
+
+    /// <returns>The sum of the amounts shown.</returns>
+    public int SetResources()
+    {
+        resourceRoot.Show(Stored);
+        return Stored.Total();
+    }
+
+    protected override void OnEnable()
+    {
+        isPause = isPauseGame;
+        if (isPause)
+            GameTools.GamePause(pauseHolder);
+    }
+
+    protected override void OnDisable()
+    {
+        if (isPause)
+            GameTools.GameResume(pauseHolder);
+        isPause = false;
+        resourceRoot.ClearAll();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class GameControl
+{
+    /// <summary>The treasure miner brings one of these.</summary>
+    public ResourceGroup minerTreasureRes = new();
+
+    bool isServingMiner;
+
+    public static void ShowCavePanel()
+    {
+        if (GameDataManager.caveData.isStoneDoorBreak)
+            Ui.cavePanel.Owner.SetActive(true);
+        else
+            Ui.ShowTips(GameTools.GetTranslation("矿工被困在里面"), GameTools.GetTranslation("矿洞"));
+    }
+
+    public void ShowTreasureMinerTip()
+    {
+        if (isServingMiner)
+            return;
+
+        isServingMiner = true;
+        var finds = ResourcesGroupData.Choose(
+            GameDataManager.overrideGameData.minerTreasureRes,
+            minerTreasureRes.group
+        );
+        ShowTreasureResourcePanel("意外收获", [Rng.Shared.Pick(finds)], DismissMiner);
+    }
+
+    void DismissMiner()
+    {
+        isServingMiner = false;
+        GameDataManager.caveData.lastTreasureTime = WallClock.Now;
+        GameDataManager.SaveCaveData();
+        GlobalMessageEventManager.sendToReceivers(Messages.CloseTreasureMiner);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Vantorel.Game.World;
+
+/// <summary>The logging camp: it saws its store into planks while its island shows, and catches up on a return.</summary>
+public sealed class Logging : Behaviour
+{
+    public required ParticleEmitter loggingEffect;
+    public ResourcesType outType = ResourcesType.Plank;
+
+    public static LoggingData loggingData => GameDataManager.loggingData;
+
+    public static bool HasWood => loggingData.capacity >= loggingData.proportion;
+
+    public void AddRes(int cycleCount, bool isShowTreasurePanel)
+    {
+        var exp = int.CreateSaturating((long)cycleCount * loggingData.proportion);
+        var used = (int)Math.Min((long)exp * loggingData.GetRate(), loggingData.capacity);
+        var planks = used / loggingData.proportion;
+        if (used > 0 && isShowTreasurePanel)
+            GameControl.ShowTreasureResourcePanel("木材加工厂", [new(outType, planks)], () => UseUp(used, exp));
+        else if (used > 0)
+        {
+            GameControl.Instance.AddGameResource(outType, planks, isDelay: false);
+            GameControl.SetResourceUiImage(outType, Owner.Position, planks);
+            UseUp(used, exp);
+        }
+        loggingEffect.Play();
+    }
+
+    public IEnumerable<Wait> Work()
+    {
+        var cycleTime = loggingData.cycleTime;
+        while (true)
+        {
+            yield return Wait.RealSeconds(cycleTime);
+            if (!GameTools.IsPause && HasWood)
+                AddRes(1, isShowTreasurePanel: false);
+        }
+    }
+
+    public void FastWork()
+    {
+        if (HasWood)
+            AddRes(loggingData.capacity / loggingData.proportion, isShowTreasurePanel: false);
+    }
+
+    /// <summary>Points the way here, until the robot has arrived once.</summary>
+    public void ShowGuide() =>
+        GameControl.Instance.SetGuideDirectionArrow(
+            !GameDataManager.guide.firstLogging,
+            Owner,
+            () => GameControl.MarkGuide(guide => guide.firstLogging = true)
+        );
+
+    protected override void OnEnable()
+    {
+        if (loggingData.GetMissedCycles() is > 0 and var missed)
+            AddRes(missed, isShowTreasurePanel: true);
+        StartRoutine(Work());
+    }
+
+    protected override void OnStart() => ShowGuide();
+
+    static void UseUp(int wood, int exp)
+    {
+        loggingData.AddExp(exp);
+        loggingData.capacity -= wood;
+        loggingData.lastSetResTime = WallClock.Now;
+        GameDataManager.SaveLoggingData();
+        UiManager.Instance.loggingPanel.ShowPanel();
+    }
+}

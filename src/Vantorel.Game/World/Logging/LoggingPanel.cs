@@ -1,0 +1,91 @@
+namespace Vantorel.Game.World;
+
+public sealed class LoggingPanel : ConversionPanel
+{
+    const string PauseHolder = "LoggingPanel";
+
+    public SceneObject levelUp = null!;
+    public SceneObject full = null!;
+    public SceneObject surplus = null!;
+    public SceneObject maxLevel = null!;
+    public Slider levelSlider = null!;
+    public ResourceItemRoot resourceRoot = null!;
+    public Label levelText = null!;
+    public Label rateText = null!;
+    public Label progressText = null!;
+    public Label capacityText = null!;
+    public Label tipsText = null!;
+    public AnimatedButton addLevelButton = null!;
+    public List<GameResourceItem> items = [];
+
+    public static LoggingData data => GameDataManager.loggingData;
+
+    protected override int Proportion => data.proportion;
+    protected override ResourcesType InputType => ResourcesType.Wood;
+
+    public override void ChangeSetCountText()
+    {
+        base.ChangeSetCountText();
+        var fits = setCount <= data.GetMaxCapacity() - data.capacity;
+        setResButton.Interactable &= fits;
+        surplus.SetActive(!fits);
+    }
+
+    public void SetResources()
+    {
+        items = GameControl.Instance.loggingLevelUpRes.group;
+        if (data.level >= data.maxLevel)
+            resourceRoot.ClearAll();
+        else
+            addLevelButton.Interactable = resourceRoot.ShowCost(items.Times(data.level + 1));
+    }
+
+    public void OnSetResButtonClick()
+    {
+        if (!TryPayLoad())
+            return;
+
+        data.capacity += setCount;
+        GameDataManager.SaveLoggingData();
+        Owner.SetActive(false);
+    }
+
+    public void OnFastButtonClick() => CloseAndSend(Messages.LoggingFastWork);
+
+    /// <summary>Levels cannot be bought: they come with experience.</summary>
+    public static void OnAddLevelButtonClick() { }
+
+    protected override void OnStart()
+    {
+        ShowKind(inputRes, ResourcesType.Wood);
+        ShowKind(outputRes, ResourcesType.Plank);
+    }
+
+    protected override void OnEnable()
+    {
+        ShowLoadingView(false);
+        levelUp.SetActive(false);
+        (setResSlider.Min, setResSlider.Max) = (data.proportion, data.GetMaxCapacity());
+        setResSlider.Value = LargestLoad(data.GetMaxCapacity());
+        ShowPanel();
+        GameTools.GamePause(PauseHolder);
+    }
+
+    protected override void OnDisable() => GameTools.GameResume(PauseHolder);
+
+    protected override void Refresh()
+    {
+        levelText.Text = BuildingExperience.Describe(data.level, data.maxLevel);
+        levelSlider.Value = (float)data.exp / data.GetMaxExp();
+        maxLevel.SetActive(data.level >= data.maxLevel);
+        rateText.Text = $"{data.GetRate()}";
+        capacityText.Text =
+            $"{GameTools.GetShortNumber(data.capacity)} / {GameTools.GetShortNumber(data.GetMaxCapacity())}";
+        full.SetActive(data.capacity == data.GetMaxCapacity());
+        needTimeText.Text = GameTools.TimeSpanToString(TimeFor(data.capacity));
+        fastButton.Allow(data.capacity > 0);
+    }
+
+    protected override TimeSpan TimeFor(int load) =>
+        TimeSpan.FromSeconds(data.cycleTime * (load / data.GetRate() / data.proportion));
+}

@@ -1,0 +1,6 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class GameControl
+{
+    public static void ShowSmelterPanel() => Ui.smelterPanel.Owner.SetActive(true);
+}

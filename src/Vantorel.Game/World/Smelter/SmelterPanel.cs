@@ -1,0 +1,97 @@
+namespace Vantorel.Game.World;
+
+public sealed class SmelterPanel : ConversionPanel
+{
+    // Keeps the slider's ends apart when there is only one load to choose.
+    const float LeastSliderSpan = 0.1f;
+
+    public SceneObject workingTip = null!;
+    public SceneObject defalutTip = null!;
+    public SceneObject changeArrow = null!;
+
+    /// <summary>The running job or, while the smelter is idle, what the stock would make.</summary>
+    public ResourceItemUI defaultInputRes = null!;
+
+    public ResourceItemUI defaultOutputRes = null!;
+    public AnimatedButton setResPanelButton = null!;
+    public AnimatedButton changeResButton = null!;
+
+    public static SmelterData data => GameDataManager.smelterData;
+
+    protected override int Proportion => data.proportion;
+    protected override ResourcesType InputType => data.inResType;
+
+    /// <summary>The slider starts at the largest load.</summary>
+    public void InitSlider()
+    {
+        var largest = LargestLoad(data.GetMaxCapacity());
+        setResSlider.Min = data.proportion;
+        setResSlider.Max = MathF.Max(largest, data.proportion + LeastSliderSpan);
+        setResSlider.Value = setCount = largest;
+    }
+
+    public void OnSetResButtonClick()
+    {
+        if (!TryPayLoad())
+            return;
+
+        data.inResCount += setCount;
+        data.lastSetResTime = WallClock.Now;
+        GameDataManager.SaveSmelterData();
+        CloseAndSend(Messages.SmelterWorkStart);
+    }
+
+    public void OnChangeResButtonClick()
+    {
+        if (data.IsWorking())
+            return;
+
+        (data.inResType, data.outResType) =
+            data.inResType == ResourcesType.IronOre
+                ? (ResourcesType.GoldOre, ResourcesType.Gold)
+                : (ResourcesType.IronOre, ResourcesType.Iron);
+        data.lastSetResTime = WallClock.Now;
+        InitSlider();
+        ShowPanel();
+    }
+
+    public void OnFastButtonClick() => CloseAndSend(Messages.SmelterCompleted);
+
+    public void SetChangeGuide()
+    {
+        changeArrow.SetActive(false);
+        if (!GameDataManager.guide.firstChangeSmelter)
+            GameControl.MarkGuide(guide => guide.firstChangeSmelter = true);
+    }
+
+    protected override void OnEnable()
+    {
+        ShowLoadingView(false);
+        InitSlider();
+        ShowPanel();
+    }
+
+    protected override void Refresh()
+    {
+        var isWorking = data.IsWorking();
+        ShowKinds(inputRes, outputRes);
+        ShowKinds(defaultInputRes, defaultOutputRes);
+        var ore = isWorking ? data.inResCount : Stock;
+        defaultInputRes.SetCount(ore);
+        defaultOutputRes.SetCount(ore / data.proportion);
+        needTimeText.Text = GameTools.TimeSpanToString(isWorking ? data.GetJob().Left : TimeSpan.Zero);
+        workingTip.SetActive(isWorking);
+        defalutTip.SetActive(!isWorking);
+        setResPanelButton.Interactable = changeResButton.Interactable = !isWorking;
+        fastButton.Allow(isWorking);
+        changeArrow.SetActive(!GameDataManager.guide.firstChangeSmelter);
+    }
+
+    protected override TimeSpan TimeFor(int load) => data.GetTimeFor(load);
+
+    static void ShowKinds(ResourceItemUI ore, ResourceItemUI metal)
+    {
+        ShowKind(ore, data.inResType);
+        ShowKind(metal, data.outResType);
+    }
+}

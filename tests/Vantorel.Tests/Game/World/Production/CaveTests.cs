@@ -1,0 +1,64 @@
+namespace Vantorel.Tests.Game.World;
+
+public sealed class CaveTests : ProductionTest
+{
+    static CaveData Mine => GameDataManager.caveData;
+
+    Supply? Crate => Site("MissileCrate").GetInChildren<Supply>();
+
+    [Fact]
+    public void The_door_and_its_missile_crate_go_for_ever_and_the_ore_counts_from_then()
+    {
+        Player.JumpToIsland(CaveIsland);
+        Player.SkipWallClock(TimeSpan.FromHours(1));
+        Visit("CaveMine");
+        Assert.True(Player.Sees("矿工被困在里面") && Player.Sees("用导弹炸开石门"));
+        Assert.NotNull(Crate);
+        Player.CloseMessages();
+
+        OpenCave();
+        ComeBackAfter(TimeSpan.Zero, CaveIsland);
+        Assert.Null(Crate);
+        Assert.DoesNotContain(Site("CaveMine").Subtree(), obj => obj is { IsActive: true, Tag: TagManager.BreakItem });
+        Player.SkipWallClock(TimeSpan.FromSeconds(1000));
+        Visit("CaveMine");
+        Player.Click("GetButton", times: 2);
+
+        Assert.InRange(Player.Stock(ResourcesType.IronOre), 1980, 2020);
+        Assert.Equal((20, 0), (Player.Stock(ResourcesType.GoldOre), Mine.GetResCount()));
+    }
+
+    [Fact]
+    public void A_full_cave_collected_double_gains_a_level()
+    {
+        OpenCave();
+        ComeBackAfter(TimeSpan.FromDays(1), CaveIsland);
+        Visit("CaveMine");
+        Assert.Contains("<color=#DE3838>6K / 6K (Full)", Player.Texts);
+
+        Player.TakeOffer("DoubleOffer");
+        Player.Collect();
+        Player.Frames(2);
+
+        Assert.Equal((11_880, 120), (Player.Stock(ResourcesType.IronOre), Player.Stock(ResourcesType.GoldOre)));
+        Assert.Equal((1, 0, 0), (Mine.level, Mine.exp, Mine.GetResCount()));
+    }
+
+    [Fact]
+    public void The_treasure_miner_comes_after_his_interval_and_gives_one_find()
+    {
+        OpenCave();
+        Assert.False(Player.Sees("我挖到宝了！"));
+        GameDataManager.overrideGameData.minerTreasureRes.group = [new(ResourcesType.Coral, 3)];
+        Player.SkipWallClock(TimeSpan.FromSeconds(301));
+        Player.JumpToIsland(CaveIsland);
+        var miner = Site("CaveMine").Require<Cave>().treasureMiner;
+
+        Player.JumpTo(miner.Position - Vector3.Forward * 2);
+        Player.Click("ZoneButton", times: 2);
+        Player.Collect();
+        Player.Pass(1);
+
+        Assert.Equal((3, false, false), (Player.Stock(ResourcesType.Coral), IsOffered, miner.IsActive));
+    }
+}
