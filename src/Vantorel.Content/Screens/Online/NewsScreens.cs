@@ -43,7 +43,7 @@ public static class NewsScreens
                     FontSize = 40,
                     Colour = Theme.Ink,
                     Wraps = true,
-                    Alignment = Anchor.TopLeft,
+                    Alignment = Anchor.Left,
                 }
             )
             .As(out rect);

@@ -148,6 +148,7 @@ public sealed class ServiceFaultTests : IDisposable
             settings.Tuning.LeaderboardPrivateCode["TreeCutDown"] = WriteCode;
         });
         player.AwaitNetwork(() => player.HasLogged("LoginError") && !player.Game.appUpdateChecker.isChecking);
+        GetOnlinePlayerCount.Instance.Stop();
         GameTools.GamePause(nameof(ServiceFaultTests));
         (http.Fault, Log.IsDebugEnabled, GameDataManager.totalGamePlayData.cutDownTreeCount) = (Fault.None, true, 5);
         time.Configure(AppSettings.Current);
