@@ -5,8 +5,6 @@ public sealed partial class GameControl
     /// <summary>The treasure miner brings one of these.</summary>
     public ResourceGroup minerTreasureRes = new();
 
-    bool isServingMiner;
-
     public static void ShowCavePanel()
     {
         if (GameDataManager.caveData.isStoneDoorBreak)
@@ -17,10 +15,6 @@ public sealed partial class GameControl
 
     public void ShowTreasureMinerTip()
     {
-        if (isServingMiner)
-            return;
-
-        isServingMiner = true;
         var finds = ResourcesGroupData.Choose(
             GameDataManager.overrideGameData.minerTreasureRes,
             minerTreasureRes.group
@@ -28,9 +22,8 @@ public sealed partial class GameControl
         ShowTreasureResourcePanel("意外收获", [Rng.Shared.Pick(finds)], DismissMiner);
     }
 
-    void DismissMiner()
+    static void DismissMiner()
     {
-        isServingMiner = false;
         GameDataManager.caveData.lastTreasureTime = WallClock.Now;
         GameDataManager.SaveCaveData();
         GlobalMessageEventManager.sendToReceivers(Messages.CloseTreasureMiner);

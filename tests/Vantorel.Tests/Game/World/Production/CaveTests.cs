@@ -29,6 +29,31 @@ public sealed class CaveTests : ProductionTest
     }
 
     [Fact]
+    public void The_crate_comes_back_after_a_miss_and_its_missile_opens_the_mine()
+    {
+        Player.JumpToIsland(CaveIsland);
+        TakeCrate();
+        Player.UseSkill();
+        Player.Pass(3);
+        Assert.Equal((false, null), (Mine.isStoneDoorBreak, Crate));
+
+        Player.OpenMap();
+        Player.Game.CloseMap();
+        TakeCrate();
+        Player.WalkInto(Site("CaveMine").GetInChildren<Ore>()!);
+        Player.UseSkill();
+
+        Player.WaitUntil(() => Player.Sees("矿工开始工作了"));
+        Assert.True(Mine.isStoneDoorBreak);
+
+        void TakeCrate()
+        {
+            Player.JumpTo(Crate!.Owner.Position + Vector3.Right * 1.5f - Vector3.Up);
+            Player.Click($"{Addresses.WeaponSupplyPanel}/Popup/ConfirmButton");
+        }
+    }
+
+    [Fact]
     public void A_full_cave_collected_double_gains_a_level()
     {
         OpenCave();

@@ -82,7 +82,11 @@ public abstract class ProductionTest : IDisposable
         // Only the oldest arrow shows, and a player who has come this far has long followed these.
         GameControl.MarkGuide(guide => guide.firstTreasure = guide.firstVisableTower = guide.secondVisableTower = true);
         Player.JumpToIsland(TowerIsland);
-        GlobalMessageEventManager.sendToReceivers(Messages.StartTowerBuilding);
+        var builder = Site("Request7").GetInChildren<Civilian>()!;
+        Grant(new() { group = builder.task!.items });
+        Player.Visit(builder.interaction);
+        Player.Click("AgreeButton");
+        Player.CloseMessages();
         Grant(Prices.TowerFloor, times: 2);
         Visit("BigTower");
         Player.Click("BuildButton", times: 2);
