@@ -44,6 +44,7 @@ public static class Catalogue
             () => RewardEffects.BuildingLevelUp().Sounding(Sfx.BuildingLevelUp, 0)
         );
         SoldierTemplates.Register();
+        AssetLibrary.Register(Addresses.HumanBattle, Battlefield.Build);
         AssetLibrary.Register(Addresses.Arrow, ProjectileTemplates.Arrow);
         AssetLibrary.Register(Addresses.ThrownBomb, ProjectileTemplates.ThrownBomb);
         AssetLibrary.Register(Addresses.CannonShell, ProjectileTemplates.CannonShell);

@@ -75,7 +75,7 @@ static class BlossomTown
             Clearing(Start, 0, -15, 3.3f),
             Clearing(FirstTreasure, -6.5f, -11.5f, 2.2f),
             Clearing(Watchtower, 0, 28, 3),
-            Clearing("Barracks", 22, 6, 5),
+            Clearing("Barracks", 22, 6, 5).Holding(WarBuildings.Barracks),
             Clearing("Villagers", 0, -3, 5.5f).WithVillagers(7),
             Clearing("Cottage", -7.5f, 5, 3.5f).WithHouse(() => CottageModels.Tall, 165),
             Clearing("SecondCottage", 7.5f, 5, 3.5f).WithHouse(() => CottageModels.Winged, 195),

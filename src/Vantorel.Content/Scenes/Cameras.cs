@@ -7,10 +7,17 @@ public static class Cameras
 {
     public const string RobotCameraName = "RobotCamera";
     public const string MapCameraName = "MapCamera";
+    public const string BattleCameraName = "BattleCamera";
 
-    /// <summary>The map and the island are never shown together, so a glide between them would cross empty sea.</summary>
+    /// <summary>The map, a battle and the island are never shown together, so a glide between them would cross empty sea.</summary>
     public static CameraBlends Blends() =>
-        new(new(MapCameraName, null, 0), new(null, MapCameraName, 0), new(null, null, 0.8f));
+        new(
+            new(MapCameraName, null, 0),
+            new(null, MapCameraName, 0),
+            new(BattleCameraName, null, 0),
+            new(null, BattleCameraName, 0),
+            new(null, null, 0.8f)
+        );
 
     /// <summary>The camera that draws, with its rig and the source of the scene's shakes.</summary>
     public static SceneObject Main()

@@ -9,7 +9,7 @@ public static class MainScene
         return new SceneObject(
             "",
             MainCanvas.Build(game, ui),
-            new SceneObject("SoundManager").With(new SoundManager { bgm = Music.Main, buttonSound = Sfx.Click }),
+            Orchestra(),
             OnlineClients.Build(game),
             new SceneObject("GameControl").With(
                 game,
@@ -32,6 +32,18 @@ public static class MainScene
         );
     }
 
+    static SceneObject Orchestra()
+    {
+        var sound = new SoundManager { bgm = Music.Main, buttonSound = Sfx.Click };
+        return new SceneObject("SoundManager").With(
+            sound,
+            new GlobalMessageEventReceiver(
+                (Messages.StartBattle, () => sound.ChangeBGM(Music.Battle)),
+                (Messages.StopBattle, sound.PlayMainBgm)
+            )
+        );
+    }
+
     static GameControl Controller() =>
         new()
         {
@@ -44,6 +56,8 @@ public static class MainScene
             towerBuildRes = Prices.TowerFloor,
             recycleItems = Prices.RecycleOffers,
             recycleRandomCurve = Prices.RecycleLuck,
+            recruitLevelUpRes = Prices.BarracksLevel,
+            battleWinRes = Prices.BattleSpoils,
             moveImageCurve = new((0, 0), (0.25f, 0.04f), (0.85f, 0.96f), (1, 1)),
             treeGrowCurve = new((0, 0), (0.55f, 1.12f), (0.8f, 0.96f), (1, 1)),
             randomHumanName = AssetFiles.ReadJson<RandomHumanName>("names.json"),

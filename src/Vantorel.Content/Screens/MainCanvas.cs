@@ -14,6 +14,7 @@ public static class MainCanvas
                     .As(out ui.worldCanvas),
                 Hud.Build(game, ui).Hidden().As(out ui.islandPanel),
                 MapScreens.Controls(game, ui).Hidden().As(out ui.mapPanel),
+                BattleScreens.Panel().As(out ui.humanBattlePanel),
                 ResourceScreens.StockPanel().As(out ui.GameResources),
                 ClosingOnRequest(Sheet("Panels", FixedPanels(game, ui))),
                 Sheet("Tips").As(out ui.tipsRoot),
@@ -37,6 +38,7 @@ public static class MainCanvas
             IslandCard.Build(ui),
             WatchtowerScreens.Panel(game, ui),
             // People and war.
+            BarrackScreens.Panel().As(out ui.barrackPanel),
             VillagerScreens.RequestPanel().As(out ui.humanTaskPanel),
             WorkerScreens.TimberjackOffer(ui),
             // Production.

@@ -15,7 +15,8 @@ public static partial class Kit
     /// <summary>One such tile on its own, blank until its <c>Init</c>.</summary>
     public static SceneObject ResourceTile(out ResourceItemUI tile) => RewardEntry().As(out tile);
 
-    static SceneObject CostEntry() =>
+    /// <summary>One row of a cost, for a price that stands alone.</summary>
+    public static SceneObject CostEntry() =>
         Plate(
                 "",
                 Colour.White,

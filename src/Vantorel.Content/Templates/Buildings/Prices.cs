@@ -2,13 +2,16 @@ using static Vantorel.Game.Core.ResourcesType;
 
 namespace Vantorel.Content.Templates;
 
-/// <summary>What the producing buildings ask and give. A price names only what the islands before it yield.</summary>
+/// <summary>What the buildings ask and give. A price names only what the islands before it yield.</summary>
 public static class Prices
 {
     public static ResourceGroup LoggingCampRepair => Of((Wood, 250));
     public static ResourceGroup LoggingLevel => Of((Wood, 500), (Plank, 50));
     public static ResourceGroup EarlyWarehouseRepair => Of((Wood, 150));
     public static ResourceGroup LateWarehouseRepair => Of((Wood, 400), (Plank, 30), (Stone, 30));
+    public static ResourceGroup BarracksRepair => Of((Wood, 600), (Plank, 20), (Stone, 30));
+    public static ResourceGroup BarracksLevel => Of((Wood, 200), (Stone, 10));
+    public static ResourceGroup BattleSpoils => Of((Wood, 3000), (Crop, 400), (Iron, 30), (Gold, 10));
     public static ResourceGroup SmelterFuel => Of((Wood, 100));
     public static ResourceGroup ChronosphereGift => Of((Wood, 60), (Stone, 5), (Plank, 5), (Gold, 1));
 

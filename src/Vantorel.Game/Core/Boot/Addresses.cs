@@ -47,6 +47,7 @@ public static class Addresses
     public const string CannonShell = "CannonShell";
     public const string BombBurst = "BombBurst";
     public const string ShellBurst = "ShellBurst";
+    public const string HumanBattle = "HumanBattle";
     public const string TreasureResourcePanel = "TreasureResourcePanel";
     public const string GuideDirectionArrow = "GuideDirectionArrow";
     public const string PlayerLevelUpEffect = "PlayerLevelUpEffect";

@@ -13,6 +13,7 @@ public static class GameStatics
         Bow.Reset();
         AttackHuman.Reset();
         Bullet.id = 0;
+        HumanBattle.Instance = null;
         MathParabola.Reset();
         GlobalMessageEventManager.instance = null;
         SoundManager.Instance = null;

@@ -51,7 +51,7 @@ public sealed partial class GameControl
     }
 
     // The old state goes into the new seed, or all the trees of one blast would share one draw.
-    static Rng Reseeded()
+    internal static Rng Reseeded()
     {
         Rng.Shared.Seed((int)WallClock.Now.Ticks ^ (int)Rng.Shared.State);
         return Rng.Shared;

@@ -1,0 +1,109 @@
+namespace Vantorel.Game.Characters;
+
+/// <summary>What stands over a battle: the head counts, the soldiers' buttons, and the windows that end it.</summary>
+public sealed class HumanBattlePanel : Behaviour
+{
+    const string Holder = "Battle";
+    const float ResultDelay = 3;
+
+    public required Template buttonTemplate;
+    public required SceneObject battleButtonRoot;
+    public required SceneObject battleWinPanel;
+    public required SceneObject battleFailPanel;
+    public required SceneObject battleRetreatPanel;
+
+    /// <summary>The reward that is shown and yet to be paid.</summary>
+    public List<GameResourceItem> winResource = [];
+    public required ResourceItemRoot winResourceRoot;
+    public required Label enemyCount;
+    public required Label armyCount;
+
+    /// <summary>Input is blocked for as long as this is set.</summary>
+    Routine? pendingResult;
+
+    public static void GamePause(bool isPause)
+    {
+        if (isPause)
+            GameTools.GamePause(Holder);
+        else
+            GameTools.GameResume(Holder);
+    }
+
+    public void SetArmyCount(int count) => armyCount.Text = count.ToString();
+
+    public void SetEnemyCount(int count) => enemyCount.Text = count.ToString();
+
+    public void SetBattleButtons(IEnumerable<HumanType> humanTypes)
+    {
+        GameTools.ClearChildren(battleButtonRoot);
+        foreach (var type in humanTypes)
+        {
+            var item = buttonTemplate.Create(battleButtonRoot).Named(type.ToString()).Require<HumanButtonItem>();
+            item.humanType = type;
+            item.Init();
+        }
+    }
+
+    public void ShowWinPanel()
+    {
+        if (!TryEnd(OpenWinPanel))
+            return;
+
+        var designed = GameControl.Instance.battleWinRes.group;
+        winResource = ResourcesGroupData.Choose(GameDataManager.overrideGameData.battleWinRes, designed);
+        winResourceRoot.Show(winResource);
+    }
+
+    public void ShowFailPanel() => TryEnd(OpenFailPanel);
+
+    public void OpenWinPanel() => OpenResult(battleWinPanel);
+
+    public void OpenFailPanel() => OpenResult(battleFailPanel);
+
+    public void ShowRetreatPanel() => battleRetreatPanel.SetActive(true);
+
+    /// <summary>Pays once, however often it is asked to.</summary>
+    public void GetWinRes()
+    {
+        GameControl.Instance.PayOut(winResource, winResourceRoot);
+        winResource = [];
+    }
+
+    /// <summary>Leaves the battle.</summary>
+    public void Close()
+    {
+        battleWinPanel.SetActive(false);
+        battleFailPanel.SetActive(false);
+        battleRetreatPanel.SetActive(false);
+        GameControl.Instance.StopBattle();
+    }
+
+    protected override void OnDisable() => StopWaitingForResult();
+
+    bool TryEnd(Action openResult)
+    {
+        if (HumanBattle.Instance is not { isEnd: false } battle)
+            return false;
+
+        battle.isEnd = true;
+        UiManager.Instance.StopTouch(Holder);
+        pendingResult = After(ResultDelay, openResult);
+        return true;
+    }
+
+    void OpenResult(SceneObject window)
+    {
+        StopWaitingForResult();
+        window.SetActive(true);
+    }
+
+    void StopWaitingForResult()
+    {
+        if (pendingResult is null)
+            return;
+
+        pendingResult.Stop();
+        pendingResult = null;
+        UiManager.Instance.ResumeTouch(Holder);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Vantorel.Game.Characters;
+
+public sealed partial class BarrackPanel
+{
+    const int OfferedKinds = 4;
+    const int CropPerRecruit = 10;
+    const float MoodPerRecruit = 10;
+    const float Punch = 0.2f;
+    const float PunchSeconds = 0.35f;
+
+    public required Slider recruitTimeSlider;
+    public required Label recruitTimeText;
+    public required HumanImageItem[] recruitHumenItems;
+    public required AnimatedButton getHumanButton;
+    public required ResourceItemUI cropItemUi;
+    public required PlaySound recruitSound;
+
+    /// <summary>The price of the whole offer.</summary>
+    public int cropCount;
+
+    /// <summary>How many people come for each one on offer.</summary>
+    public float moodInfluence;
+
+    public static int refreshHours => Tuning.Read(tuning => tuning.barrackRefreshHours);
+
+    TimeSpan UntilRenewal => recruitData.lastRecruitTime.AddHours(refreshHours) - WallClock.Now;
+
+    /// <summary>Renews the offer when that is due, and tells whether it did.</summary>
+    public bool UpdateTimeText()
+    {
+        var isDue = UntilRenewal <= TimeSpan.Zero;
+        if (isDue)
+        {
+            SetLastRecruitTime();
+            RenewOffer();
+        }
+        recruitTimeText.Text = Entry("刷新", UntilRenewal.ToString(@"hh\:mm\:ss"));
+        recruitTimeSlider.Value = 1 - Math.Clamp((float)UntilRenewal.TotalHours / refreshHours, 0, 1);
+        return isDue;
+    }
+
+    /// <summary>Moves the stamp into the past hour, keeping its minute and second.</summary>
+    public void SetLastRecruitTime()
+    {
+        var (now, last) = (WallClock.Now, recruitData.lastRecruitTime);
+        var stamp = now.Date + new TimeSpan(now.Hour, last.Minute, last.Second);
+        recruitData.lastRecruitTime = stamp > now ? stamp.AddHours(-1) : stamp;
+    }
+
+    public void UpdateHumanItems()
+    {
+        moodInfluence = GameDataManager.humanMoodValue / MoodPerRecruit;
+        foreach (var (item, (kind, offered)) in recruitHumenItems.Zip(recruitData.humem))
+        {
+            (item.humanType, item.humanCount) = (kind, Recruits(offered));
+            item.Init();
+        }
+
+        cropCount = recruitData.humem.Values.Sum(Recruits) * CropPerRecruit;
+        var stock = GameControl.GetReourceCount(ResourcesType.Crop);
+        getHumanButton.Interactable = cropCount > 0 && stock >= cropCount;
+        cropItemUi.SetCount(cropCount, stock);
+        cropItemUi.SetReady(stock >= cropCount);
+    }
+
+    public void OnGetHumemButtonClick()
+    {
+        GameControl.Instance.AddGameResource(ResourcesType.Crop, -cropCount, isDelay: false);
+        if (recruitData.humem.Values.Sum(Recruits) == 0)
+            UiManager.Instance.ShowTips(GameTools.GetTranslation("没有可招募的人类"));
+        else
+            Enlist();
+
+        foreach (var item in recruitHumenItems)
+            item.Owner.PunchScale(new Vector3(Punch), PunchSeconds).OnRealTime();
+        recruitSound.Play(Owner.Position);
+    }
+
+    /// <summary>Renews the offer at once, and counts the next renewal from now.</summary>
+    public void OnRefreshButtonClick()
+    {
+        recruitData.lastRecruitTime = WallClock.Now;
+        RenewOffer();
+        ShowPanel();
+    }
+
+    // Each level above the first brings one more of every kind that is still on offer.
+    int Recruits(int offered) => offered > 0 ? (int)MathF.Ceiling(moodInfluence * offered) + recruitData.level - 1 : 0;
+
+    void Enlist()
+    {
+        foreach (var (kind, offered) in recruitData.humem)
+            GameControl.Instance.AddHumen(kind, Recruits(offered));
+        GameDataManager.SavePlayerArmy();
+        recruitData.SetZero();
+        GameDataManager.SaveRecruitData();
+        ShowPanel();
+    }
+
+    void RenewOffer()
+    {
+        recruitData.InitHumem();
+        GameDataManager.SaveRecruitData();
+    }
+
+    IEnumerable<Wait> CountDown()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            if (UpdateTimeText())
+                UpdateHumanItems();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class GameControl
+{
+    const int ArmyGoal = 100;
+
+    /// <summary>At this friendliness and below nobody comes to the barracks.</summary>
+    const int ShunnedMood = 10;
+
+    static readonly HumanType[] soldierKinds =
+    [
+        HumanType.Archer,
+        HumanType.Bomberman,
+        HumanType.Guard,
+        HumanType.Swordsman,
+    ];
+
+    /// <summary>Is charged once for each level that the barracks will then have.</summary>
+    public ResourceGroup recruitLevelUpRes = new();
+
+    /// <summary>The caller saves the army.</summary>
+    public void AddHumen(HumanType type, int addCount)
+    {
+        var army = GameDataManager.army;
+        army[type] = army.GetValueOrDefault(type) + addCount;
+        if (soldierKinds.Sum(army.GetValueOrDefault) >= ArmyGoal)
+            TaskComplete(MainTask.RaiseAnArmy);
+    }
+
+    public void OpenBarrackPanel() =>
+        OpenUnlessRuined(() =>
+        {
+            if (GameDataManager.humanMoodValue > ShunnedMood)
+                Ui.barrackPanel.Owner.SetActive(true);
+            else
+                Ui.ShowTips(GameTools.GetTranslation("友善值太低，已经没有人来招募了"));
+        });
+}

@@ -1,0 +1,60 @@
+namespace Vantorel.Tests.Support;
+
+public sealed partial class TestPlayer
+{
+    const int Stronghold = 9;
+
+    static readonly HumanType[] soldierKinds =
+    [
+        HumanType.Guard,
+        HumanType.Swordsman,
+        HumanType.Archer,
+        HumanType.Bomberman,
+    ];
+
+    public Castle Castle => Island.Owner.GetInChildren<Castle>()!;
+
+    HumanButtonItem[] SoldierButtons => [.. Ui.humanBattlePanel.battleButtonRoot.GetAllInChildren<HumanButtonItem>()];
+
+    /// <summary>
+    /// A shortcut into a battle at the castle, with nobody sent in yet. Both numbers are spread over the four kinds;
+    /// without the second the castle keeps its own garrison.
+    /// </summary>
+    public HumanBattle JumpIntoBattle(int ours, int? theirs = null)
+    {
+        JumpToIsland(Stronghold);
+        GameDataManager.army = Mixed(ours);
+        GameDataManager.SavePlayerArmy();
+        if (theirs is { } garrison)
+            Castle.enemy = Mixed(garrison);
+        Visit(Castle.interaction);
+        WaitForLoading();
+        return HumanBattle.Instance!;
+    }
+
+    /// <summary>A shortcut that puts the whole army on the field in one frame.</summary>
+    public void DeployAtOnce()
+    {
+        foreach (var item in SoldierButtons)
+        {
+            while (item.humanCount > 0)
+                item.SetHuman(item.humanType);
+        }
+        Frames();
+    }
+
+    /// <summary>Clicks the soldiers' buttons in turn until the battle has a result or nobody is left to send in.</summary>
+    public void Deploy(double secondsAClick = 0.25)
+    {
+        while (
+            !HumanBattle.Instance!.isEnd && SoldierButtons.MaxBy(item => item.humanCount) is { humanCount: > 0 } next
+        )
+        {
+            Click(next.button);
+            Pass(secondsAClick);
+        }
+    }
+
+    static Dictionary<HumanType, int> Mixed(int count) =>
+        Enumerable.Range(0, count).CountBy(i => soldierKinds[i % soldierKinds.Length]).ToDictionary();
+}
