@@ -5,6 +5,8 @@ namespace Vantorel.Tests.Support;
 /// <summary>The robot's body alone on a stage, with a joystick that the test holds.</summary>
 public sealed class Walk : Stage
 {
+    public Walk() => GameStatics.Reset(Host.Settings);
+
     public Vector2 Stick { get; set; }
     public CreatureController Walker { get; private set; } = null!;
     public SceneObject Robot => Walker.Owner;
