@@ -6,31 +6,10 @@ public static class PlayerScreens
 
     public static SceneObject Strip(UiManager ui)
     {
-        var name = new Label
-        {
-            FontSize = 38,
-            Alignment = Anchor.Left,
-            HasMarkup = false,
-        };
         return ThickButton(
                 "PlayerStrip",
                 new BoxSprite(40) { Colour = Theme.Smoke },
-                ThickButton(
-                        "Portrait",
-                        new BoxSprite(30) { Colour = Theme.Cream },
-                        Picture("Icon", Portrait, 100),
-                        Plate(
-                                "Badge",
-                                Rimmed(Palette.Robot),
-                                Text("Level", size: 34, colour: Colour.White).As(out Label level)
-                            )
-                            .Sized(60)
-                            .Pinned(Anchor.BottomRight, -20, -14)
-                            .Floating()
-                    )
-                    .Sized(112)
-                    .Does(Open)
-                    .As(out ui.homePlayerDataButton),
+                PortraitButton(out var level).Does(Open).As(out ui.homePlayerDataButton),
                 Column(
                         8,
                         Stack("Name").Wide(Length.Fill).Clipping().With(name),
@@ -38,10 +17,7 @@ public static class PlayerScreens
                     )
                     .Wide(Length.Fill)
                     .Inset(new(14, 0, 0, 0)),
-                Badge("RenameTip", Glyphs.Exclamation, Theme.Blue, 40)
-                    .Pinned(Anchor.TopRight, -8, -8)
-                    .Floating()
-                    .As(out var renameTip),
+                RenameTip().As(out var renameTip),
                 Hint("LevelUpHint", Anchor.Bottom).As(out ui.playerLevelUpArrowTip)
             )
             .Sized(Length.Fill, 136)
@@ -70,23 +46,10 @@ public static class PlayerScreens
         var dialog = Dialog(
             "机器人",
             Picture("Portrait", Portrait, 300),
-            ThickButton(
-                    "RenameButton",
-                    Thick(Theme.Blue),
-                    Picture("Glyph", Glyphs.Pencil, 44),
-                    ButtonText("改名", Theme.Blue, 38)
-                )
-                .Sized(300, 96)
-                .Does(() => GameControl.Instance.OpenPlayerNamePanel()),
+            RenameButton().Does(() => GameControl.Instance.OpenPlayerNamePanel()),
             Text("Level", size: 50).As(out Label level),
             Well(
-                Figure(
-                    IconModels.Heart,
-                    "生命",
-                    Bar("Health", Theme.Green, 52, Caption("Count", size: 32).As(out Label hp))
-                        .Wide(400)
-                        .As(out Slider health)
-                ),
+                Figure(IconModels.Heart, "生命", HealthBar(out var hp).As(out Slider health)),
                 Figure(IconModels.Sword, "攻击", Text("Attack", size: 46).As(out Label attack))
             ),
             Note("Gain", "每升一级：生命 +100，攻击 +50"),
@@ -106,6 +69,45 @@ public static class PlayerScreens
         buy.Clicked += panel.AddPlayerLevel;
         return dialog.With(panel).AsFixedPanel("PlayerDataPanel");
     }
+
+    static SceneObject PortraitButton(out Label level) =>
+        ThickButton(
+                "Portrait",
+                new BoxSprite(30) { Colour = Theme.Cream },
+                Picture("Icon", Portrait, 100),
+                Plate("Badge", Rimmed(Palette.Robot), Text("Level", size: 34, colour: Colour.White).As(out level))
+                    .Sized(60)
+                    .Pinned(Anchor.BottomRight, -20, -14)
+                    .Floating()
+            )
+            .Sized(112);
+
+    static SceneObject Name() =>
+        Stack("Name")
+            .Wide(Length.Fill)
+            .With(
+                new Label
+                {
+                    FontSize = 38,
+                    Alignment = Anchor.Left,
+                    HasMarkup = false,
+                }
+            );
+
+    static SceneObject RenameTip() =>
+        Badge("RenameTip", Glyphs.Exclamation, Theme.Blue, 40).Pinned(Anchor.TopRight, -8, -8).Floating();
+
+    static SceneObject RenameButton() =>
+        ThickButton(
+                "RenameButton",
+                Thick(Theme.Blue),
+                Picture("Glyph", Glyphs.Pencil, 44),
+                ButtonText("改名", Theme.Blue, 38)
+            )
+            .Sized(300, 96);
+
+    static SceneObject HealthBar(out Label count) =>
+        Bar("Health", Theme.Green, 52, Caption("Count", size: 32).As(out count)).Wide(400);
 
     static SceneObject Figure(Mesh icon, string source, SceneObject value) =>
         Row(16, Picture("Icon", new ModelSprite(icon), 72), Entry(source, value)).Wide(Length.Fill);

@@ -41,23 +41,21 @@ public static class ResourceScreens
     public static SceneObject TipCard()
     {
         var card = DescriptionCard(out var title, out var icon, out var des, out var close);
-        close.Does(
-            card.Add(
-                new ResTipsUi
-                {
-                    resImage = icon,
-                    titleText = title,
-                    desText = des,
-                }
-            ).DestroySelf
-        );
-        return card;
+        var tip = new ResTipsUi
+        {
+            resImage = icon,
+            titleText = title,
+            desText = des,
+        };
+        close.Does(tip.DestroySelf);
+        return card.With(tip);
     }
 
-    public static SceneObject HealthBar() =>
-        Bar("", Colour.White, 42, Caption("Health", size: 28).As(out Label text))
-            .Wide(170)
-            .As(out Slider slider)
+    public static SceneObject HealthBar()
+    {
+        var bar = Bar("", Colour.White, 42, Caption("Health", size: 28).As(out Label text)).As(out Slider slider);
+        slider.Value = 1;
+        return bar.Wide(170)
             .With(
                 new ItemHealthUi
                 {
@@ -65,13 +63,7 @@ public static class ResourceScreens
                     healthText = text,
                     sliderColor = Theme.Green,
                 }
-            )
-            .Filled();
-
-    static SceneObject Filled(this SceneObject bar)
-    {
-        bar.Require<Slider>().Value = 1;
-        return bar;
+            );
     }
 
     static SceneObject StockEntry()

@@ -10,78 +10,75 @@ public static class SettingsScreens
     public static SceneObject Panel(GameControl game, UiManager ui)
     {
         List<Button> chineseOnly = [];
-        var options = Page(
-            "Options",
-            Well(
-                Entry("音乐", OnOffSwitch("Music").As(out Switch music)),
-                Entry("音效", OnOffSwitch("Sound").As(out Switch sound)),
-                Entry("高帧率", OnOffSwitch("FrameRate").As(out Switch frameRate)),
-                Entry(
-                    "画质",
-                    Row(10, Choice("Low", "低"), Choice("Medium", "中"), Choice("High", "高"))
-                        .Wide(520)
-                        .As(out var qualities)
-                ),
-                Entry(
-                    "语言",
-                    Stack(
-                        "Language",
-                        LanguageButton(Languages.English, out var english),
-                        LanguageButton(Languages.Chinese, out var chinese)
-                    )
-                )
-            ),
-            Grid(2, 20, [Link("Statistics", "游戏统计").As(out var toStatistics), .. Links(game, ui, chineseOnly)]),
-            Text("Version", size: 32, colour: Theme.FaintInk)
-                .As(out Label version)
-                .With(new VersonText { text = version })
-        );
-        var statistics = Page(
-            "Statistics",
-            Stack(
-                "View",
-                Link("Total", "总计").As(out AnimatedButton total),
-                Link("Daily", "今日").As(out AnimatedButton daily)
-            ),
-            Well(
-                Statistic("游戏时间", out var time),
-                Statistic("砍倒树木", out var trees),
-                Statistic("获得木头", out var wood),
-                Statistic("战斗胜利", out var wins),
-                Statistic("消灭敌人", out var kills),
-                Statistic("误伤友军", out var friendlyKills),
-                Statistic("观看广告", out var ads)
-            ),
-            PrimaryButton("Back", "返回").Does(() => Turn(from: options.Parent!.Find("Statistics")!, to: options))
-        );
-        var panel = new GameSettingPanel
-        {
-            bgmSwitch = music,
-            soundSwitch = sound,
-            highFrameRate = frameRate,
-            qualityToggles = [.. qualities.GetAllInChildren<Toggle>()],
-            EnglishButton = english,
-            ChineseButton = chinese,
-            disableOnEn = chineseOnly,
-            defaultPanel = options,
-            gameDataPanel = statistics.Hidden(),
-            totalButton = total,
-            dailyButton = daily,
-            allTimeText = time,
-            cutDownTreeCountText = trees,
-            woodResCountText = wood,
-            winBattleCountText = wins,
-            killEnemyCountText = kills,
-            killPlayArmyCountText = friendlyKills,
-            adsPlayCount = ads,
-        };
+        var options = OptionsPage(Links(game, ui, chineseOnly), out var toStatistics);
+        var statistics = StatisticsPage(out var back).Hidden();
+        var panel = Rules(options, statistics);
+        panel.disableOnEn = chineseOnly;
         toStatistics.Does(() => Turn(from: options, to: statistics));
-        english.Clicked += () => Speak(Languages.Chinese, panel);
-        chinese.Clicked += () => Speak(Languages.English, panel);
+        back.Does(() => Turn(from: statistics, to: options));
+        panel.EnglishButton.Clicked += () => Speak(Languages.Chinese, panel);
+        panel.ChineseButton.Clicked += () => Speak(Languages.English, panel);
         return Dialog("设置", options, statistics)
             .With(panel, new OnDisableAction { onDisable = GameSettingPanel.SaveSetting })
             .AsFixedPanel(PanelName);
     }
+
+    static SceneObject OptionsPage(SceneObject[] links, out SceneObject toStatistics) =>
+        Page(
+            "Options",
+            Well(
+                Entry("音乐", OnOffSwitch("Music")),
+                Entry("音效", OnOffSwitch("Sound")),
+                Entry("高帧率", OnOffSwitch("FrameRate")),
+                Entry("画质", Row(10, Choice("Low", "低"), Choice("Medium", "中"), Choice("High", "高")).Wide(520)),
+                Entry("语言", Stack("Language", LanguageButton(Languages.English), LanguageButton(Languages.Chinese)))
+            ),
+            Grid(2, 20, [Link("Statistics", "游戏统计").As(out toStatistics), .. links]),
+            Text("Version", size: 32, colour: Theme.FaintInk)
+                .As(out Label version)
+                .With(new VersonText { text = version })
+        );
+
+    static SceneObject StatisticsPage(out SceneObject back) =>
+        Page(
+            "Statistics",
+            Stack("View", Link("Total", "总计"), Link("Daily", "今日")),
+            Well(
+                Statistic("Time", "游戏时间"),
+                Statistic("Trees", "砍倒树木"),
+                Statistic("Wood", "获得木头"),
+                Statistic("Wins", "战斗胜利"),
+                Statistic("Kills", "消灭敌人"),
+                Statistic("FriendlyKills", "误伤友军"),
+                Statistic("Ads", "观看广告")
+            ),
+            PrimaryButton("Back", "返回").As(out back)
+        );
+
+    static GameSettingPanel Rules(SceneObject options, SceneObject statistics) =>
+        new()
+        {
+            defaultPanel = options,
+            bgmSwitch = Named<Switch>(options, "Music"),
+            soundSwitch = Named<Switch>(options, "Sound"),
+            highFrameRate = Named<Switch>(options, "FrameRate"),
+            qualityToggles = [.. options.GetAllInChildren<Toggle>()],
+            EnglishButton = Named<AnimatedButton>(options, Languages.English),
+            ChineseButton = Named<AnimatedButton>(options, Languages.Chinese),
+            gameDataPanel = statistics,
+            totalButton = Named<AnimatedButton>(statistics, "Total"),
+            dailyButton = Named<AnimatedButton>(statistics, "Daily"),
+            allTimeText = Named<Label>(statistics, "Time"),
+            cutDownTreeCountText = Named<Label>(statistics, "Trees"),
+            woodResCountText = Named<Label>(statistics, "Wood"),
+            winBattleCountText = Named<Label>(statistics, "Wins"),
+            killEnemyCountText = Named<Label>(statistics, "Kills"),
+            killPlayArmyCountText = Named<Label>(statistics, "FriendlyKills"),
+            adsPlayCount = Named<Label>(statistics, "Ads"),
+        };
+
+    static T Named<T>(SceneObject page, string name)
+        where T : Behaviour => page.GetAllInChildren<T>().Single(part => part.Owner.Name == name);
 
     /// <summary>The ways from the settings to other screens.</summary>
     static SceneObject[] Links(GameControl game, UiManager ui, List<Button> chineseOnly)
@@ -109,19 +106,18 @@ public static class SettingsScreens
         Column(28, content).Named(name).Wide(Length.Fill);
 
     /// <summary>A language is named in itself, so that whoever cannot read the other one still finds the way back.</summary>
-    static SceneObject LanguageButton(string language, out AnimatedButton button) =>
+    static SceneObject LanguageButton(string language) =>
         ThickButton(
                 language,
                 Thick(Theme.Green),
                 ButtonText(null, Theme.Green, 40).Showing(OwnName(language)),
                 Picture("Glyph", Glyphs.Turn, 44)
             )
-            .Sized(300, 96)
-            .As(out button);
+            .Sized(300, 96);
 
     static string OwnName(string language) => language == Languages.Chinese ? "中文" : language; // not translated
 
-    static SceneObject Statistic(string source, out Label value) => Entry(source, Text("Value").As(out value)).High(64);
+    static SceneObject Statistic(string name, string source) => Entry(source, Text(name)).High(64);
 
     static void Turn(SceneObject from, SceneObject to)
     {

@@ -40,6 +40,8 @@ public static class SupplyScreens
             PrimaryButton("CloseBtn", "确定").As(out var close)
         );
         close.Does(dialog.Add(new IslandLevelUpPanel { levelText = level, des = des }).Release);
-        return dialog.With(new PlaySound { clip = Sfx.IslandLevelUp });
+        // It opens under a finger that is steering, which must not dismiss it unread.
+        var delay = new ButtonEnableDelay { button = close.Require<Button>(), delayTime = 1 };
+        return dialog.With(delay, new PlaySound { clip = Sfx.IslandLevelUp });
     }
 }

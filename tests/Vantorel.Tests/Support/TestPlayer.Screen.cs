@@ -90,7 +90,11 @@ public sealed partial class TestPlayer
         CloseMessages();
         if (Clickable("WeaponSupplyPanel/Popup/closeBtn") is { } decline)
             Click(decline);
-        if (Clickable($"{Addresses.IslandLevelUpPanel}/Popup/CloseBtn") is not { } close)
+        if (Shown($"{Addresses.IslandLevelUpPanel}/Popup/CloseBtn")?.Get<Control>() is not { } close)
+            return;
+
+        WaitUntil(() => close.Interactable);
+        if (!CanClick(close))
             return;
 
         Click(close);

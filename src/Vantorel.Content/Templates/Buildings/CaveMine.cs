@@ -57,6 +57,7 @@ public static class CaveMine
                 new StoneDoor
                 {
                     breakEffect = new("StoneBreaking", () => NatureEffects.StoneBreaking().Sounding(Sfx.StoneBreak)),
+                    onBreak = () => GameControl.Instance.ShakeCamera(),
                 }
             );
 

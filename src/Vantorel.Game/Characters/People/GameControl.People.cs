@@ -28,8 +28,7 @@ public sealed partial class GameControl
     public static void CloseHumanFirstTips()
     {
         Ui.tipsRoot.Find(Addresses.HumanFirstTips)?.Destroy();
-        GameDataManager.guide.firstHumanTip = true;
-        GameDataManager.SaveGuide();
+        MarkGuide(guide => guide.firstHumanTip = true);
         GameTools.GameResume(PeopleTipHolder);
     }
 

@@ -28,24 +28,14 @@ public sealed partial class GameControl
         if (GameDataManager.guide.firstAddTimberjackTime)
             return;
 
-        GameDataManager.guide.firstAddTimberjackTime = true;
-        GameDataManager.SaveGuide();
+        MarkGuide(guide => guide.firstAddTimberjackTime = true);
         Ui.timberjackArrowTip.SetActive(false);
     }
 
     public void CheckAndSetTimberjackGuide()
     {
-        if (GameDataManager.guide.firstTimberjack)
-            return;
-
-        AddRedPoint(
-            Ui.timberjackTimerButton,
-            static () =>
-            {
-                GameDataManager.guide.firstTimberjack = true;
-                GameDataManager.SaveGuide();
-            }
-        );
+        if (!GameDataManager.guide.firstTimberjack)
+            AddRedPoint(Ui.timberjackTimerButton, () => MarkGuide(guide => guide.firstTimberjack = true));
     }
 
     public void StartCheckGameTimer() => gameTimerChecks.Add(StartRoutine(CheckGameTimer()));

@@ -35,6 +35,8 @@ public sealed partial class GameControl : Behaviour
         SetDailyTasks();
         StartRoutine(CheckDailyTime());
         LoadIslandTemplates();
+        playerRobot.Owner.SetActive(false);
+        mapCamera.Owner.SetActive(false);
         Application.RegainedFocus += OnRegainedFocus;
     }
 

@@ -9,12 +9,6 @@ public sealed partial class GameControl
             Ui.playerLevelUpArrowTip.SetActive(true);
     }
 
-    public void SetPlayerLevelUpEffect()
-    {
-        Log.Debug("玩家升级");
-        PlayEffect(Addresses.PlayerLevelUpEffect, playerRobot.head.Position, LevelUpEffectSeconds);
-    }
-
     /// <summary>The number of islands that begin at that level or below.</summary>
     public int GetPlayerMaxLevelPoint(int palyerLevel) =>
         islandPrefabDic.Values.Count(island => island.origLevel <= palyerLevel);

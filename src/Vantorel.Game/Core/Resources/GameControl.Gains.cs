@@ -3,6 +3,10 @@ namespace Vantorel.Game.Core;
 // How gains are shown.
 public sealed partial class GameControl
 {
+    // Where a gain appears beside its source, in shares of the screen.
+    static readonly Vector2 leastGainOffset = new(-0.1f, 0.05f);
+    static readonly Vector2 greatestGainOffset = new(0.05f, 0.1f);
+
     /// <summary>The share of its way that a flying icon has covered, over its one second.</summary>
     public Curve moveImageCurve = Curve.Linear;
 
@@ -10,7 +14,8 @@ public sealed partial class GameControl
     public static void SetResourceUiImage(ResourcesType resourceType, Vector3 worldPosition, int count)
     {
         var look = resourcesImageConfigs.configDic[resourceType];
-        var aside = new Vector2(Rng.Shared.Range(-0.1f, 0.05f), Rng.Shared.Range(0.05f, 0.1f)) * Screen.Size;
+        var chance = new Vector2(Rng.Shared.Value(), Rng.Shared.Value());
+        var aside = Vector2.Lerp(leastGainOffset, greatestGainOffset, chance) * Screen.Size;
         var place = GameTools.UiWorldToScreenPoint(worldPosition) + new Vector3(aside, 0);
 
         var gain = ObjectPoolManager.objectPool[Addresses.FloatResourceImage]!.Spawn(place);

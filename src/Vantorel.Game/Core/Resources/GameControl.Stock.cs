@@ -95,7 +95,10 @@ public sealed partial class GameControl
     {
         yield return Wait.Frame;
         foreach (var (type, change) in nextUiAddItemsDic.allResources)
-            ShowStock(type).SetAddCount(change);
+        {
+            ShowStock(type);
+            Ui.GameResources.SetResourceUiAddCount(type, change);
+        }
         nextUiAddItemsDic.allResources.Clear();
     }
 }

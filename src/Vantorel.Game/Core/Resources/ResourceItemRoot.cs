@@ -49,9 +49,8 @@ public sealed class ResourceItemRoot : Behaviour
 
     /// <summary>The icon of a kind's entry, which is made with the player's stock when there is none.</summary>
     public Image GetResourceItemUi(ResourcesType type) =>
-        (
-            resourcesUiDic.GetValueOrDefault(type) ?? SetResourceUiCount(type, GameControl.GetReourceCount(type))
-        ).itemImage;
+        resourcesUiDic.GetValueOrDefault(type)?.itemImage
+        ?? SetResourceUiCount(type, GameControl.GetReourceCount(type)).itemImage;
 
     public void HideAll()
     {

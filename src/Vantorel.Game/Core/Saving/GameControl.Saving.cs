@@ -2,6 +2,7 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
+    const string LoadFailureHolder = "GameData Error";
     const float QuickPoll = 0.1f;
     const float SlowPoll = 0.5f;
 
@@ -52,7 +53,7 @@ public sealed partial class GameControl
     static void ReportLoadFailure()
     {
         Ui.ShowTips(GameTools.GetTranslation("读取本地存档出错"), onClosed: Application.Quit, isPauseGame: true);
-        GameTools.GamePause("GameData Error");
+        GameTools.GamePause(LoadFailureHolder);
     }
 
     static void ReportWriteFailure() =>

@@ -32,13 +32,9 @@ public sealed partial class GameControl
 
     public void CheckAndSetSupply()
     {
-        if (
-            GameDataManager.lastStayIsland != IslandIndex.BirthPlace
-            && !supplyObj.Exists()
-            && Time.Now > lastGetSupplyTime + getSupplyInvertal
-            && Time.Now > lastSetSupplyTime + setSupplyInvertal
-            && !playerRobot.IsGetWeapon
-        )
+        var isAbroad = GameDataManager.lastStayIsland != IslandIndex.BirthPlace;
+        var dueAt = MathF.Max(lastGetSupplyTime + getSupplyInvertal, lastSetSupplyTime + setSupplyInvertal);
+        if (isAbroad && Time.Now > dueAt && !supplyObj.Exists() && !playerRobot.IsGetWeapon)
             supplyObj = SetRandomSupply();
     }
 

@@ -3,18 +3,16 @@ namespace Vantorel.Game.Core;
 public sealed partial class GameControl
 {
     const string DailyRewardHolder = "LevelUpPoint";
+    const int FewestTaskRewards = 2;
+    const int MostTaskRewards = 3;
     const float TaskFadeSeconds = 0.5f;
     const float TaskReturnDelay = 0.7f;
 
-    static readonly ResourcesType[] taskRewards =
-    [
-        ResourcesType.Gold,
-        ResourcesType.BlueCrytal,
-        ResourcesType.GreenCrytal,
-        ResourcesType.RedCrytal,
-    ];
-
     Routine? taskPanelLoad;
+
+    /// <summary>The kinds that the reward of a main task is drawn from.</summary>
+    public static IReadOnlyList<ResourcesType> TaskRewards { get; } =
+    [ResourcesType.Gold, ResourcesType.BlueCrytal, ResourcesType.GreenCrytal, ResourcesType.RedCrytal];
 
     public void ShowTask() =>
         OpenTaskPanel(panel =>
@@ -62,8 +60,8 @@ public sealed partial class GameControl
     /// <summary>Offers two or three precious things, each of any of four kinds.</summary>
     public static void GetTaskCompleteReward(int multiply, Action? onCompleted)
     {
-        List<GameResourceItem> reward = [.. taskRewards.Select(type => new GameResourceItem(type, 0))];
-        for (var draws = Rng.Shared.Range(2, 4); draws > 0; draws--)
+        List<GameResourceItem> reward = [.. TaskRewards.Select(type => new GameResourceItem(type, 0))];
+        for (var draws = Rng.Shared.Range(FewestTaskRewards, MostTaskRewards + 1); draws > 0; draws--)
             Rng.Shared.Pick(reward).count += multiply;
         ShowTreasureResourcePanel("任务奖励", reward, onCompleted);
     }

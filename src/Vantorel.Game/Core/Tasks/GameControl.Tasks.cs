@@ -11,6 +11,17 @@ public sealed partial class GameControl
         (today => today.adsPlayCount, 5),
     ];
 
+    // The main tasks that ask for a stock. Where one names several kinds, they count together.
+    static readonly (int Task, int Goal, ResourcesType[] Kinds)[] stockGoals =
+    [
+        (MainTask.GatherWood, 100, [ResourcesType.Wood]),
+        (MainTask.GatherEggs, 20, [ResourcesType.Egg]),
+        (MainTask.GatherCrop, 100, [ResourcesType.Crop]),
+        (MainTask.GatherPlanks, 100, [ResourcesType.Plank]),
+        (MainTask.GatherSeaGoods, 10, [ResourcesType.Conch, ResourcesType.Coral, ResourcesType.Startfish]),
+        (MainTask.GatherCoconuts, 20, [ResourcesType.Coconut]),
+    ];
+
     public static TaskConfig taskConfig = new();
     public static TaskConfig dailyTaskConfig = new();
 
@@ -58,24 +69,10 @@ public sealed partial class GameControl
 
     void CompleteStockTasks(ResourcesType changed)
     {
-        var stock = GetReourceCount(changed);
-        int? task = changed switch
+        foreach (var (task, goal, kinds) in stockGoals)
         {
-            ResourcesType.Wood when stock >= 100 => MainTask.GatherWood,
-            ResourcesType.Crop when stock >= 100 => MainTask.GatherCrop,
-            ResourcesType.Plank when stock >= 100 => MainTask.GatherPlanks,
-            ResourcesType.Egg when stock >= 20 => MainTask.GatherEggs,
-            ResourcesType.Coconut when stock >= 20 => MainTask.GatherCoconuts,
-            ResourcesType.Conch or ResourcesType.Coral or ResourcesType.Startfish when SeaGoods() >= 10 =>
-                MainTask.GatherSeaGoods,
-            _ => null,
-        };
-        if (task is { } id)
-            TaskComplete(id);
+            if (Array.IndexOf(kinds, changed) >= 0 && kinds.Sum(static kind => (long)GetReourceCount(kind)) >= goal)
+                TaskComplete(task);
+        }
     }
-
-    static long SeaGoods() =>
-        (long)GetReourceCount(ResourcesType.Conch)
-        + GetReourceCount(ResourcesType.Coral)
-        + GetReourceCount(ResourcesType.Startfish);
 }

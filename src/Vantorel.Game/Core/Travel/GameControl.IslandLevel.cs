@@ -4,7 +4,7 @@ public sealed partial class GameControl
 {
     const int LargestMaxExp = 250;
     const float RegrownSharePerLevel = 0.9f;
-    const float LevelUpEffectSeconds = 5;
+    const float TowerCostPerLevel = 0.5f;
 
     /// <summary>The record that the experience bar shows.</summary>
     public MapTileData? mapTileData;
@@ -15,7 +15,7 @@ public sealed partial class GameControl
     public static int GetIslandMaxExp(int islandLevel) =>
         (int)Math.Min(islandMaxExpBase + (long)islandLevel * islandLevelAddMaxExp, LargestMaxExp);
 
-    public static float IslandVisableItemMultiply(int visableTowerLevel) => 1 + 0.5f * visableTowerLevel;
+    public static float IslandVisableItemMultiply(int visableTowerLevel) => 1 + TowerCostPerLevel * visableTowerLevel;
 
     public static float GetIslandItemHealthMultiply(int islandLevel) => islandLevel + 1;
 
@@ -59,10 +59,8 @@ public sealed partial class GameControl
 
         if (FelledTreesHere is { } felled)
         {
-            Regrow(
-                GameDataManager.lastStayIsland,
-                (int)MathF.Ceiling(MathF.Pow(RegrownSharePerLevel, level) * felled.Count)
-            );
+            var share = MathF.Pow(RegrownSharePerLevel, level);
+            Regrow(GameDataManager.lastStayIsland, (int)MathF.Ceiling(share * felled.Count));
             SaveCutDownTreeDelay();
         }
         Ui.ShowFloatText(GameTools.GetTranslation("树木变得更健壮了"));
@@ -75,12 +73,6 @@ public sealed partial class GameControl
         (Ui.islandExpSlider.Max, Ui.islandExpSlider.Value) = (100, percent);
         Ui.islandExpText.Text = $"{percent}%";
         Ui.islandLevelText.Text = $"Lv  {mapTileData.level}";
-    }
-
-    public static void SetBuildingLevelUpEffect(Vector3 effectPosition)
-    {
-        Log.Debug("建筑升级");
-        PlayEffect(Addresses.BuildingLevelUpEffect, effectPosition, LevelUpEffectSeconds);
     }
 
     void RewardLevels(MapTileData record, int gained)

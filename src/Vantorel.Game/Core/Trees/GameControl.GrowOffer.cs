@@ -7,7 +7,7 @@ public sealed partial class GameControl
     /// <summary>Shows the offer to regrow the island while most of its forest is down.</summary>
     public void CheckGrowTreesButton()
     {
-        var isOffered = HasFelled(FelledShareForOffer);
+        var isOffered = FelledTreesHere?.Count >= FelledShareForOffer * curIsland?.GetAllTreesCount();
         Ui.growTreesAdsButton.SetActive(isOffered);
         if (isOffered && !GameDataManager.guide.firstGrowIslandTree)
             Ui.growTreesArrowTip.SetActive(true);
@@ -21,6 +21,4 @@ public sealed partial class GameControl
         MarkGuide(guide => guide.firstGrowIslandTree = true);
         Ui.growTreesArrowTip.SetActive(false);
     }
-
-    bool HasFelled(float share) => FelledTreesHere?.Count >= share * curIsland?.GetAllTreesCount();
 }

@@ -36,10 +36,10 @@ public sealed partial class GameControl
 
     public void AddItemHealthUi(SceneObject item)
     {
-        if (itemHealthUiDic.GetValueOrDefault(item) is not { IsGone: false } bar)
-            itemHealthUiDic[item] = bar = ObjectPoolManager.objectPool[Addresses.ItemHealthUi]!
-                .Spawn()
-                .Require<ItemHealthUi>();
+        var bar = itemHealthUiDic.GetValueOrDefault(item);
+        if (!bar.Exists())
+            bar = ObjectPoolManager.objectPool[Addresses.ItemHealthUi]!.Spawn().Require<ItemHealthUi>();
+        itemHealthUiDic[item] = bar;
 
         var record = itemHealthDic[item];
         bar.Owner.SetParent(Ui.itemHealthUiRoot);

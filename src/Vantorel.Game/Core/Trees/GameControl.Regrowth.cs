@@ -2,6 +2,7 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
+    const int TreesPerRound = 2;
     const int BeginnerSeconds = 1000;
     const int LevelsPerHalving = 4;
     const float SlowestGrowth = 0.125f;
@@ -19,7 +20,7 @@ public sealed partial class GameControl
     public static float backstageTreeGrowMultiply => Tuning.Read(t => t.backstageTreeGrowMultiply);
 
     /// <summary>The trees of one round, despite the name.</summary>
-    public float TreeGrowCountPerMinite => resourcesGrowSpeed * 2;
+    public float TreeGrowCountPerMinite => resourcesGrowSpeed * TreesPerRound;
 
     static List<int>? FelledTreesHere =>
         GameDataManager.islandCutDownTreeDic.GetValueOrDefault(GameDataManager.lastStayIsland);

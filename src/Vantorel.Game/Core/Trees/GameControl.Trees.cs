@@ -2,6 +2,7 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
+    const int WoodPerIslandLevel = 3;
     const float LogSeconds = 3;
     const float LeafSeconds = 2;
     const float BlastLift = 2;
@@ -9,7 +10,7 @@ public sealed partial class GameControl
     const float ShotLogReach = 5;
 
     /// <summary>The wood that one tree pays.</summary>
-    public static int GetIslandResourceCount(int islandLevel) => islandLevel * 3 + 1;
+    public static int GetIslandResourceCount(int islandLevel) => islandLevel * WoodPerIslandLevel + 1;
 
     public static bool IsStandingTree(SceneObject obj) => obj.Tag is TagManager.Tree or TagManager.CoconutTree;
 
@@ -113,6 +114,12 @@ public sealed partial class GameControl
         return obj;
     }
 
+    static void ThrowUp(SceneObject log)
+    {
+        var below = log.Position + Vector3.Down;
+        log.Get<Body>()?.AddExplosionForce(ShotLogSpeed, below, ShotLogReach, 0, ForceMode.VelocityChange);
+    }
+
     bool Fells(SceneObject tree, int damage, bool shakes)
     {
         var health = ReduceItemHealth(tree, damage, out var itemExist);
@@ -123,15 +130,8 @@ public sealed partial class GameControl
 
     void ShootDown(SceneObject tree)
     {
-        if (IsStandingTree(tree) && SetWood(tree) is var log)
-            log.Get<Body>()
-                ?.AddExplosionForce(
-                    ShotLogSpeed,
-                    log.Position + Vector3.Down,
-                    ShotLogReach,
-                    0,
-                    ForceMode.VelocityChange
-                );
+        if (IsStandingTree(tree))
+            ThrowUp(SetWood(tree));
         tree.Tag = TagManager.Untagged;
         Harvest(tree, playerRobot.Owner.Position);
     }

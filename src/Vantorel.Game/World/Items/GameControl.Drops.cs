@@ -6,7 +6,6 @@ public sealed partial class GameControl
     const float SeaItemReach = 50;
     const float SeaRayHeight = 20;
     const float SeaRayLength = 25;
-    const float EffectSeconds = 3;
 
     /// <summary>Addresses.</summary>
     public List<string> seaItemAssets = [];
@@ -19,13 +18,6 @@ public sealed partial class GameControl
 
     public static int seaItemRefreshMinutes => Tuning.Read(t => t.seaItemRefreshMinutes);
 
-    /// <summary>Plays the effect at an address, if there is one, and clears it away after so much game time.</summary>
-    public static void PlayEffect(string? address, Vector3 position, float seconds = EffectSeconds)
-    {
-        if (address is not null)
-            AssetLibrary.SpawnAsync(address, null, effect => effect.Destroy(seconds), position);
-    }
-
     public void SetTreeItem(Vector3 position, int treeItemIndex)
     {
         var chance = treeItemProbability[treeItemIndex];
@@ -37,12 +29,8 @@ public sealed partial class GameControl
     public void SetSeaItem()
     {
         var random = Reseeded();
-        if (
-            Math.Abs((WallClock.Now - GameDataManager.gameDateTime.lastGetSeaItemTime).TotalMinutes)
-            < seaItemRefreshMinutes
-        )
-            return;
-        if (FindOpenWater(random) is not { } spot)
+        var sinceLast = (WallClock.Now - GameDataManager.gameDateTime.lastGetSeaItemTime).Duration();
+        if (sinceLast.TotalMinutes < seaItemRefreshMinutes || FindOpenWater(random) is not { } spot)
             return;
 
         PlaceItem(random.Pick(seaItemAssets), spot);
@@ -63,13 +51,8 @@ public sealed partial class GameControl
         for (var attempt = 0; attempt < SeaItemAttempts; attempt++)
         {
             var spot = random.InsideUnitSphere().Flat * SeaItemReach;
-            var isHit = PhysicsWorld.Raycast(
-                spot + Vector3.Up * SeaRayHeight,
-                Vector3.Down,
-                out var hit,
-                SeaRayLength,
-                LayerMask.All
-            );
+            var above = spot + Vector3.Up * SeaRayHeight;
+            var isHit = PhysicsWorld.Raycast(above, Vector3.Down, out var hit, SeaRayLength, LayerMask.All);
             if (isHit && hit.Collider.Owner.Tag == TagManager.Water)
                 found = spot;
         }

@@ -27,7 +27,7 @@ public sealed partial class GameControl
         var distance = tile.AddVisable(1);
         if (distance == VisableTower.HighestLevel)
             Ui.newIslandArrowTip.SetActive(true);
-        StartRoutine(WatchTowerRise(distance));
+        WatchTowerRise(distance);
         AddRedPoint(Ui.mapButton);
     }
 
@@ -45,24 +45,26 @@ public sealed partial class GameControl
             secondTowerGuide = StartRoutine(SecondVisableTowerGuide());
     }
 
-    static IEnumerable<Wait> WatchTowerRise(int distance)
+    void WatchTowerRise(int distance)
     {
-        var panel = Ui.visableTowerPanel;
-        panel.HidePanel();
+        Ui.visableTowerPanel.HidePanel();
         if (VisableTower.Instance.Exists())
             SetBuildingLevelUpEffect(VisableTower.Instance.levelUpPoint.Position);
         Ui.ShowFloatText(GameTools.GetTranslation("视野范围增加"));
         Ui.StopTouch(BuildingLevelUpHolder);
         GameTools.GamePause(BuildingLevelUpHolder);
 
-        yield return Wait.RealSeconds(TowerRisingSeconds);
+        StartRoutine(WaitRealTime(TowerRisingSeconds, () => EndTowerRise(distance)));
+    }
 
+    static void EndTowerRise(int distance)
+    {
         Ui.ResumeTouch(BuildingLevelUpHolder);
         GameTools.GameResume(BuildingLevelUpHolder);
         if (distance >= VisableTower.HighestLevel)
-            panel.Owner.SetActive(false);
+            Ui.visableTowerPanel.Owner.SetActive(false);
         else
-            panel.ShowPanel();
+            Ui.visableTowerPanel.ShowPanel();
     }
 
     static Wait UntilTowerIsDue(bool atHome, int wood) =>

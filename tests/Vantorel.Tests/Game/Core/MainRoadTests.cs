@@ -51,6 +51,46 @@ public sealed class MainRoadTests : IDisposable
         Assert.Equal(stillFelled, player.Island.cutDownTreeIdList.Count);
     }
 
+    [Theory]
+    [InlineData(0, 3, 20)]
+    [InlineData(0, 41, 8)]
+    [InlineData(1000, 41, 14)]
+    public void Trees_regrow_for_the_time_in_the_background_and_more_slowly_for_an_old_hand(
+        int playTime,
+        int minutes,
+        int stillFelled
+    )
+    {
+        Chop(20);
+        GameDataManager.totalGamePlayData.playTime = playTime;
+
+        GameLoop.SetInBackground(true);
+        player.SkipWallClock(TimeSpan.FromMinutes(minutes));
+        GameLoop.SetInBackground(false);
+
+        Assert.Equal(stillFelled, player.Island.cutDownTreeIdList.Count);
+    }
+
+    [Fact]
+    public void A_health_bar_hides_between_hits_and_goes_back_to_its_pool_full_when_its_tree_falls()
+    {
+        var tree = player.NearestTree();
+        player.Game.DoTreeDamage(tree, 20, isAnim: true);
+        var bar = player.Game.itemHealthUiDic[tree];
+        player.Pass(1);
+        Assert.Equal(("30/50", 0.6f), (bar.healthText.Text, bar.slider.Value));
+
+        player.Pass(1.1);
+        Assert.False(bar.IsRunning);
+        player.Game.DoTreeDamage(tree, 1000, isAnim: true);
+        player.Game.DoTreeDamage(tree, 1000, isAnim: true);
+        Assert.True(bar.IsRunning);
+
+        player.Pass(1.1);
+        Assert.Equal((0, 1f), (ObjectPoolManager.objectPool[Addresses.ItemHealthUi]!.Count, bar.slider.Value));
+        Assert.Equal(1, player.Stock(ResourcesType.Wood));
+    }
+
     [Fact]
     public void Trees_grow_back_on_the_spot_by_the_timer()
     {

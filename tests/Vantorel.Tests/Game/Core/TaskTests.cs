@@ -2,14 +2,6 @@ namespace Vantorel.Tests.Game.Core;
 
 public sealed class TaskTests : IDisposable
 {
-    static readonly ResourcesType[] precious =
-    [
-        ResourcesType.Gold,
-        ResourcesType.BlueCrytal,
-        ResourcesType.GreenCrytal,
-        ResourcesType.RedCrytal,
-    ];
-
     readonly TestPlayer player = TestPlayer.NewGame();
 
     public void Dispose() => player.Dispose();
@@ -38,9 +30,22 @@ public sealed class TaskTests : IDisposable
         player.Frames();
 
         Assert.Equal(1, GameDataManager.curTaskIndex);
-        Assert.InRange(precious.Sum(player.Stock), 2, 3);
+        Assert.InRange(GameControl.TaskRewards.Sum(player.Stock), 2, 3);
         Assert.NotNull(player.Shown("TaskButton/RedPoint"));
         Assert.Null(player.Shown("TaskPanel"));
+    }
+
+    [Fact]
+    public void Sea_goods_of_any_mix_count_together_and_spending_them_undoes_nothing()
+    {
+        player.Grant(ResourcesType.Conch, 4);
+        player.Grant(ResourcesType.Coral, 5);
+        Assert.DoesNotContain(MainTask.GatherSeaGoods, GameDataManager.completedTask);
+
+        player.Grant(ResourcesType.Startfish, 1);
+        player.Grant(ResourcesType.Coral, -5);
+
+        Assert.Equal([MainTask.GatherSeaGoods], GameDataManager.completedTask);
     }
 
     [Fact]
@@ -54,7 +59,7 @@ public sealed class TaskTests : IDisposable
         player.QuitAndStartAgain();
 
         Assert.Equal(1, GameDataManager.curTaskIndex);
-        Assert.InRange(precious.Sum(player.Stock), 2, 3);
+        Assert.InRange(GameControl.TaskRewards.Sum(player.Stock), 2, 3);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using static Vantorel.Content.Screens.Kit;
 using static Vantorel.Engine.Ui.UiBuilding;
 
-namespace Vantorel.Tests.Game;
+namespace Vantorel.Tests.Game.Core;
 
 public sealed class WidgetTests : UiStage
 {

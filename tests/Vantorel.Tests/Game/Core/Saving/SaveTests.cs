@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vantorel.Tests.Game;
+namespace Vantorel.Tests.Game.Core;
 
 using static Vantorel.Game.Core.GameDataManager;
 

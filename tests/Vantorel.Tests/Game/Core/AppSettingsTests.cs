@@ -1,4 +1,4 @@
-namespace Vantorel.Tests.Game;
+namespace Vantorel.Tests.Game.Core;
 
 public sealed class AppSettingsTests : Stage
 {
