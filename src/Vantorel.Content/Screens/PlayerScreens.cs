@@ -10,11 +10,7 @@ public static class PlayerScreens
                 "PlayerStrip",
                 new BoxSprite(40) { Colour = Theme.Smoke },
                 PortraitButton(out var level).Does(Open).As(out ui.homePlayerDataButton),
-                Column(
-                        8,
-                        Stack("Name").Wide(Length.Fill).Clipping().With(name),
-                        Bar("Health", Theme.Green, 36).As(out Slider health)
-                    )
+                Column(8, Name().As(out Label name), Bar("Health", Theme.Green, 36).As(out Slider health))
                     .Wide(Length.Fill)
                     .Inset(new(14, 0, 0, 0)),
                 RenameTip().As(out var renameTip),
@@ -85,6 +81,7 @@ public static class PlayerScreens
     static SceneObject Name() =>
         Stack("Name")
             .Wide(Length.Fill)
+            .Clipping()
             .With(
                 new Label
                 {
