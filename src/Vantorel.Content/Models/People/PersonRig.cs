@@ -58,6 +58,13 @@ public sealed class PersonRig
     /// <summary>The bomb that a thrower holds.</summary>
     public SceneObject? HandBomb { get; }
 
+    /// <summary>Leaves the shadow to the body alone, for figures that come in hundreds.</summary>
+    public void SimplifyShadow()
+    {
+        foreach (var limb in Model.GetAllInChildren<MeshRenderer>().Where(part => part.Owner != bones.Body))
+            limb.Material = Material.Ground;
+    }
+
     /// <summary>Changes into another look with the same way of striking, such as the enemy's.</summary>
     public void Dress(PersonLook look) => bones.Dress(look);
 

@@ -22,20 +22,11 @@ public static class BattleScreens
         return Sheet(
                 "HumanBattlePanel",
                 Row(20, ours, theirs).Pinned(Anchor.TopLeft, 28, 36),
-                Column(
-                        18,
-                        Row(
-                                0,
-                                TextButton("RetreatButton", "撤退", Theme.Red, 38)
-                                    .Wide(220)
-                                    .Does(panel.ShowRetreatPanel),
-                                Spacer()
-                            )
-                            .Wide(Length.Fill),
-                        Tray(panel.battleButtonRoot)
-                    )
-                    .Wide(960)
-                    .Pinned(Anchor.Bottom, 0, 28),
+                TextButton("RetreatButton", "撤退", Theme.Red, 38)
+                    .Wide(200)
+                    .Pinned(Anchor.TopLeft, 28, 152)
+                    .Does(panel.ShowRetreatPanel),
+                Tray(panel.battleButtonRoot).Pinned(Anchor.Bottom, 0, 28),
                 panel.battleWinPanel,
                 panel.battleFailPanel,
                 panel.battleRetreatPanel
@@ -72,7 +63,7 @@ public static class BattleScreens
                 buttons
             )
             .Flowing(Flow.Column, 14)
-            .Wide(Length.Fill)
+            .Wide(960)
             .Padded(new(24, 20, 24, 34));
 
     static SceneObject SoldierButton()

@@ -22,8 +22,17 @@ public static class SoldierTemplates
     static SceneObject Guard() =>
         Melee(new Guard { humanType = HumanType.Guard, damage = 20 }, SoldierLooks.Guard, Sfx.Spear);
 
-    static SceneObject Swordsman() =>
-        Melee(new Swordsman { humanType = HumanType.Swordsman, damage = 26 }, SoldierLooks.Swordsman, Sfx.Sword);
+    static SceneObject Swordsman()
+    {
+        var swish = WeaponEffects.WeaponSwish().At(0, 1, 0).Hidden();
+        var swordsman = new Swordsman
+        {
+            humanType = HumanType.Swordsman,
+            damage = 26,
+            attackEffect = swish,
+        };
+        return Melee(swordsman, SoldierLooks.Swordsman, Sfx.Sword).Holding(swish);
+    }
 
     static SceneObject Archer()
     {
@@ -120,6 +129,7 @@ public static class SoldierTemplates
 
     static SceneObject OnFoot(AttackHuman soldier, PersonRig rig, AudioClip swing)
     {
+        rig.SimplifyShadow();
         (soldier.moveSpeed, soldier.fastMoveSpeed) = (WalkingSpeed, RunningSpeed);
         return Enlisted(PersonTemplate.Build(soldier, rig, swing), soldier);
     }

@@ -17,7 +17,7 @@ public static class WarBuildings
         return Buildings.Repairable(look, building, Buildings.Shown(look), GameControl.Instance.OpenBarrackPanel);
     }
 
-    /// <summary>Its garrison is one that a hundred soldiers beat even when they are sent in slowly.</summary>
+    /// <summary>Its garrison is one that a hundred soldiers beat even when only one a second is sent in.</summary>
     public static SceneObject Castle(Spot _)
     {
         var castle = new Castle
@@ -25,10 +25,10 @@ public static class WarBuildings
             interaction = new Interaction { radius = Buildings.Reach(CastleModel.Look) },
             enemy = new()
             {
-                [HumanType.Archer] = 16,
-                [HumanType.Bomberman] = 8,
-                [HumanType.Guard] = 18,
-                [HumanType.Swordsman] = 18,
+                [HumanType.Archer] = 10,
+                [HumanType.Bomberman] = 6,
+                [HumanType.Guard] = 13,
+                [HumanType.Swordsman] = 13,
             },
             sliderPrefab = new("CastleRecovery", BattleScreens.RecoveryBar),
             sliderOffset = new(0, 5, -5),

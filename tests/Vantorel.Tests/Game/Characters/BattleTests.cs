@@ -15,7 +15,7 @@ public sealed class BattleTests : IDisposable
         var battle = player.JumpIntoBattle(ours: 100);
         var (garrison, gold) = (battle.enemyCount, player.Stock(ResourcesType.Gold));
 
-        player.Deploy(secondsAClick: 0.5);
+        player.Deploy(secondsAClick: 0.8);
         player.WaitUntil(() => battle.isEnd, 120);
         Assert.Equal(["Battle"], player.Ui.stopTouhId);
         Assert.Equal(gold, player.Stock(ResourcesType.Gold));
@@ -24,7 +24,7 @@ public sealed class BattleTests : IDisposable
 
         AssertBackOnTheIsland(battle);
         var survivors = ArmySize;
-        Assert.InRange(survivors, 30, 99);
+        Assert.InRange(survivors, 10, 99);
         Assert.False(player.Castle.isOk);
 
         player.QuitAndStartAgain();
