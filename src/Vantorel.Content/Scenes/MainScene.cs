@@ -11,26 +11,26 @@ public static class MainScene
             MainCanvas.Build(game, ui),
             Orchestra(),
             OnlineClients.Build(game),
-            new SceneObject("GameControl").With(
-                game,
-                new GlobalMessageEventReceiver((Messages.TreeAutoGrow, game.CheckGrowTreesButton))
-            ),
-            new SceneObject("Raids").With(
-                new GlobalMessageEventReceiver((Messages.BuildingDestroy, game.ShowBuildingDestroyTips))
-            ),
+            new SceneObject("GameControl").With(game, Receiver(game)),
             Cameras.Main().As(out game.impulseSource),
             new SceneObject("GlobalVolume").With(new ColourGrade()).As(out game.globalVolume),
-            new SceneObject(
-                "IslandRoot",
-                PlayerTemplate.Build(game).As(out game.playerRobot),
-                PlayerTemplate.SafetyNet()
-            ).As(out game.islandRoot),
+            IslandRoot(game).As(out game.islandRoot),
             PlayerTemplate.View(game.playerRobot).As(out game.robotCamera),
             WorldMap.Build(game, ui),
             new SceneObject("Atmosphere").With(new Atmosphere { Focus = game.playerRobot.head }),
             new SceneObject("IslandPools").As(out game.islandObjectPoolRoot)
         );
     }
+
+    static GlobalMessageEventReceiver Receiver(GameControl game) =>
+        new(
+            (Messages.TreeAutoGrow, game.CheckGrowTreesButton),
+            (Messages.BuildingDestroy, game.ShowBuildingDestroyTips)
+        );
+
+    /// <summary>The robot stands here with the island, so that it sleeps while the map or a battle shows.</summary>
+    static SceneObject IslandRoot(GameControl game) =>
+        new("IslandRoot", PlayerTemplate.Build(game).As(out game.playerRobot), PlayerTemplate.SafetyNet());
 
     static SceneObject Orchestra()
     {

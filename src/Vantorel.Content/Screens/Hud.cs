@@ -1,6 +1,6 @@
 namespace Vantorel.Content.Screens;
 
-/// <summary>What stands over the island: where each feature's piece goes.</summary>
+/// <summary>What stands over the island, from back to front.</summary>
 public static class Hud
 {
     const float Edge = 28;
@@ -11,52 +11,43 @@ public static class Hud
             Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
             WorkerScreens.GrowthBar(ui),
             Joystick().As(out game.joystick),
-            Zones
-                .Button()
-                .Holding(WatchtowerScreens.ButtonHint(ui))
-                .Pinned(Anchor.Bottom, 0, 430)
-                .As(out ui.zoneButton),
+            ZoneButton(ui).Pinned(Anchor.Bottom, 0, 430).As(out ui.zoneButton),
             WorkerScreens.FarmPanel(ui),
-            Column(18, Status(ui)).Named("Status").Wide(450).Pinned(Anchor.TopLeft, Edge, 36),
-            Row(16, TopButtons(game, ui)).Named("Top").Pinned(Anchor.TopLeft, 500, 40),
-            Column(36, SideButtons(game, ui)).Named("Side").Pinned(Anchor.TopLeft, Edge, 290),
+            Status(ui).Pinned(Anchor.TopLeft, Edge, 36),
+            TopButtons(ui).Pinned(Anchor.TopLeft, 500, 40),
+            SideButtons(game, ui).Pinned(Anchor.TopLeft, Edge, 290),
             AccountScreens.OnlineLine(game).Pinned(Anchor.Bottom, 0, 24),
-            Column(36, LeftCorner(game, ui)).Named("LeftCorner").Pinned(Anchor.BottomLeft, Edge + 8, 56),
-            Column(40, RightCorner(game, ui)).Named("RightCorner").Pinned(Anchor.BottomRight, Edge + 8, 56)
+            LeftCorner(game, ui).Pinned(Anchor.BottomLeft, Edge + 8, 56),
+            RightCorner(game, ui).Pinned(Anchor.BottomRight, Edge + 8, 56)
         );
 
-    /// <summary>The player's strip, then the island's level.</summary>
-    static SceneObject[] Status(UiManager ui) => [PlayerScreens.Strip(ui), IslandLevel(ui)];
+    static SceneObject ZoneButton(UiManager ui) => Zones.Button().Holding(WatchtowerScreens.ButtonHint(ui));
+
+    static SceneObject Status(UiManager ui) =>
+        Column(18, PlayerScreens.Strip(ui), IslandLevel(ui)).Named("Status").Wide(450);
 
     /// <summary>Between the player's strip and the stock there is room for two small buttons.</summary>
-    static SceneObject[] TopButtons(GameControl game, UiManager ui) =>
-        [
-            SettingsScreens.Button(),
-            // Friendliness.
-            VillagerScreens.Friendliness(ui),
-        ];
+    static SceneObject TopButtons(UiManager ui) =>
+        Row(16, SettingsScreens.Button(), VillagerScreens.Friendliness(ui)).Named("Top");
 
-    static SceneObject[] SideButtons(GameControl game, UiManager ui) =>
-        [
-            TaskScreens.MainButton(game).As(out ui.taskButton),
-            TaskScreens.DailyButton(game),
-            RegrowScreens.Button(ui).As(out ui.growTreesAdsButton),
-            // Offers and timers.
-            WorkerScreens.TimberjackTimer(ui),
-            ShipScreens.ChronosphereButton(ui),
-            ShipScreens.RecycleButton(ui),
-        ];
+    /// <summary>The tasks, and under them the offers and timers, which show only where they apply.</summary>
+    static SceneObject SideButtons(GameControl game, UiManager ui) =>
+        Column(
+                36,
+                TaskScreens.MainButton(game).As(out ui.taskButton),
+                TaskScreens.DailyButton(game),
+                RegrowScreens.Button(ui).As(out ui.growTreesAdsButton),
+                WorkerScreens.TimberjackTimer(ui),
+                ShipScreens.ChronosphereButton(ui),
+                ShipScreens.RecycleButton(ui)
+            )
+            .Named("Side");
 
-    static SceneObject[] LeftCorner(GameControl game, UiManager ui) =>
-        [AccountScreens.StoreButton(game, ui), TurnButton(game)];
+    static SceneObject LeftCorner(GameControl game, UiManager ui) =>
+        Column(36, AccountScreens.StoreButton(game, ui), TurnButton(game)).Named("LeftCorner");
 
-    static SceneObject[] RightCorner(GameControl game, UiManager ui) =>
-        [
-            // The skill button.
-            RobotScreens.SkillButton(game, ui),
-            // The map button.
-            MapScreens.MapButton(game, ui),
-        ];
+    static SceneObject RightCorner(GameControl game, UiManager ui) =>
+        Column(40, RobotScreens.SkillButton(game, ui), MapScreens.MapButton(game, ui)).Named("RightCorner");
 
     /// <summary>The camera circles the robot for as long as it is held.</summary>
     static SceneObject TurnButton(GameControl game) =>

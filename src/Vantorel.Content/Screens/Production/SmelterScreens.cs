@@ -8,7 +8,7 @@ public static class SmelterScreens
     public static SceneObject[] Panels(UiManager ui)
     {
         var panel = ui.smelterPanel = new SmelterPanel();
-        var fuel = FuelPanel(() => panel.ShowLoadingView(true));
+        var fuel = FuelPanel(() => panel.ShowLoadingView(true)).As(out ui.smelterAddWoodPanel);
         var dialog = Dialog(
             "冶炼厂",
             TextButton("ChangeButton", "切换矿石", Theme.Blue, 42)
@@ -16,7 +16,7 @@ public static class SmelterScreens
                 .Does(panel.OnChangeResButtonClick)
                 .Does(panel.SetChangeGuide)
                 .As(out panel.changeResButton),
-            MainView(panel, () => fuel.SetActive(true)).As(out panel.defalut),
+            MainView(panel, () => ui.smelterAddWoodPanel.Owner.SetActive(true)).As(out panel.defalut),
             LoadingView(panel, "开始冶炼", panel.OnSetResButtonClick)
         );
         return [dialog.With(panel).AsFixedPanel("SmelterPanel"), fuel];

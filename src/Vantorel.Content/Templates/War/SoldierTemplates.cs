@@ -16,7 +16,6 @@ public static class SoldierTemplates
         AssetLibrary.Register(nameof(HumanType.Guard), Guard);
         AssetLibrary.Register(nameof(HumanType.Swordsman), Swordsman);
         AssetLibrary.Register(nameof(HumanType.Cannon), Cannon);
-        AssetLibrary.Register(Addresses.ShellBurst, ProjectileTemplates.BombBurst);
     }
 
     static SceneObject Guard() =>

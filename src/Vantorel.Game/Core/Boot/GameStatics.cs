@@ -6,31 +6,51 @@ public static class GameStatics
     public static void Reset(AppSettings settings)
     {
         AppSettings.Current = settings;
+        ResetCore();
+        ResetWorld();
+        ResetCharacters();
+        ResetOnline();
+    }
+
+    static void ResetCore()
+    {
         GameSettingManager.Reset();
         GameDataManager.Reset();
+        GameTools.Reset();
         Layers.DefineContacts();
         ObjectPoolManager.Reset();
-        Bow.Reset();
-        AttackHuman.Reset();
-        Bullet.id = 0;
-        HumanBattle.Instance = null;
-        MathParabola.Reset();
-        GlobalMessageEventManager.instance = null;
-        SoundManager.Instance = null;
-        GameTools.Reset();
         GameControl.Instance = null!;
         UiManager.Instance = null!;
+        SoundManager.Instance = null;
+        GlobalMessageEventManager.instance = null;
         RedPoint.redPoints.Clear();
-        HumanGround.handles.Clear();
-        Civilian.Reset();
-        FarmControl.Instance = null;
+        GuideDirrectionArrow.curGuideArrowList.Clear();
+    }
+
+    static void ResetWorld()
+    {
         WorldGrid.Reset();
         VisableTower.Instance = null;
+        FarmControl.Instance = null;
         Interaction.curInteraction = null;
-        GuideDirrectionArrow.curGuideArrowList.Clear();
-        AdsManager.Reset();
+    }
+
+    static void ResetCharacters()
+    {
+        Bullet.id = 0;
+        Bow.Reset();
+        MathParabola.Reset();
+        HumanGround.handles.Clear();
+        Civilian.Reset();
+        AttackHuman.Reset();
+        HumanBattle.Instance = null;
+    }
+
+    static void ResetOnline()
+    {
         Web.Close();
         NetworkTime.Reset();
+        AdsManager.Reset();
         PlayFabManager.Instance = null!;
         LeaderBoard.Instance = null!;
         GetOnlinePlayerCount.Instance = null!;

@@ -63,6 +63,7 @@ public sealed class MainRoadTests : IDisposable
     {
         Chop(20);
         GameDataManager.totalGamePlayData.playTime = playTime;
+        (player.Game.treeGrowMinite, player.Game.resourcesGrowSpeed) = (4, 1);
 
         GameLoop.SetInBackground(true);
         player.SkipWallClock(TimeSpan.FromMinutes(minutes));
