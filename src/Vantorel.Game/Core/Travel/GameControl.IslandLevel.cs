@@ -62,6 +62,7 @@ public sealed partial class GameControl
             var share = MathF.Pow(RegrownSharePerLevel, level);
             Regrow(GameDataManager.lastStayIsland, (int)MathF.Ceiling(share * felled.Count));
             SaveCutDownTreeDelay();
+            CheckGrowTreesButton();
         }
         Ui.ShowFloatText(GameTools.GetTranslation("树木变得更健壮了"));
     }

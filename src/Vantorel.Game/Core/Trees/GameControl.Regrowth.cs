@@ -37,7 +37,11 @@ public sealed partial class GameControl
     public void OfflineTreeGrow() => CatchUpOnGrowth(offlineTreeGrowMultiply, logPrefix: "离线生长: ");
 
     /// <summary>Catches up on the time for which the game was in the background.</summary>
-    public void BackstageTreeGrow() => CatchUpOnGrowth(backstageTreeGrowMultiply, logPrefix: "后台生长: ");
+    public void BackstageTreeGrow()
+    {
+        CatchUpOnGrowth(backstageTreeGrowMultiply, logPrefix: "后台生长: ");
+        CheckGrowTreesButton();
+    }
 
     public void TreeAutoGrow() => StartRoutine(TreeAutoGrowTimer());
 

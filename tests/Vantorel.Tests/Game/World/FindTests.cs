@@ -78,9 +78,7 @@ public sealed class FindTests : IDisposable
     public void A_bare_island_offers_to_regrow()
     {
         var standing = player.StandingTrees.Count();
-        GameDataManager.mapTileDataDic[IslandIndex.BirthPlace].level = 20;
-        foreach (var tree in player.StandingTrees.ToList())
-            player.Game.DoTreeDamage(tree, 1000, isAnim: false);
+        FellEverything();
 
         player.Click("RegrowButton");
         player.TakeOffer("RegrowOffer");
@@ -88,5 +86,27 @@ public sealed class FindTests : IDisposable
 
         Assert.Equal(standing, player.StandingTrees.Count());
         Assert.Null(player.Shown("RegrowButton"));
+    }
+
+    [Fact]
+    public void The_offer_to_regrow_goes_when_the_forest_has_come_back_in_the_background()
+    {
+        FellEverything();
+        Assert.NotNull(player.Shown("RegrowButton"));
+
+        GameLoop.SetInBackground(true);
+        player.SkipWallClock(TimeSpan.FromDays(1));
+        GameLoop.SetInBackground(false);
+        player.Frames();
+
+        Assert.Null(player.Shown("RegrowButton"));
+    }
+
+    // On an island so high that the felling gains it no level, which would bring the trees back.
+    void FellEverything()
+    {
+        GameDataManager.mapTileDataDic[IslandIndex.BirthPlace].level = 20;
+        foreach (var tree in player.StandingTrees.ToList())
+            player.Game.DoTreeDamage(tree, 1000, isAnim: false);
     }
 }
