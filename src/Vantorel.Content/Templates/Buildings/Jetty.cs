@@ -5,6 +5,9 @@ public static class Jetty
 {
     const float RestingLine = 0.6f;
 
+    /// <summary>Far taller than the deck, or the robot would step into it from the top of the beach.</summary>
+    const float FenceHeight = 6;
+
     static readonly Vector3 rodPlace = new(0, JettyModel.DeckHeight, JettyModel.Length - 1);
 
     public static SceneObject Build()
@@ -21,7 +24,7 @@ public static class Jetty
             "",
             Model("Model", JettyModel.Body)
                 .OnLayer(Layers.Other)
-                .With(new BoxCollider(new(JettyModel.Width, 4, JettyModel.Length), middle + Vector3.Down)),
+                .With(new BoxCollider(new(JettyModel.Width, FenceHeight, JettyModel.Length), middle)),
             resting,
             pole.Owner,
             splash,

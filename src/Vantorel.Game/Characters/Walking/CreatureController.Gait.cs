@@ -24,13 +24,14 @@ public sealed partial class CreatureController
     /// <summary>The standstill after which the legs are seated anew.</summary>
     public float resetTime = 0.2f;
 
+    float StepInterval => timeBetweenSteps / legs.Length;
+
     void ScheduleStep()
     {
         if (dynamicGait)
             timeBetweenSteps = grounded ? maxTargetDistance / worldVelocity.Length() : AirborneStepInterval;
 
-        var interval = timeBetweenSteps / legs.Length;
-        if (Time.Now <= lastStep + interval)
+        if (Time.Now <= lastStep + StepInterval)
             return;
 
         index = (index + 1) % legs.Length;
@@ -40,11 +41,25 @@ public sealed partial class CreatureController
         foreach (var leg in legs)
             leg?.MoveVelocity(VelocityOf(leg));
 
-        var stepping = legs[index];
-        stepping.stepDuration = MathF.Min(LongestStep, stepDurationRatio * interval) / AngleSpeedChange;
-        stepping.worldVelocity = VelocityOf(stepping);
-        stepping.Step();
+        StepWith(legs[index]);
         lastStep = Time.Now;
+    }
+
+    // A wall can turn the body about in one frame. A foot that has just reached out the other way cannot wait its turn.
+    void FetchStragglers()
+    {
+        foreach (var leg in legs)
+        {
+            if (leg?.IsLeftBehind(worldVelocity) == true)
+                StepWith(leg);
+        }
+    }
+
+    void StepWith(ProceduralLegPlacement leg)
+    {
+        leg.stepDuration = MathF.Min(LongestStep, stepDurationRatio * StepInterval) / AngleSpeedChange;
+        leg.worldVelocity = VelocityOf(leg);
+        leg.Step();
     }
 
     /// <summary>How far a leg's rest point moves in half a round of steps.</summary>

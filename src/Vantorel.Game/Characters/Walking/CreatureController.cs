@@ -62,6 +62,7 @@ public sealed partial class CreatureController : Behaviour
         KeepClearOfWalls();
         KeepAboveGround(startHeight);
         ScheduleStep();
+        FetchStragglers();
         lastPosition = Owner.Position;
     }
 

@@ -74,7 +74,12 @@ public sealed partial class ProceduralLegPlacement
     // Neither the face of a cliff nor its top is a foothold, or the body would climb it.
     bool FindsGround(Vector3 origin, Vector3 direction, float length) =>
         PhysicsWorld.Raycast(origin, direction, out hit, length, solidLayer)
+        && FindsSurfaceAbove(hit.Point)
         && Vector3.DistanceSquared(hit.Point, legStart.Position) <= sqrLegLength
         && Footing.IsWalkable(hit.Normal)
         && Footing.IsWithinClimb(Owner.Position, hit.Point);
+
+    // A ray that starts inside a slope finds the sea bed beneath it, and feet down there would drag the body under.
+    bool FindsSurfaceAbove(Vector3 point) =>
+        PhysicsWorld.Raycast(point + Vector3.Up * rayDistance, Vector3.Down, out hit, 2 * rayDistance, solidLayer);
 }

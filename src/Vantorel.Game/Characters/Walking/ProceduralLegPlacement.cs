@@ -8,6 +8,9 @@ public sealed partial class ProceduralLegPlacement : Behaviour
 {
     const float DangleRate = 12;
 
+    /// <summary>The share of its length that a leg may span. An even sprint stays just within it.</summary>
+    const float Overreach = 1.15f;
+
     public bool legGrounded;
     public Vector3 stepPoint;
     public Vector3 stepNormal;
@@ -52,6 +55,13 @@ public sealed partial class ProceduralLegPlacement : Behaviour
         restingPosition + worldVelocity * speedFactor + Rng.Shared.InsideUnitSphere() * placementRandomization;
 
     public float percent => Scalar.Clamp01((Time.Now - lastStep) / stepDuration);
+
+    /// <summary>Whether the foothold is out of the leg's reach, with the body moving away from it.</summary>
+    public bool IsLeftBehind(Vector3 bodyVelocity)
+    {
+        var toFoothold = stepPoint - legStart.Position;
+        return percent > 0 && toFoothold.Length() > legLength * Overreach && Vector3.Dot(toFoothold, bodyVelocity) < 0;
+    }
 
     public void Step()
     {

@@ -29,10 +29,35 @@ public sealed class IslandWalkTests : IDisposable
                 var before = Position;
                 walk.FrameSeconds = dice.Value() < 0.03f ? Time.LongestFrame : 1.0 / framesPerSecond;
                 walk.Frames();
-                Assert.True(Position.Y > GroundHeight() - 0.7f, $"Under the ground at {Position}");
-                Assert.True(GroundHeight() - before.Y < 1.5f, $"Up a cliff from {before}");
+                Assert.True(Position.Y > HeightAt(Position) - 0.7f, $"Under the ground at {Position}");
+                Assert.True(HeightAt(Position) - before.Y < 1.5f, $"Up a cliff from {before}");
             }
             Assert.True(stretch % 10 != 0 || CanWalkAway(), $"Stuck at {Position}");
+        }
+    }
+
+    [Theory]
+    [InlineData(6, 4, 38)]
+    [InlineData(8, -4, 42)]
+    public void Pushed_at_a_sea_cliff_it_keeps_its_feet_out_of_the_sand_and_its_legs_in_shape(int island, int x, int z)
+    {
+        var dice = new Rng(island);
+        Enter(Archipelago.Plans[island]);
+        walk.Walker.isSprint = true;
+
+        for (var attempt = 0; attempt < 20; attempt++)
+        {
+            walk.Robot.At(x, 0, z);
+            walk.Stick = new(dice.Spread(0.6f), -1);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                walk.Frames();
+                foreach (var leg in walk.Walker.groundedLeg)
+                {
+                    Assert.Equal(HeightAt(leg.stepPoint), leg.stepPoint.Y, 0.01);
+                    Assert.InRange(leg.legStart.Children[0].LocalPosition.Z, 0, RobotModels.ThighLength * 1.4);
+                }
+            }
         }
     }
 
@@ -56,10 +81,10 @@ public sealed class IslandWalkTests : IDisposable
         walk.Start(plan[Site.Start].Position);
     }
 
-    float GroundHeight()
+    static float HeightAt(Vector3 point)
     {
         var ground = LayerMask.Of(Layers.Default, Layers.RobotGround);
-        Assert.True(PhysicsWorld.Raycast(Position with { Y = 30 }, Vector3.Down, out var hit, 40, ground));
+        Assert.True(PhysicsWorld.Raycast(point with { Y = 30 }, Vector3.Down, out var hit, 40, ground));
         return hit.Point.Y;
     }
 
