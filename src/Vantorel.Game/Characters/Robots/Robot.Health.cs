@@ -2,6 +2,9 @@ namespace Vantorel.Game.Characters;
 
 public sealed partial class Robot
 {
+    /// <summary>The share of its health below which the robot smokes.</summary>
+    const float SmokingHealth = 0.5f;
+
     static readonly int[] levelTasks = [MainTask.RobotLevelOne, MainTask.RobotLevelTwo, MainTask.RobotLevelThree];
 
     public required SceneObject damageSmoke;
@@ -67,7 +70,7 @@ public sealed partial class Robot
 
     public void SetStateEffect()
     {
-        damageSmoke.SetActive(playerData.health < playerData.GetMaxHp() * 0.5f);
+        damageSmoke.SetActive(playerData.health < playerData.GetMaxHp() * SmokingHealth);
         dieFire.SetActive(playerData.health <= 0);
     }
 

@@ -6,6 +6,7 @@ public sealed partial class Robot
     const float ToppleSpeed = 10;
     const float ToppleReach = 10;
     const float ToppleHeight = 3;
+    const float ShortestPush = 0.1f;
     const float ToppleSeconds = 1;
     const float FelledPollSeconds = 0.1f;
 
@@ -49,7 +50,7 @@ public sealed partial class Robot
     {
         (tree.IsKinematic, tree.UseGravity, tree.CentreOfMass) = (false, true, Vector3.Zero);
         var away = tree.Owner.Position - Owner.Position;
-        var push = away.Length() < 0.1f ? new Vector3(Rng.Shared.Value(), 0, Rng.Shared.Value()) : away.Flat;
+        var push = away.Length() < ShortestPush ? new Vector3(Rng.Shared.Value(), 0, Rng.Shared.Value()) : away.Flat;
         var origin = tree.WorldCentreOfMass - push.Normalized + Vector3.Up * ToppleHeight;
         tree.AddExplosionForce(ToppleSpeed, origin, ToppleReach, 0, ForceMode.VelocityChange);
     }

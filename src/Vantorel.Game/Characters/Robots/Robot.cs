@@ -4,6 +4,7 @@ namespace Vantorel.Game.Characters;
 public sealed partial class Robot : Behaviour
 {
     const float HeadTurnRate = 10;
+    const float StraightBehind = -0.999f;
 
     public required SceneObject head;
     public required CreatureController creatureController;
@@ -102,7 +103,7 @@ public sealed partial class Robot : Behaviour
 
         // Straight behind, the way there would lead through the head itself.
         var direction = Owner.Rotation * steering.OnGround().Normalized;
-        if (Vector3.Dot(direction, head.Forward) < -0.999f)
+        if (Vector3.Dot(direction, head.Forward) < StraightBehind)
             direction = head.Right;
 
         headDir = head.Position + rotateSpeed * direction;

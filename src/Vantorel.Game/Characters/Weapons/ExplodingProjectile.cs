@@ -37,8 +37,11 @@ public sealed class ExplodingProjectile : Behaviour
     RayHit[] temp = [];
 
     /// <summary>Readies a pooled projectile for its next flight.</summary>
-    public void Init() =>
+    public void Init()
+    {
         (previousPosition, timer, projectileSpeed, thisRigidbody.Velocity) = (Owner.Position, 0, 0, Vector3.Zero);
+        SetLive(true);
+    }
 
     protected override void OnWake() => previousPosition = Owner.Position;
 
@@ -71,21 +74,9 @@ public sealed class ExplodingProjectile : Behaviour
     void CheckCollision()
     {
         hitObj = null;
-        var way = Owner.Position - previousPosition;
-        if (
-            GameTools.SphereCastNonAlloc(
-                previousPosition,
-                radius,
-                way,
-                out temp,
-                way.Length(),
-                hitLayer,
-                Triggers.Include
-            ) == 0
-        )
+        if (Sweep(Owner.Position - previousPosition) is not { } hit)
             return;
 
-        var hit = temp[0];
         hitObj = hit.Collider.Body?.Owner;
         var tree = hitObj is not null && GameControl.IsStandingTree(hitObj) ? hitObj : null;
         if (hit.Collider.IsTrigger && tree is null)
@@ -101,17 +92,28 @@ public sealed class ExplodingProjectile : Behaviour
             tree.GetInChildren<TweenAnimation>()?.Restart();
     }
 
+    RayHit? Sweep(Vector3 way) =>
+        GameTools.SphereCastNonAlloc(previousPosition, radius, way, out temp, way.Length(), hitLayer, Triggers.Include)
+        > 0
+            ? temp[0]
+            : null;
+
     void EndFlight()
     {
         if (Missile)
         {
-            thisCollider?.Enabled = false;
-            particleKillGroup?.SetActive(false);
+            SetLive(false);
             thisRigidbody.Velocity = Vector3.Zero;
             Despawn(HomingLingerSeconds);
         }
         else if (!explodeOnTimer)
             Despawn();
+    }
+
+    void SetLive(bool isLive)
+    {
+        thisCollider?.Enabled = isLive;
+        particleKillGroup?.SetActive(isLive);
     }
 
     void Despawn(float afterSeconds = 0)

@@ -49,10 +49,7 @@ public sealed partial class GameControl
     public void IslandLevelUp()
     {
         Log.Debug("岛屿升级");
-        AssetLibrary.LoadAsync<Template>(
-            Addresses.IslandLevelUpPanel,
-            handle => handle.Asset.Create(Ui.islandPanel).Require<IslandLevelUpPanel>().handle = handle
-        );
+        AssetLibrary.SpawnAsync(Addresses.IslandLevelUpPanel, Ui.islandPanel);
         var level = GameDataManager.mapTileDataDic[IslandTile.curSelectedMapIndex].level;
         foreach (var item in itemHealthDic.Values)
             item.health = item.maxHealth = item.origHealth * (level + 1);

@@ -7,7 +7,6 @@ public sealed class IslandLevelUpPanel : Behaviour
 
     public required Label levelText;
     public required Label des;
-    public AssetHandle? handle;
 
     public void RefreshPanel()
     {
@@ -27,7 +26,6 @@ public sealed class IslandLevelUpPanel : Behaviour
     {
         GameTools.GameResume(PauseHolder);
         Owner.Destroy();
-        handle?.Release();
         GameControl.Instance.SetLevelUpPointSupply();
     }
 

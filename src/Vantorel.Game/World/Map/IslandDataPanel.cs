@@ -70,7 +70,7 @@ public sealed class IslandDataPanel : Behaviour
         var whole = TimeSpan.FromMinutes(cutDownTreeCount / rate + (cutDownTreeCount % rate > 0 ? 1 : 0));
         var remaining = whole - (WallClock.Now - GameDataManager.gameDateTime.lastTreeGrowTime);
         var time = GameTools.TimeSpanToString(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
-        treeGrowText.Text = GameTools.GetTranslation("树木生长") + $": {time}";
+        treeGrowText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("树木生长"), time);
         lastRefreshTextTime = Time.RealNow;
     }
 
@@ -90,8 +90,12 @@ public sealed class IslandDataPanel : Behaviour
         var wood = GameControl.GetIslandResourceCount(level);
         var rise = GameControl.GetIslandResourceCount(level + 1) - wood;
         islandLevelSlider.Value = MathF.Min((float)mapTileData.exp / GameControl.GetIslandMaxExp(level), 1);
-        islandLevelText.Text = GameTools.GetTranslation("当前等级") + $": {level}";
-        islandEarningText.Text = GameTools.GetTranslation("木头收益") + $": <color=#D43D00>{wood}";
-        islandNextEarningText.Text = GameTools.GetTranslation("下个等级木头收益") + $" <color=#56C307>+{rise}";
+        islandLevelText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("当前等级"), level);
+        islandEarningText.Text = string.Format("{0}: <color=#D43D00>{1}", GameTools.GetTranslation("木头收益"), wood);
+        islandNextEarningText.Text = string.Format(
+            "{0} <color=#56C307>+{1}",
+            GameTools.GetTranslation("下个等级木头收益"),
+            rise
+        );
     }
 }
