@@ -1,6 +1,7 @@
 using Vantorel.Content;
 using Vantorel.Game.Core;
 
+Precompiler.Start();
 using var quitSignals = new QuitSignals();
 try
 {

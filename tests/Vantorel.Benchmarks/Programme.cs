@@ -18,6 +18,7 @@ static class Programme
         new("memory", _ => Storage.WeighProcess(), "islands"),
         new("save", Storage.WriteSave),
         new("fine", Forest.FellAtHighestQuality),
+        new("gun", Forest.FireOnTheDensestIsland),
         new("map", Voyage.PanTheMap),
         new("journeys", Voyage.SailAndCount),
     ];

@@ -8,43 +8,51 @@ sealed class DrawList(GL gl, MeshCache meshes)
     /// <summary>A software rasteriser's threads stand idle until a flush, and then work while we send the rest.</summary>
     const int TrianglesBetweenFlushes = 5000;
 
-    readonly Dictionary<Look, Batch> batchOf = [];
-    readonly List<Batch> batches = [];
-    readonly Stack<Batch> spare = [];
+    /// <summary>Wider than all orders, so that one number ranks a showing by its batch and then by its order.</summary>
+    const double RanksOfABatch = 1e7;
 
-    public bool IsEmpty => batches.Count == 0;
+    const int UsualBatches = 256;
+    const int UsualShowings = 1024;
+
+    readonly Dictionary<Look, int> batchOf = new(UsualBatches);
+    readonly List<Batch> batches = new(UsualBatches);
+    readonly List<Instance> instances = new(UsualShowings);
+    readonly List<double> ranks = new(UsualShowings);
+    bool isSorted;
+
     public int Triangles { get; private set; }
 
     /// <param name="order">Lower is drawn earlier. A batch goes by the lowest of its showings.</param>
     public void Add(Mesh mesh, Material material, in Instance instance, float order = 0)
     {
         var look = new Look(mesh, material.Sway, material.IsLit, instance.IsMirrored);
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batchOf, look, out _);
-        batch ??= StartBatch(look);
-        batch.Instances.Add(instance);
-        batch.Orders.Add(order);
-        batch.Order = MathF.Min(batch.Order, order);
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(batchOf, look, out var isKnown);
+        if (!isKnown)
+        {
+            index = batches.Count;
+            batches.Add(new(look, order));
+        }
+
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
+        (batch.Count, batch.Order) = (batch.Count + 1, MathF.Min(batch.Order, order));
+        instances.Add(instance);
+        ranks.Add(index * RanksOfABatch + order);
         Triangles += mesh.Faces.Count;
     }
 
-    public void Sort()
-    {
-        batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var batch in batches)
-            CollectionsMarshal.AsSpan(batch.Orders).Sort(CollectionsMarshal.AsSpan(batch.Instances));
-    }
-
+    /// <summary>Nothing more may be added until the list has been cleared.</summary>
     public void Draw(ShaderProgram program)
     {
+        if (!isSorted)
+            Sort();
         program.Use();
         var unflushed = 0;
-        foreach (var batch in batches)
+        foreach (var (look, _, start, count) in batches)
         {
-            var look = batch.Look;
             program.Set("material", new Vector4(look.Sway, look.IsLit ? 0 : 1, 0, 0));
             gl.FrontFace(look.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            meshes[look.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
-            unflushed += look.Mesh.Faces.Count * batch.Instances.Count;
+            meshes[look.Mesh].Draw(CollectionsMarshal.AsSpan(instances).Slice(start, count));
+            unflushed += look.Mesh.Faces.Count * count;
             if (unflushed >= TrianglesBetweenFlushes)
             {
                 gl.Flush();
@@ -56,33 +64,24 @@ sealed class DrawList(GL gl, MeshCache meshes)
 
     public void Clear()
     {
-        foreach (var batch in batches)
-        {
-            batch.Instances.Clear();
-            batch.Orders.Clear();
-            batch.Look = default;
-            spare.Push(batch);
-        }
-        batches.Clear();
         batchOf.Clear();
-        Triangles = 0;
+        batches.Clear();
+        instances.Clear();
+        ranks.Clear();
+        (Triangles, isSorted) = (0, false);
     }
 
-    Batch StartBatch(Look look)
+    void Sort()
     {
-        var batch = spare.Count > 0 ? spare.Pop() : new Batch();
-        (batch.Look, batch.Order) = (look, float.MaxValue);
-        batches.Add(batch);
-        return batch;
+        CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(instances));
+        var start = 0;
+        foreach (ref var batch in CollectionsMarshal.AsSpan(batches))
+            (batch.Start, start) = (start, start + batch.Count);
+        batches.Sort(static (a, b) => a.Order == b.Order ? a.Start - b.Start : a.Order.CompareTo(b.Order));
+        isSorted = true;
     }
 
     readonly record struct Look(Mesh Mesh, float Sway, bool IsLit, bool IsMirrored);
 
-    sealed class Batch
-    {
-        public Look Look { get; set; }
-        public float Order { get; set; }
-        public List<Instance> Instances { get; } = [];
-        public List<float> Orders { get; } = [];
-    }
+    record struct Batch(Look Look, float Order, int Start = 0, int Count = 0);
 }

@@ -1,10 +1,18 @@
+using Vantorel.Content.Models;
+
 namespace Vantorel.Desktop.Drawing;
 
-/// <summary>Takes all that a frame shows, drops what is out of sight, and sorts the rest into the passes.</summary>
+/// <summary>
+/// Takes all that a frame shows, drops what is out of sight, and sorts the rest into the passes. Near and small things go
+/// before far and wide ones, so that the land is not shaded where trees cover it. What is seen through goes from the back
+/// to the front.
+/// </summary>
 sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
 {
     /// <summary>Across so short a diagonal, haze and perspective change too little to be worked out for each pixel.</summary>
     const float LargestProp = 12;
+
+    static readonly Mesh speck = Shapes.Lathe(Colour.Black, 3, (1, 0), (0, 0));
 
     readonly Frustum sight = new();
     FocusWindow focus;
@@ -61,15 +69,11 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
             Opaque.Add(mesh, material, instance, depth + box.Size.Length());
     }
 
-    /// <summary>
-    /// Near and small things go before far and wide ones, so that the land is not shaded where trees cover it. What is
-    /// seen through goes from the back to the front.
-    /// </summary>
-    public void Sort()
+    /// <summary>Gives every pass something that cannot be seen, since a driver finishes a shader at its first use.</summary>
+    public void AddSpeckToEveryPass()
     {
-        Props.Sort();
-        Opaque.Sort();
-        Translucent.Sort();
+        foreach (var list in (ReadOnlySpan<DrawList>)[Props, Opaque, Yielding, Translucent, Additive])
+            list.Add(speck, Material.Solid, new Instance(Matrix4x4.CreateScale(0), Colour.White));
     }
 
     static Bounds WorldBounds(in Bounds local, float sway, in Matrix4x4 pose)

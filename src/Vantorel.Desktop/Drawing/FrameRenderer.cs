@@ -34,7 +34,9 @@ public sealed class FrameRenderer(GameWindow window)
     void Draw(TimeSpan timeForIcons)
     {
         Ui.Gather(timeForIcons);
-        if (!Ui.HidesWorld)
+        if (Ui.HidesWorld)
+            World.Rehearse();
+        else
             World.Draw();
         Ui.Draw();
     }

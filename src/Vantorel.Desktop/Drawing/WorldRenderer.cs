@@ -5,6 +5,7 @@ public sealed class WorldRenderer
 {
     const int FinestQuality = 2;
     const uint AntialiasingSamples = 4;
+    const int TrianglesUploadedInAFrame = 4000;
     const float FarBelowEverything = -1e4f;
 
     readonly GL gl;
@@ -19,6 +20,7 @@ public sealed class WorldRenderer
     RenderTarget? antialiased;
     Sea? sea;
     ColourGrade? grade;
+    bool isRehearsalDue;
 
     public WorldRenderer(GL gl)
     {
@@ -48,6 +50,26 @@ public sealed class WorldRenderer
             Clear(Atmosphere.Current.Sky);
         }
         meshes.EndFrame();
+        isRehearsalDue = false;
+    }
+
+    /// <summary>
+    /// For the frames in which a panel hides the world: uploads a few more of its meshes, and after the last one draws
+    /// it once. So neither the frame that shows it again nor the walk that follows has anything to wait for.
+    /// </summary>
+    public void Rehearse()
+    {
+        var uploaded = 0;
+        foreach (var visual in Visuals.Live)
+        {
+            var mesh = (visual as MeshRenderer)?.Mesh ?? (visual as MeshSwarm)?.Mesh;
+            if (mesh is not null && uploaded < TrianglesUploadedInAFrame && meshes.Upload(mesh))
+                uploaded += mesh.Faces.Count;
+        }
+
+        if (isRehearsalDue && uploaded == 0)
+            Draw();
+        isRehearsalDue = uploaded > 0;
     }
 
     static T? LastEnabled<T>()
@@ -68,7 +90,8 @@ public sealed class WorldRenderer
         queue.Begin(view, focus, seaLevel);
         foreach (var visual in Visuals.Live)
             Gather(visual);
-        queue.Sort();
+        if (isRehearsalDue)
+            queue.AddSpeckToEveryPass();
 
         var uniforms = new SceneUniforms(air)
         {

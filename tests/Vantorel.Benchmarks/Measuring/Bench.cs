@@ -70,6 +70,7 @@ sealed class Bench : IDisposable
 
     TestPlayer StartGame()
     {
+        Precompiler.Start();
         var started = TestPlayer.BeforeFirstStart();
         started.RunFrame = RunFrame;
         started.Start();

@@ -1,3 +1,5 @@
+using Vantorel.Content.Islands;
+
 namespace Vantorel.Benchmarks;
 
 /// <summary>The robot on an island, walking and felling.</summary>
@@ -28,6 +30,29 @@ static class Forest
         ];
     }
 
+    public static IEnumerable<Figure> FireOnTheDensestIsland(Bench bench)
+    {
+        var trees = new List<int>();
+        bench.WithoutDrawing(() => trees.AddRange(Archipelago.Plans.Select((_, n) => CountTrees(bench.Player, n))));
+        Land(bench, trees.IndexOf(trees.Max()));
+
+        var robot = bench.Player.Robot;
+        robot.SetBullet();
+        robot.weaponTimeTemp = robot.weaponTime;
+        robot.StartWeapon();
+        var firing = RecordFelling(bench);
+        Trace.Assert(robot.isStartWeapon, "The gun fell silent before the end.");
+        robot.weaponTimeTemp = 0;
+        return
+        [
+            new Figure($"trees on {bench.Player.Island.Owner.Name}", trees.Max(), ""),
+            firing.FrameRate.AtLeast(LeastFrameRate),
+            firing.WorstInAHundred,
+            firing.Processor,
+            firing.Simulation,
+        ];
+    }
+
     public static IEnumerable<Figure> FellAtHighestQuality(Bench bench)
     {
         Land(bench, 0);
@@ -48,6 +73,12 @@ static class Forest
         var build = bench.TimeToScreen(() => bench.Player.JumpToIsland(island));
         bench.Player.PutAwayPopups();
         return build;
+    }
+
+    static int CountTrees(TestPlayer player, int island)
+    {
+        player.JumpToIsland(island);
+        return player.StandingTrees.Count();
     }
 
     static Recording RecordFelling(Bench bench) =>

@@ -13,9 +13,16 @@ sealed class MeshCache(GL gl)
     {
         get
         {
-            drawnSinceSweep.Add(mesh);
-            return copies.TryGetValue(mesh, out var copy) ? copy : copies[mesh] = new GpuMesh(gl, mesh);
+            Upload(mesh);
+            return copies[mesh];
         }
+    }
+
+    /// <summary>Counts as drawing it. False if the copy was there already.</summary>
+    public bool Upload(Mesh mesh)
+    {
+        drawnSinceSweep.Add(mesh);
+        return !copies.ContainsKey(mesh) && copies.TryAdd(mesh, new GpuMesh(gl, mesh));
     }
 
     public void EndFrame()
