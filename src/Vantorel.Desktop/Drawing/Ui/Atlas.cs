@@ -5,10 +5,15 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>A picture in the atlas: its bottom left texel, its size, and where that corner lies from its own origin.</summary>
 readonly record struct Stamp(Vector2 Texel, Vector2 Size, Vector2 Offset);
 
-/// <summary>The one texture that holds every picture of the interface, on shelves. When it is full it starts afresh.</summary>
+/// <summary>The one texture that holds every picture of the interface, on shelves. When it is full it starts afresh, large.</summary>
 sealed unsafe class Atlas
 {
-    public const int Side = 3072;
+    const int LargeSide = 3072;
+
+    /// <summary>A quarter of the memory, which does for a window of up to about half the reference size.</summary>
+    const int SmallSide = LargeSide / 2;
+
+    const float LargestSmallScale = 0.6f;
 
     /// <summary>Clear texels around each picture, which smooth its edge when it is scaled or turned.</summary>
     const int Gutter = 1;
@@ -23,8 +28,10 @@ sealed unsafe class Atlas
     public Atlas(GL gl)
     {
         (this.gl, texture) = (gl, gl.CreateSmoothTexture());
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        Resize(Canvas.Scale > LargestSmallScale ? LargeSide : SmallSide);
     }
+
+    public int Side { get; private set; }
 
     /// <summary>Whether a picture has been turned away since the last clearing.</summary>
     public bool IsFull { get; private set; }
@@ -33,6 +40,8 @@ sealed unsafe class Atlas
 
     public void Clear()
     {
+        if (Side < LargeSide)
+            Resize(LargeSide);
         openShelves.Clear();
         (nextShelf, IsFull) = (0, false);
     }
@@ -54,6 +63,13 @@ sealed unsafe class Atlas
         draw(canvas);
         Upload(picture, x, y);
         return new(new(x, y + area.Height), new(area.Width, area.Height), new(area.Left, -area.Bottom));
+    }
+
+    void Resize(int side)
+    {
+        var texels = (uint)(Side = side);
+        Bind();
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, texels, texels, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
     }
 
     (int X, int Y)? Reserve(int width, int height)

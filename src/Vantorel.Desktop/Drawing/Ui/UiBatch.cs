@@ -66,14 +66,14 @@ sealed unsafe class UiBatch
             BufferUsageARB.StreamDraw
         );
         for (var i = 0; i < runs.Count; i++)
-            Draw(runs[i], end: i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count);
+            Draw(runs[i], atlas, end: i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count);
     }
 
-    void Draw(Run run, int end)
+    void Draw(Run run, Atlas atlas, int end)
     {
         var program = run.IsPlain ? plain : textured;
         program.Use();
-        program.Set("scales", new Vector4(new Vector2(2) / Screen.Size, 1f / Atlas.Side, 1f / Atlas.Side));
+        program.Set("scales", new Vector4(new Vector2(2) / Screen.Size, 1f / atlas.Side, 1f / atlas.Side));
         var (low, high) = (Vector3.Round(run.Clip.Min), Vector3.Round(run.Clip.Max));
         gl.Scissor((int)low.X, (int)low.Y, (uint)(high.X - low.X), (uint)(high.Y - low.Y));
         gl.DrawArrays(PrimitiveType.Triangles, run.Start, (uint)(end - run.Start));
