@@ -20,6 +20,7 @@ static class Programme
         new("fine", Forest.FellAtHighestQuality),
         new("gun", Forest.FireOnTheDensestIsland),
         new("map", Voyage.PanTheMap),
+        new("battles", Battles.Fight),
         new("journeys", Voyage.SailAndCount),
     ];
 

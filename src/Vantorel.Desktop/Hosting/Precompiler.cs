@@ -31,7 +31,10 @@ public static class Precompiler
             from member in oneOfEachProject
             from type in member.Assembly.GetTypes()
             from method in type.GetMembers(AllOwn).OfType<MethodBase>()
-            where !method.ContainsGenericParameters && !type.ContainsGenericParameters && method.GetMethodBody() is not null
+            where
+                !method.ContainsGenericParameters
+                && !type.ContainsGenericParameters
+                && method.GetMethodBody() is not null
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -69,7 +69,17 @@ sealed unsafe class Atlas
     {
         var texels = (uint)(Side = side);
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, texels, texels, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            texels,
+            texels,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
     }
 
     (int X, int Y)? Reserve(int width, int height)

@@ -13,9 +13,8 @@ public sealed class PoolObjectControl : Behaviour, ISpawnListener
     public float delayTime;
 
     Vector3 origScale;
-    Action? despawn;
-    Routine? delayedDespawn;
-    float dueAt;
+    Routine? watch;
+    float? dueAt;
 
     public void OnSpawned(SceneObject target, ObjectPool sender) => pool = sender;
 
@@ -52,15 +51,25 @@ public sealed class PoolObjectControl : Behaviour, ISpawnListener
             return;
         }
         this.delayTime = delayTime;
-        if (delayedDespawn is { IsRunning: true } && dueAt <= Time.Now + delayTime)
-            return;
-
-        CancelDelayedDespawn();
-        dueAt = Time.Now + delayTime;
-        delayedDespawn = After(delayTime, despawn ??= Despawn);
+        dueAt = MathF.Min(dueAt ?? float.MaxValue, Time.Now + delayTime);
+        if (watch is not { IsRunning: true })
+            watch = Scheduler.Start(DespawnWheneverDue());
     }
 
     internal void Join(ObjectPool home) => (pool, origParent, origScale) = (home, Owner.Parent, Owner.LocalScale);
 
-    internal void CancelDelayedDespawn() => delayedDespawn?.Stop();
+    internal void CancelDelayedDespawn() => dueAt = null;
+
+    // One routine for the copy's whole life, shown or hidden: a delayed call for each use would make garbage at every step.
+    IEnumerable<Wait> DespawnWheneverDue()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (IsGone)
+                yield break;
+            if (Time.Now >= dueAt)
+                Despawn();
+        }
+    }
 }

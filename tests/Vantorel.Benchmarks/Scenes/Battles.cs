@@ -1,0 +1,44 @@
+namespace Vantorel.Benchmarks;
+
+/// <summary>Two armies of all four kinds at the castle, from the moment that they meet.</summary>
+static class Battles
+{
+    const int Army = 100;
+    const double SecondsToMeet = 3;
+    const int MeleeFrames = 300;
+    const int LeastFrameRate = 45;
+    const double SimulationMilliseconds = 2;
+    const int MostCostOfDoubling = 3;
+
+    public static IEnumerable<Figure> Fight(Bench bench)
+    {
+        var (small, large) = (RecordMelee(bench, Army), RecordMelee(bench, 2 * Army));
+        return
+        [
+            Of(Army, small.FrameRate).AtLeast(LeastFrameRate),
+            Of(Army, small.Processor),
+            Of(Army, small.Simulation).Under(SimulationMilliseconds),
+            Of(2 * Army, large.FrameRate),
+            Of(2 * Army, large.Processor),
+            Of(2 * Army, large.Simulation).Under(MostCostOfDoubling * small.Simulation.Value),
+        ];
+    }
+
+    static Figure Of(int army, Figure figure) => figure with { Name = $"{army} a side: {figure.Name}" };
+
+    static Recording RecordMelee(Bench bench, int army)
+    {
+        var player = bench.Player;
+        var battle = player.JumpIntoBattle(ours: army, theirs: army);
+        player.DeployAtOnce();
+        player.Pass(SecondsToMeet);
+        var melee = bench.Record(MeleeFrames, _ => player.Frames());
+        Trace.Assert(!battle.isEnd, "The battle was over before the end.");
+
+        player.Click("RetreatButton");
+        player.Click("LeaveButton");
+        player.WaitForLoading();
+        player.PutAwayPopups();
+        return melee;
+    }
+}
