@@ -50,7 +50,6 @@ public static class MainScene
             seaItemAssets = [Addresses.Conch, Addresses.Coral, Addresses.Starfish],
             treeItemAssets = [Addresses.Egg, Addresses.Coconut],
             treeItemProbability = [0.1f, 0.5f],
-            loggingLevelUpRes = Prices.LoggingLevel,
             offlineRes = Prices.ChronosphereGift,
             minerTreasureRes = Prices.MinerFinds,
             towerBuildRes = Prices.TowerFloor,

@@ -16,7 +16,7 @@ public static class FindScreens
             resourceRoot = items,
             getResourcesButton = collect,
             closeButton = close,
-            getItemSound = dialog.Add(new PlaySound { clip = Sfx.RewardCollected, isPlayOnAwake = false }),
+            getItemSound = dialog.AddFlatSound(Sfx.RewardCollected),
         };
         collect.Clicked += panel.OnButtonClick;
         close.Clicked += panel.OnButtonClick;

@@ -13,6 +13,10 @@ public static class SoundWiring
             }
         );
 
+    /// <summary>Adds a sound that is heard alike from anywhere, and waits for the rules to play it.</summary>
+    public static PlaySound AddFlatSound(this SceneObject obj, AudioClip clip) =>
+        obj.Add(new PlaySound { clip = clip, isPlayOnAwake = false });
+
     /// <summary>Adds a sound of the world that waits for the rules to play it.</summary>
     public static PlaySound AddSound(this SceneObject obj, AudioClip clip, float pitchSpread = 0.1f) =>
         obj.Add(

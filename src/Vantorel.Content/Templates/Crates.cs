@@ -89,7 +89,7 @@ public static class Crates
                 .Holding(Model("Parachute", look.Parachute, Material.Tall).Hidden().As(out var parachute))
                 .As(out var model)
         );
-        var fallSound = model.Add(new PlaySound { clip = Sfx.CrateFall, isPlayOnAwake = false });
+        var fallSound = model.AddFlatSound(Sfx.CrateFall);
         supply.FallingChanged += isFalling =>
         {
             crate.Find(nameof(Beacon))?.SetActive(!isFalling);

@@ -40,7 +40,38 @@ public sealed class Spot
     Vector3[] TraceCorners()
     {
         var range = Site.Kind == SiteKind.Woodland ? Woodland() : Site.Area;
-        return [.. Enumerable.Range(0, CornerCount).Select(i => Furthest(360f * i / CornerCount, range))];
+        Vector2[] corners = [.. Enumerable.Range(0, CornerCount).Select(i => Furthest(360f * i / CornerCount, range))];
+        if (Site.Kind == SiteKind.Woodland)
+            DrawIn(corners, range);
+        return Array.ConvertAll(corners, corner => corner.OnGround(Position.Y));
+    }
+
+    // Far corners lie so far apart that the edge between two of them may cut across a boulder or a slope.
+    void DrawIn(Vector2[] corners, Area range)
+    {
+        for (var (i, openEdges) = (0, 0); openEdges < CornerCount; openEdges++, i = (i + 1) % CornerCount)
+        {
+            var next = (i + 1) % CornerCount;
+            while (!IsOpen(corners[i], corners[next], range))
+            {
+                var outer = Reach(corners[i]) > Reach(corners[next]) ? i : next;
+                corners[outer] += (Position.XZ - corners[outer]).Normalized * Stride;
+                openEdges = 0;
+            }
+        }
+
+        float Reach(Vector2 corner) => Vector2.Distance(Position.XZ, corner);
+    }
+
+    bool IsOpen(Vector2 from, Vector2 to, Area range)
+    {
+        var strides = (int)(Vector2.Distance(from, to) / Stride);
+        for (var i = 1; i < strides; i++)
+        {
+            if (!IsOpen(Vector2.Lerp(from, to, (float)i / strides), range))
+                return false;
+        }
+        return true;
     }
 
     Area Woodland()
@@ -52,15 +83,15 @@ public sealed class Spot
         return Area.Disc(Position.X, Position.Z, WoodlandReach).Within(new(point => -taken.Depth(point)));
     }
 
-    Vector3 Furthest(float bearing, Area range)
+    Vector2 Furthest(float bearing, Area range)
     {
         var step = new Vector2(Scalar.Sin(bearing), Scalar.Cos(bearing)) * Stride;
         var point = Position.XZ;
-        while (range.Contains(point + step) && IsLevel(point + step))
+        while (IsOpen(point + step, range))
             point += step;
-        return point.OnGround(Position.Y);
+        return point;
     }
 
-    bool IsLevel(Vector2 point) =>
-        plan.Terrain.IsInland(point, EdgeMargin) && plan.Terrain.HeightAt(point) == Position.Y;
+    bool IsOpen(Vector2 point, Area range) =>
+        range.Contains(point) && plan.Terrain.IsInland(point, EdgeMargin) && plan.Terrain.HeightAt(point) == Position.Y;
 }

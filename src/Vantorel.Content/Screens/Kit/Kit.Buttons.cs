@@ -9,7 +9,13 @@ public static partial class Kit
 
     public static SceneObject SecondaryButton(string name, string? source) => TextButton(name, source, Theme.Blue);
 
-    /// <summary>Its label is the child "Text". Two stand side by side in a row when each is made to fill it.</summary>
+    public static SceneObject BackButton() => SecondaryButton(nameof(BackButton), "返回");
+
+    /// <summary>Two buttons that share the width of a dialog.</summary>
+    public static SceneObject ButtonPair(SceneObject left, SceneObject right) =>
+        Row(24, left.Wide(Length.Fill), right.Wide(Length.Fill)).Wide(Length.Fill);
+
+    /// <summary>Its label is the child "Text".</summary>
     public static SceneObject TextButton(string name, string? source, Colour colour, float size = 50) =>
         ThickButton(name, Thick(colour), ButtonText(source, colour, size)).Sized(440, size * 2.6f);
 

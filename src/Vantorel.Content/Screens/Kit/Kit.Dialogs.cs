@@ -47,6 +47,10 @@ public static partial class Kit
             PrimaryButton("CloseBtn", "确定").As(out close)
         );
 
+    /// <summary>One of a dialog's alternative contents.</summary>
+    public static SceneObject View(string name, params IEnumerable<SceneObject> content) =>
+        Column(28, content).Named(name).Wide(Length.Fill);
+
     /// <summary>The red cross on the corner of a dialog.</summary>
     public static SceneObject CloseButton(string name = "CloseBtn") =>
         GlyphButton(name, Glyphs.Cross, Theme.Red, 104).Pinned(Anchor.TopRight, -22, -34).Floating();

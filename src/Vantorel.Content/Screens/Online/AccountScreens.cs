@@ -66,12 +66,10 @@ public static class AccountScreens
             "给游戏评分",
             Row(12, Enumerable.Range(0, 5).Select(Star)),
             Paragraph("Des", "喜欢这个游戏吗？给我们一个好评吧！"),
-            Row(
-                    24,
-                    SecondaryButton("Later", "以后再说").Wide(Length.Fill).As(out var later),
-                    PrimaryButton("Rate", "去评分").Wide(Length.Fill).As(out var rate)
-                )
-                .Wide(Length.Fill)
+            ButtonPair(
+                SecondaryButton("Later", "以后再说").As(out var later),
+                PrimaryButton("Rate", "去评分").As(out var rate)
+            )
         );
         later.Does(Close);
         rate.Does(game.OnRateGameButtonClick).Does(Close).OpeningTheStore();

@@ -17,14 +17,12 @@ public static class VillagerScreens
             Well(Row(20, speaker, Paragraph("Des", size: 40).As(out Label des)).Wide(Length.Fill)),
             CostList(out var cost),
             Note("Stakes", "答应会增加友善值，拒绝则会减少。"),
-            Row(
-                    24,
-                    TextButton("RefuseButton", "拒绝", Theme.Red).Wide(Length.Fill).As(out AnimatedButton refuse),
-                    PrimaryButton("AgreeButton", "答应").Wide(Length.Fill).As(out AnimatedButton agree)
-                )
-                .Wide(Length.Fill)
+            ButtonPair(
+                TextButton("RefuseButton", "拒绝", Theme.Red).As(out AnimatedButton refuse),
+                PrimaryButton("AgreeButton", "答应").As(out AnimatedButton agree)
+            )
         );
-        refuse.overrideButtonSound = Voice(dialog, Sfx.VillagerSad);
+        refuse.overrideButtonSound = dialog.AddFlatSound(Sfx.VillagerSad);
         return dialog
             .With(
                 new HumanTaskPanel
@@ -36,7 +34,7 @@ public static class VillagerScreens
                     agreeButton = agree,
                     refuseButton = refuse,
                     resourceRoot = cost,
-                    agreeSound = Voice(dialog, Sfx.VillagerHappy),
+                    agreeSound = dialog.AddFlatSound(Sfx.VillagerHappy),
                 }
             )
             .AsFixedPanel("HumanTaskPanel");
@@ -59,7 +57,4 @@ public static class VillagerScreens
     }
 
     static SceneObject Fill(string name, Colour colour) => Plate(name, colour, Round).Filling();
-
-    static PlaySound Voice(SceneObject panel, AudioClip clip) =>
-        panel.Add(new PlaySound { clip = clip, isPlayOnAwake = false });
 }

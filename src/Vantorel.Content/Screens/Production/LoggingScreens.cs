@@ -11,13 +11,11 @@ public static class LoggingScreens
                 "伐木场",
                 MainView(panel).As(out panel.defalut),
                 LoadingView(
-                        panel,
-                        "放入",
-                        panel.OnSetResButtonClick,
-                        Tag("Surplus", "放不下这么多", Theme.Red).As(out panel.surplus)
-                    )
-                    .Holding(SecondaryButton("BackButton", "返回").Does(() => panel.ShowLoadingView(false))),
-                LevelUpView(panel).Hidden().As(out panel.levelUp)
+                    panel,
+                    "放入",
+                    panel.OnSetResButtonClick,
+                    Tag("Surplus", "放不下这么多", Theme.Red).As(out panel.surplus)
+                )
             )
             .With(panel)
             .AsFixedPanel("LoggingPanel");
@@ -45,15 +43,4 @@ public static class LoggingScreens
             PrimaryButton("LoadButton", "放入木头").Does(() => panel.ShowLoadingView(true)),
             AdOffer("FastOffer", "立即完成", "LoggingFast", out panel.fastButton, panel.OnFastButtonClick)
         );
-
-    // No button leads here for as long as levels cannot be bought.
-    static SceneObject LevelUpView(LoggingPanel panel) =>
-        View(
-                "LevelUpView",
-                CostList(out panel.resourceRoot),
-                PrimaryButton("LevelUpButton", "升级")
-                    .Does(LoggingPanel.OnAddLevelButtonClick)
-                    .As(out panel.addLevelButton)
-            )
-            .With(new OnEnableAction { onEnable = panel.SetResources });
 }

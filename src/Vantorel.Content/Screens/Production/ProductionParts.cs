@@ -3,16 +3,12 @@ namespace Vantorel.Content.Screens;
 /// <summary>The pieces that the panels of the producing buildings have in common.</summary>
 public static class ProductionParts
 {
-    /// <summary>One of a dialog's alternative contents.</summary>
-    public static SceneObject View(string name, params IEnumerable<SceneObject> content) =>
-        Column(28, content).Named(name).Wide(Length.Fill);
-
     /// <summary>A level over the bar of its experience.</summary>
     public static SceneObject Experience(out Label level, out Slider bar, out Label caption, out SceneObject highest) =>
         Column(
                 12,
                 Row(16, Text("Level", size: 46).As(out level), Tag("MaxLevel", "已满级", Theme.Blue).As(out highest)),
-                Bar("Experience", Theme.Green, 44, Caption("Caption", "经验", 28).As(out caption)).As(out bar)
+                Bar("Experience", Theme.Green, 44, Caption("Caption", size: 28).As(out caption)).As(out bar)
             )
             .Wide(Length.Fill);
 
@@ -50,12 +46,12 @@ public static class ProductionParts
             ),
             DragBar("Amount").As(out panel.setResSlider),
             Row(16, [Tag("NotEnough", "资源不足", Theme.Red).As(out panel.notEnough), .. hints]).High(60),
-            PrimaryButton("ConfirmButton", confirm).Does(load).As(out panel.setResButton)
+            ButtonPair(
+                BackButton().Does(() => panel.ShowLoadingView(false)),
+                PrimaryButton("ConfirmButton", confirm).Does(load).As(out panel.setResButton)
+            )
         );
         panel.setResSlider.Changed += _ => panel.ChangeSetCountText();
         return view.Hidden().As(out panel.setRes);
     }
-
-    public static PlaySound RewardSound(this SceneObject dialog) =>
-        dialog.Add(new PlaySound { clip = Sfx.RewardCollected, isPlayOnAwake = false });
 }

@@ -16,7 +16,7 @@ public static class RepairScreens
             des = des,
             resourceRoot = cost,
             repairButton = repair,
-            repairSound = dialog.Add(new PlaySound { clip = Sfx.Repair, isPlayOnAwake = false }),
+            repairSound = dialog.AddFlatSound(Sfx.Repair),
         };
         repair.Clicked += panel.RepairBuilding;
         return dialog.With(panel).AsFixedPanel("RepairBuildingPanel");

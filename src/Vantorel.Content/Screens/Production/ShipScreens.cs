@@ -45,7 +45,7 @@ public static class ShipScreens
             getResourcesButton = collect,
             resourceRoot = gift,
             canvasGroup = dialog.Require<UiGroup>(),
-            getItemSound = dialog.RewardSound(),
+            getItemSound = dialog.AddFlatSound(Sfx.RewardCollected),
         };
         collect.Clicked += panel.GetResourcesItem;
         close.Clicked += () =>

@@ -8,7 +8,7 @@ public static class SmelterScreens
     public static SceneObject[] Panels(UiManager ui)
     {
         var panel = ui.smelterPanel = new SmelterPanel();
-        var fuel = FuelPanel(() => panel.ShowLoadingView(true)).As(out ui.smelterAddWoodPanel);
+        var fuel = FuelPanel(panel.OnFuelled).As(out ui.smelterAddWoodPanel);
         var dialog = Dialog(
             "冶炼厂",
             TextButton("ChangeButton", "切换矿石", Theme.Blue, 42)
@@ -16,13 +16,13 @@ public static class SmelterScreens
                 .Does(panel.OnChangeResButtonClick)
                 .Does(panel.SetChangeGuide)
                 .As(out panel.changeResButton),
-            MainView(panel, () => ui.smelterAddWoodPanel.Owner.SetActive(true)).As(out panel.defalut),
+            MainView(panel).As(out panel.defalut),
             LoadingView(panel, "开始冶炼", panel.OnSetResButtonClick)
         );
         return [dialog.With(panel).AsFixedPanel("SmelterPanel"), fuel];
     }
 
-    static SceneObject MainView(SmelterPanel panel, Action askForFuel) =>
+    static SceneObject MainView(SmelterPanel panel) =>
         View(
             "MainView",
             Well(
@@ -35,7 +35,9 @@ public static class SmelterScreens
             ),
             Note("IdleTip", "你带着的矿石能炼出这么多。每炉都要先添燃料。").As(out panel.defalutTip),
             Note("WorkingTip", "正在冶炼，你不在的时候也不会停。").Hidden().As(out panel.workingTip),
-            PrimaryButton("LoadButton", "放入矿石").Does(askForFuel).As(out panel.setResPanelButton),
+            PrimaryButton("LoadButton", "放入矿石")
+                .Does(panel.OnSetResPanelButtonClick)
+                .As(out panel.setResPanelButton),
             AdOffer("FastOffer", "立即完成", "SmelterFast", out panel.fastButton, panel.OnFastButtonClick)
         );
 

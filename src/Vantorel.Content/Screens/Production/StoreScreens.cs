@@ -11,20 +11,20 @@ public static class StoreScreens
             "矿洞",
             View(
                     "MainView",
-                    Experience(out var level, out var experience, out _, out var highest),
+                    Experience(out var level, out var experience, out var points, out var highest),
                     Store("储量", out var ore, out var amount, out var filling)
                         .Holding(Figure("装满还需", out var fillTime)),
                     Note("Tips", "矿工会一直挖到装满为止。领取得越多，等级越高，矿洞也越大。"),
                     PrimaryButton("GetButton", "领取").As(out AnimatedButton collect),
                     AdOffer("DoubleOffer", "双倍领取", "CaveDouble", out var doubling)
                 )
-                .As(out var main),
-            CostList(out var levelUpCost).Named("LevelUpView").Hidden()
+                .As(out var main)
         );
         var panel = new CavePanel
         {
             levelText = level,
             levelSlider = experience,
+            progressText = points,
             maxLevelTips = highest,
             resourceRoot = ore,
             capacityText = amount,
@@ -32,10 +32,8 @@ public static class StoreScreens
             fillTimeText = fillTime,
             getResButton = collect,
             doubleButton = doubling,
-            getItemSound = dialog.RewardSound(),
+            getItemSound = dialog.AddFlatSound(Sfx.RewardCollected),
             defaultPanel = main,
-            levelUpPanel = levelUpCost.Owner,
-            levelUpResRoot = levelUpCost,
         };
         collect.Clicked += panel.OnGetResButtonClick;
         doubling.onPlayedAds = panel.OnGetDoubleResButtonClick;
@@ -68,7 +66,7 @@ public static class StoreScreens
             freeAddLevelButton = levelOffer.Require<AnimatedButton>("Free"),
             addLevelButton = levelOffer.Require<AnimatedButton>("Ad"),
             doubleResButton = doubling,
-            getItemSound = dialog.RewardSound(),
+            getItemSound = dialog.AddFlatSound(Sfx.RewardCollected),
         };
         collect.Clicked += panel.OnGetResButtonClick;
         close.Clicked += panel.OnCloseButtonClick;

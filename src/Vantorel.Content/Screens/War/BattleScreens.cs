@@ -113,12 +113,10 @@ public static class BattleScreens
         var dialog = Dialog(
             "撤退",
             Paragraph("Des", "要撤退吗？活着的士兵会回到军中，阵亡的不会。"),
-            Row(
-                    24,
-                    TextButton("LeaveButton", "撤退", Theme.Red).Wide(Length.Fill).As(out leave),
-                    PrimaryButton("StayButton", "继续战斗").Wide(Length.Fill).As(out var stay)
-                )
-                .Wide(Length.Fill)
+            ButtonPair(
+                TextButton("LeaveButton", "撤退", Theme.Red).As(out leave),
+                PrimaryButton("StayButton", "继续战斗").As(out var stay)
+            )
         );
         stay.Does(() => dialog.SetActive(false));
         return dialog

@@ -6,7 +6,6 @@ namespace Vantorel.Content.Templates;
 public static class Prices
 {
     public static ResourceGroup LoggingCampRepair => Of((Wood, 250));
-    public static ResourceGroup LoggingLevel => Of((Wood, 500), (Plank, 50));
     public static ResourceGroup EarlyWarehouseRepair => Of((Wood, 150));
     public static ResourceGroup LateWarehouseRepair => Of((Wood, 400), (Plank, 30), (Stone, 30));
     public static ResourceGroup BarracksRepair => Of((Wood, 600), (Plank, 20), (Stone, 30));

@@ -26,6 +26,7 @@ public static class Workshops
             isDestroyed = true,
             repairBuildingItems = Prices.LoggingCampRepair,
             destroyed = camp.ShowGuide,
+            notDestroyed = Logging.Commission,
         };
         return Buildings.Repairable(look, building, intact, GameControl.Instance.OpenLoggingPanel);
     }

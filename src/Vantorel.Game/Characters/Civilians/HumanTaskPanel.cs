@@ -27,12 +27,7 @@ public sealed class HumanTaskPanel : Behaviour
     /// <summary>The player has every good.</summary>
     public bool isReady;
 
-    List<GameResourceItem> Cost =>
-        task?.items.ConvertAll(item => new GameResourceItem(
-            item.type,
-            (int)(item.count * GameControl.GetHumanTaskMultiply())
-        ))
-        ?? [];
+    List<GameResourceItem> Cost => task?.items.Times(GameControl.GetHumanTaskMultiply()) ?? [];
 
     public void ShowPanel() => RefreshPanel();
 

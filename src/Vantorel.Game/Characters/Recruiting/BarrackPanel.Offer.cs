@@ -2,18 +2,17 @@ namespace Vantorel.Game.Characters;
 
 public sealed partial class BarrackPanel
 {
-    const int OfferedKinds = 4;
     const int CropPerRecruit = 10;
     const float MoodPerRecruit = 10;
     const float Punch = 0.2f;
     const float PunchSeconds = 0.35f;
 
-    public required Slider recruitTimeSlider;
-    public required Label recruitTimeText;
-    public required HumanImageItem[] recruitHumenItems;
-    public required AnimatedButton getHumanButton;
-    public required ResourceItemUI cropItemUi;
-    public required PlaySound recruitSound;
+    public Slider recruitTimeSlider = null!;
+    public Label recruitTimeText = null!;
+    public HumanImageItem[] recruitHumenItems = [];
+    public AnimatedButton getHumanButton = null!;
+    public ResourceItemUI cropItemUi = null!;
+    public PlaySound recruitSound = null!;
 
     /// <summary>The price of the whole offer.</summary>
     public int cropCount;
@@ -23,19 +22,18 @@ public sealed partial class BarrackPanel
 
     public static int refreshHours => Tuning.Read(tuning => tuning.barrackRefreshHours);
 
-    TimeSpan UntilRenewal => recruitData.lastRecruitTime.AddHours(refreshHours) - WallClock.Now;
+    Countdown Renewal => new(recruitData.lastRecruitTime, TimeSpan.FromHours(refreshHours));
 
     /// <summary>Renews the offer when that is due, and tells whether it did.</summary>
     public bool UpdateTimeText()
     {
-        var isDue = UntilRenewal <= TimeSpan.Zero;
+        var isDue = Renewal.IsOver;
         if (isDue)
         {
             SetLastRecruitTime();
             RenewOffer();
         }
-        recruitTimeText.Text = Entry("刷新", UntilRenewal.ToString(@"hh\:mm\:ss"));
-        recruitTimeSlider.Value = 1 - Math.Clamp((float)UntilRenewal.TotalHours / refreshHours, 0, 1);
+        (recruitTimeText.Text, recruitTimeSlider.Value) = (Entry("刷新", Renewal.Text), Renewal.Progress);
         return isDue;
     }
 
@@ -66,7 +64,7 @@ public sealed partial class BarrackPanel
     public void OnGetHumemButtonClick()
     {
         GameControl.Instance.AddGameResource(ResourcesType.Crop, -cropCount, isDelay: false);
-        if (recruitData.humem.Values.Sum(Recruits) == 0)
+        if (cropCount == 0)
             UiManager.Instance.ShowTips(GameTools.GetTranslation("没有可招募的人类"));
         else
             Enlist();
@@ -103,13 +101,9 @@ public sealed partial class BarrackPanel
         GameDataManager.SaveRecruitData();
     }
 
-    IEnumerable<Wait> CountDown()
+    void CountDown()
     {
-        while (true)
-        {
-            yield return Wait.RealSeconds(1);
-            if (UpdateTimeText())
-                UpdateHumanItems();
-        }
+        if (UpdateTimeText())
+            UpdateHumanItems();
     }
 }

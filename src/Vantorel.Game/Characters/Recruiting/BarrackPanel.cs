@@ -1,19 +1,22 @@
 namespace Vantorel.Game.Characters;
 
-/// <summary>The barracks' dialog, in three views: the army, the offer of recruits, and the next level.</summary>
+/// <summary>
+/// The barracks' dialog, in three views: the army, the offer of recruits, and the next level. Each view's layout sets
+/// its own references, and the content check reports one that is forgotten.
+/// </summary>
 public sealed partial class BarrackPanel : Behaviour
 {
-    public required SceneObject defalut;
-    public required SceneObject levelUp;
-    public required SceneObject recruit;
+    public SceneObject defalut = null!;
+    public SceneObject levelUp = null!;
+    public SceneObject recruit = null!;
 
     /// <summary>The mark of barracks that can rise no further.</summary>
-    public required SceneObject maxLevel;
-    public required Label levelText;
-    public required ResourceItemRoot resourceRoot;
+    public SceneObject maxLevel = null!;
+    public Label levelText = null!;
+    public ResourceItemRoot resourceRoot = null!;
     public HumanImageItem[] allHumenCount = [];
-    public required Label totalCountText;
-    public required AnimatedButton addLevelButton;
+    public Label totalCountText = null!;
+    public AnimatedButton addLevelButton = null!;
 
     /// <summary>The cost list, before the level multiplies it.</summary>
     public List<GameResourceItem> items = [];
@@ -33,7 +36,7 @@ public sealed partial class BarrackPanel : Behaviour
     public void ShowPanel()
     {
         recruitData = GameDataManager.recruitData;
-        if (recruitData.humem.Count < OfferedKinds)
+        if (recruitData.humem.Count < RecruitData.Kinds.Count)
             RenewOffer();
         UpdateTimeText();
         ShowArmy();
@@ -75,7 +78,7 @@ public sealed partial class BarrackPanel : Behaviour
     {
         ShowView(defalut);
         ShowPanel();
-        StartRoutine(CountDown());
+        StartRoutine(Countdown.EverySecond(CountDown));
     }
 
     static string Entry(string source, object value) => $"{GameTools.GetTranslation(source)}: {value}";

@@ -7,14 +7,6 @@ public sealed partial class GameControl
     /// <summary>At this friendliness and below nobody comes to the barracks.</summary>
     const int ShunnedMood = 10;
 
-    static readonly HumanType[] soldierKinds =
-    [
-        HumanType.Archer,
-        HumanType.Bomberman,
-        HumanType.Guard,
-        HumanType.Swordsman,
-    ];
-
     /// <summary>Is charged once for each level that the barracks will then have.</summary>
     public ResourceGroup recruitLevelUpRes = new();
 
@@ -23,7 +15,7 @@ public sealed partial class GameControl
     {
         var army = GameDataManager.army;
         army[type] = army.GetValueOrDefault(type) + addCount;
-        if (soldierKinds.Sum(army.GetValueOrDefault) >= ArmyGoal)
+        if (RecruitData.Kinds.Sum(army.GetValueOrDefault) >= ArmyGoal)
             TaskComplete(MainTask.RaiseAnArmy);
     }
 

@@ -3,6 +3,15 @@ namespace Vantorel.Game.Characters;
 /// <summary>The barrack and its offer.</summary>
 public sealed class RecruitData
 {
+    /// <summary>The soldiers that an army is made of.</summary>
+    public static readonly IReadOnlyList<HumanType> Kinds =
+    [
+        HumanType.Archer,
+        HumanType.Bomberman,
+        HumanType.Guard,
+        HumanType.Swordsman,
+    ];
+
     public int level = 1;
     public int maxLevel = 10;
 
@@ -10,14 +19,7 @@ public sealed class RecruitData
     public Dictionary<HumanType, int> humem = [];
     public DateTime lastRecruitTime = DateTime.MinValue;
 
-    public void InitHumem() =>
-        humem = new()
-        {
-            [HumanType.Archer] = 1,
-            [HumanType.Bomberman] = 1,
-            [HumanType.Guard] = 1,
-            [HumanType.Swordsman] = 1,
-        };
+    public void InitHumem() => humem = Kinds.ToDictionary(kind => kind, _ => 1);
 
     public void SetZero()
     {

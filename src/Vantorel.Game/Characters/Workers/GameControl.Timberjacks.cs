@@ -40,11 +40,7 @@ public sealed partial class GameControl
 
     public void StartCheckGameTimer() => gameTimerChecks.Add(StartRoutine(CheckGameTimer()));
 
-    public void StopCheckGameTimer()
-    {
-        gameTimerChecks.ForEach(check => check.Stop());
-        gameTimerChecks.Clear();
-    }
+    public void StopCheckGameTimer() => StopTimers(gameTimerChecks);
 
     /// <summary>Counts the timberjacks' time down.</summary>
     public IEnumerable<Wait> CheckGameTimer()

@@ -6,6 +6,14 @@ static class BuildingExperience
     public static string Describe(int level, int maxLevel) =>
         $"{GameTools.GetTranslation("当前等级")}: {level} / {maxLevel}";
 
+    /// <summary>The experience within a level, as a bar and in numbers.</summary>
+    public static void Show(Slider bar, Label caption, int exp, int maxExp)
+    {
+        bar.Value = (float)exp / maxExp;
+        caption.Text =
+            $"{GameTools.GetTranslation("经验")} {GameTools.GetShortNumber(Math.Min(exp, maxExp))} / {GameTools.GetShortNumber(maxExp)}";
+    }
+
     /// <summary>One level at most, and the rest is kept. At the highest level the bar stays full.</summary>
     public static (int Level, int Exp) Add(int gain, int level, int exp, int maxLevel, int maxExp)
     {

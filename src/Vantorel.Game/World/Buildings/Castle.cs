@@ -94,20 +94,13 @@ public sealed class Castle : Behaviour
     // The castle sleeps during a battle, so it reads a new defeat when it is shown again.
     IEnumerable<Wait> Recover()
     {
-        var defeat = GameDataManager.gameDateTime.lastBattleTime;
+        var recovery = new Countdown(GameDataManager.gameDateTime.lastBattleTime, TimeSpan.FromMinutes(recoverMinutes));
         while (true)
         {
-            ShowRecovery(defeat.AddMinutes(recoverMinutes) - WallClock.Now);
+            isOk = interaction.Enabled = recovery.IsOver;
+            (slider!.Value, timeText!.Text) = (isOk ? 0 : recovery.Progress, recovery.Text);
+            slider.Owner.SetActive(!isOk);
             yield return Wait.Seconds(1);
         }
-    }
-
-    void ShowRecovery(TimeSpan remaining)
-    {
-        isOk = remaining <= TimeSpan.Zero;
-        slider!.Value = isOk ? 0 : 1 - (float)remaining.TotalMinutes / recoverMinutes;
-        timeText!.Text = GameTools.TimeSpanToString(isOk ? TimeSpan.Zero : remaining);
-        slider.Owner.SetActive(!isOk);
-        interaction.Enabled = isOk;
     }
 }

@@ -9,12 +9,15 @@ public sealed class CavePanel() : StorePanel("Cave")
     public required Label fillTimeText;
 
     public required Slider levelSlider;
+    public required Label progressText;
     public required AnimatedButton getResButton;
     public required AdsButton doubleButton;
-    public required ResourceItemRoot levelUpResRoot;
     public required SceneObject maxLevelTips;
     public required SceneObject defaultPanel;
-    public required SceneObject levelUpPanel;
+
+    /// <summary>A view with the price of a level. Levels come with experience alone, so a layout may leave it out.</summary>
+    public SceneObject? levelUpPanel;
+    public ResourceItemRoot? levelUpResRoot;
 
     public static CaveData caveData => GameDataManager.caveData;
 
@@ -23,7 +26,7 @@ public sealed class CavePanel() : StorePanel("Cave")
     public void Init()
     {
         defaultPanel.SetActive(true);
-        levelUpPanel.SetActive(false);
+        levelUpPanel?.SetActive(false);
         if (caveData.caveRes.Count == 0)
             caveData.Init();
         GetData();
@@ -39,7 +42,7 @@ public sealed class CavePanel() : StorePanel("Cave")
     public void ShowPanel()
     {
         levelText.Text = BuildingExperience.Describe(caveData.level, caveData.maxLevel);
-        levelSlider.Value = (float)caveData.exp / caveData.GetMaxExp();
+        BuildingExperience.Show(levelSlider, progressText, caveData.exp, caveData.GetMaxExp());
         maxLevelTips.SetActive(caveData.level >= caveData.maxLevel);
         ShowFilling(caveData.GetResCount(), caveData.GetCapacity());
         AllowCollecting(SetResources() > 0);

@@ -2,6 +2,7 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
+    /// <summary>Empty for as long as levels cannot be bought.</summary>
     public ResourceGroup loggingLevelUpRes = new();
 
     public void OpenLoggingPanel() => OpenUnlessRuined(() => Ui.loggingPanel.Owner.SetActive(true));

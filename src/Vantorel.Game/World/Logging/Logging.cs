@@ -10,6 +10,16 @@ public sealed class Logging : Behaviour
 
     public static bool HasWood => loggingData.capacity >= loggingData.proportion;
 
+    /// <summary>The camp stands. One that has never worked has missed no cycle yet, and counts them from now.</summary>
+    public static void Commission()
+    {
+        if (loggingData.lastSetResTime != DateTime.MinValue)
+            return;
+
+        loggingData.lastSetResTime = WallClock.Now;
+        GameDataManager.SaveLoggingData();
+    }
+
     public void AddRes(int cycleCount, bool isShowTreasurePanel)
     {
         var exp = int.CreateSaturating((long)cycleCount * loggingData.proportion);
@@ -60,9 +70,12 @@ public sealed class Logging : Behaviour
 
     protected override void OnStart() => ShowGuide();
 
-    static void UseUp(int wood, int exp)
+    void UseUp(int wood, int exp)
     {
+        var level = loggingData.level;
         loggingData.AddExp(exp);
+        if (loggingData.level > level)
+            GameControl.SetBuildingLevelUpEffect(Owner.Position);
         loggingData.capacity -= wood;
         loggingData.lastSetResTime = WallClock.Now;
         GameDataManager.SaveLoggingData();

@@ -4,18 +4,20 @@ public sealed class LoggingPanel : ConversionPanel
 {
     const string PauseHolder = "LoggingPanel";
 
-    public SceneObject levelUp = null!;
     public SceneObject full = null!;
     public SceneObject surplus = null!;
     public SceneObject maxLevel = null!;
     public Slider levelSlider = null!;
-    public ResourceItemRoot resourceRoot = null!;
     public Label levelText = null!;
     public Label rateText = null!;
     public Label progressText = null!;
     public Label capacityText = null!;
     public Label tipsText = null!;
-    public AnimatedButton addLevelButton = null!;
+
+    /// <summary>A view with the price of a level. Levels come with experience alone, so a layout may leave it out.</summary>
+    public SceneObject? levelUp;
+    public ResourceItemRoot? resourceRoot;
+    public AnimatedButton? addLevelButton;
     public List<GameResourceItem> items = [];
 
     public static LoggingData data => GameDataManager.loggingData;
@@ -35,9 +37,9 @@ public sealed class LoggingPanel : ConversionPanel
     {
         items = GameControl.Instance.loggingLevelUpRes.group;
         if (data.level >= data.maxLevel)
-            resourceRoot.ClearAll();
-        else
-            addLevelButton.Interactable = resourceRoot.ShowCost(items.Times(data.level + 1));
+            resourceRoot?.ClearAll();
+        else if (resourceRoot?.ShowCost(items.Times(data.level + 1)) is { } isCovered)
+            addLevelButton?.Interactable = isCovered;
     }
 
     public void OnSetResButtonClick()
@@ -64,7 +66,7 @@ public sealed class LoggingPanel : ConversionPanel
     protected override void OnEnable()
     {
         ShowLoadingView(false);
-        levelUp.SetActive(false);
+        levelUp?.SetActive(false);
         (setResSlider.Min, setResSlider.Max) = (data.proportion, data.GetMaxCapacity());
         setResSlider.Value = LargestLoad(data.GetMaxCapacity());
         ShowPanel();
@@ -76,7 +78,7 @@ public sealed class LoggingPanel : ConversionPanel
     protected override void Refresh()
     {
         levelText.Text = BuildingExperience.Describe(data.level, data.maxLevel);
-        levelSlider.Value = (float)data.exp / data.GetMaxExp();
+        BuildingExperience.Show(levelSlider, progressText, data.exp, data.GetMaxExp());
         maxLevel.SetActive(data.level >= data.maxLevel);
         rateText.Text = $"{data.GetRate()}";
         capacityText.Text =

@@ -70,33 +70,62 @@ public sealed class HumanTests : IDisposable
     }
 
     [Fact]
-    [Trait("Category", "Slow")]
-    public void On_every_island_people_keep_to_open_ground_and_every_main_request_has_its_bearer()
+    public void Every_main_request_has_one_bearer()
     {
-        GameDataManager.guide.firstHumanTip = true;
-        GameDataManager.gameTimer.timberjackTimer = 1000;
         List<int> requests = [];
         foreach (var island in Enumerable.Range(0, player.Game.islandPrefabDic.Count))
         {
             player.JumpToIsland(island);
-            var folk = player.Island.Owner.GetAllInChildren<Human>().Where(person => !person.isEnemy).ToList();
-            requests.AddRange(
-                folk.OfType<Civilian>().Where(each => each.hasMainHumanTask).Select(each => each.humanTaskIndex)
-            );
-            for (var second = 0; second < 40 && folk.Count > 0; second++, player.Pass(1))
-                Assert.All(folk, AssertOnOpenGround);
+            var bearers = player.Island.Owner.GetAllInChildren<Civilian>().Where(each => each.hasMainHumanTask);
+            requests.AddRange(bearers.Select(each => each.humanTaskIndex));
         }
         Assert.Equal(Enumerable.Range(0, 8), requests.Order());
     }
 
-    static void AssertOnOpenGround(Human person)
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void On_every_island_the_outlines_hold_only_open_ground_and_people_keep_to_it()
     {
-        var (feet, solids) = (person.Owner.Position, LayerMask.Of(Layers.Default, Layers.Other));
+        GameDataManager.gameTimer.timberjackTimer = 10_000;
+        foreach (var island in Enumerable.Range(0, player.Game.islandPrefabDic.Count))
+        {
+            player.JumpToIsland(island);
+            List<Human> people = [.. player.Island.Owner.GetAllInChildren<Human>().Where(each => each is not Cannon)];
+            foreach (var person in people.DistinctBy(each => each.moveBorderRoot))
+                Assert.All(WalkablePoints(person), point => AssertOnOpenGround(person, point));
+
+            for (var second = 0; second < 180; second++)
+            {
+                if (second % 10 == 0)
+                    TauntOneOf(people.FindAll(each => each is { isEnemy: true, isAlive: true }));
+                player.CloseInterruptions();
+                player.Pass(1);
+                people.FindAll(each => each.isAlive).ForEach(each => AssertOnOpenGround(each, each.Owner.Position));
+            }
+        }
+    }
+
+    void TauntOneOf(List<Human> enemies)
+    {
+        GameDataManager.playerData.health = int.MaxValue / 2;
+        if (enemies.Count > 0)
+            player.Robot.SetPosition(Rng.Shared.Pick(Rng.Shared.Pick(enemies).moveBorderPoints!));
+    }
+
+    static IEnumerable<Vector3> WalkablePoints(Human person) =>
+        from x in Enumerable.Range(-120, 240)
+        from z in Enumerable.Range(-120, 240)
+        let point = person.Owner.Position + new Vector3(x, 0, z) * 0.4f
+        where person.IsInMovePosition(point)
+        select point;
+
+    static void AssertOnOpenGround(Human person, Vector3 feet)
+    {
+        const float AnkleHeight = 0.2f;
+        var solids = LayerMask.Of(Layers.Default, Layers.Other);
         Assert.True(PhysicsWorld.Raycast(feet + Vector3.Up * 20, Vector3.Down, out var hit, 30, solids));
-        Assert.True(
-            MathF.Abs(hit.Point.Y - feet.Y) < 0.1f,
-            $"{person.Owner.Path} at {feet} meets {hit.Collider.Owner.Path}"
-        );
+        if (feet.Y <= 0 || MathF.Abs(hit.Point.Y - feet.Y) > AnkleHeight)
+            Assert.Fail($"{person.Owner.Path} at {feet} meets {hit.Collider.Owner.Path}");
     }
 
     static Human Walker()

@@ -105,6 +105,32 @@ public sealed class RecruitingTests : IDisposable
         Assert.False(player.CanClick("LevelUpButton"));
     }
 
+    [Fact]
+    public void A_double_click_buys_one_level()
+    {
+        player.Game.recruitLevelUpRes.group.ForEach(item => player.Grant(item.type, 30 * item.count));
+        barracks.Repair();
+        Visit();
+
+        player.Click("ToLevelUp");
+        player.Click("LevelUpButton", times: 2);
+
+        Assert.Equal(2, GameDataManager.recruitData.level);
+    }
+
+    [Fact]
+    public void A_soldiers_portrait_opens_the_card_of_its_kind()
+    {
+        barracks.Repair();
+        Visit();
+
+        player.Click("Swordsman/Portrait");
+        Assert.True(player.Sees("挥剑近身作战，擅长对付弓箭手。"));
+        player.Click($"{Addresses.HumanTipsUi}/Popup/CloseBtn");
+
+        Assert.True(player.CanClick("ToRecruit"));
+    }
+
     void Visit() => player.Visit(barracks.Owner.GetInChildren<Interaction>()!);
 
     void OpenOffer()

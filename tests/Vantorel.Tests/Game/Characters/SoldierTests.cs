@@ -67,6 +67,28 @@ public sealed class SoldierTests : IDisposable
     }
 
     [Fact]
+    public void A_missile_throws_a_soldier_a_few_paces_and_the_body_is_cleared_away()
+    {
+        var guard = LoneSoldier(HumanType.Guard);
+        PutRobotAt(guard.moveBorderRoot!.Position - Vector3.Forward);
+        player.Equip(SupplyType.Missile);
+        guard.damage = 0;
+        player.UseSkill();
+        player.Pass(1.5);
+        PutRobotAt(player.Island.PlayerBirthPlace);
+        player.WaitUntil(() => !guard.isAlive);
+        var start = guard.Owner.Position;
+
+        player.WaitUntil(() => guard.Owner.Position.Y > start.Y + 1);
+        player.Pass(5);
+
+        var body = guard.Owner.Position;
+        Assert.InRange((body - start).Flat.Length(), 1, 12);
+        Assert.InRange(body.Y - Archipelago.Plans[9].Terrain.HeightAt(body.XZ), -0.1f, 1);
+        player.WaitUntil(() => guard.IsGone, 5);
+    }
+
+    [Fact]
     public void A_burnt_cannon_falls_silent_and_leaves_its_wreck()
     {
         var cannon = (Cannon)LoneSoldier(HumanType.Cannon);

@@ -42,6 +42,20 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_second_hire_takes_an_ad_and_adds_time_but_no_timberjacks()
+    {
+        player.Click("TimberjackButton");
+        player.Click("Hire/Free", times: 2);
+        player.Click("TimberjackButton");
+        player.TakeOffer("Hire");
+        player.Frames(2);
+
+        Assert.Equal((1, 3), (GameDataManager.totalGamePlayData.adsPlayCount, All<Timberjack>().Count));
+        Assert.InRange(GameDataManager.gameTimer.timberjackTimer / GameControl.timberjackOrigTime, 1.9f, 2);
+        Assert.Null(player.Shown("TimberjackPanel"));
+    }
+
+    [Fact]
     public void Every_pit_is_worked_and_pays_a_stone_for_six_strikes()
     {
         player.JumpToIsland(5);

@@ -62,6 +62,22 @@ public sealed class BuildingTests : ProductionTest
     }
 
     [Fact]
+    public void The_windmill_offers_its_repair_only_while_it_lies_in_ruins()
+    {
+        Player.JumpToIsland(FarmIsland);
+        var mill = Player.Island.Owner.GetAllInChildren<Building>().Single(building => building.id == "Farm");
+        Grant(mill.repairBuildingItems);
+
+        mill.AddHealth(-mill.maxHealth);
+        Player.Visit(mill.Owner.GetInChildren<Interaction>()!);
+        Player.Click("RepairButton");
+        Player.Pass(1);
+
+        Assert.Equal((false, 0), (mill.isDestroyed, Player.Stock(ResourcesType.Wood)));
+        Assert.DoesNotContain(GameTools.GetTranslation("修复"), Player.Texts);
+    }
+
+    [Fact]
     public void A_warehouse_fills_on_a_journey_up_to_its_level_and_doubles_at_the_highest()
     {
         Player.JumpToIsland(WoodIsland);

@@ -1,3 +1,5 @@
+using Vantorel.Content.Templates;
+
 namespace Vantorel.Tests.Game.World;
 
 public sealed class WorkshopTests : ProductionTest
@@ -41,16 +43,31 @@ public sealed class WorkshopTests : ProductionTest
     }
 
     [Fact]
-    public void A_camp_left_before_its_first_cycle_pays_its_store_and_no_more()
+    public void A_camp_left_before_its_first_cycle_counts_from_its_repair()
     {
         RepairCampAndLoad(500);
-        ComeBackAfter(TimeSpan.Zero, CampIsland);
+        ComeBackAfter(TimeSpan.FromMinutes(10), CampIsland);
 
         Player.Collect();
         Player.Frames(2);
 
-        Assert.Equal((50, 0, 1), (Player.Stock(ResourcesType.Plank), Camp.capacity, Camp.level));
-        Assert.True(Camp.exp > 0);
+        Assert.Equal((50, 0, 0), (Player.Stock(ResourcesType.Plank), Camp.capacity, Camp.level));
+        Assert.InRange(Camp.exp, 3000, 3100);
+    }
+
+    [Fact]
+    public void Work_raises_the_camps_level_and_with_it_the_pace_and_the_store()
+    {
+        Camp.exp = Camp.GetMaxExp() - 5;
+        RepairCampAndLoad(1000);
+
+        Player.WaitUntil(() => Camp.capacity < 990);
+        Visit("LoggingCamp");
+
+        Assert.Equal((1, 3), (Camp.level, Player.Stock(ResourcesType.Plank)));
+        Assert.Contains(Player.Texts, text => text.EndsWith(": 1 / 5"));
+        Assert.Contains("Experience 15 / 30K", Player.Texts);
+        Assert.Contains("970 / 2K", Player.Texts);
     }
 
     [Fact]
@@ -104,5 +121,26 @@ public sealed class WorkshopTests : ProductionTest
 
         Assert.Equal(130, Player.Stock(ResourcesType.Wood));
         Assert.True(Player.Sees("资源不足") && !Player.CanClick("ConfirmButton"));
+    }
+
+    [Fact]
+    public void Fuel_outlasts_an_abandoned_load_but_not_a_job()
+    {
+        Player.JumpToIsland(SmelterIsland);
+        Grant(Prices.SmelterFuel);
+        Player.Grant(ResourcesType.IronOre, 100);
+        Visit("Smelter");
+        Player.Click("LoadButton");
+        Player.Click("FuelButton");
+        Player.Click("BackButton");
+
+        Visit("Smelter");
+        Player.Click("LoadButton");
+        Player.Click("ConfirmButton");
+        Player.Collect();
+
+        Visit("Smelter");
+        Player.Click("LoadButton");
+        Assert.NotNull(Player.Shown("SmelterAddWoodPanel"));
     }
 }
