@@ -12,4 +12,7 @@ public sealed class ApplicationData
 
     /// <summary>The codes already redeemed.</summary>
     public List<string> promocodeList = [];
+
+    /// <summary>The keys of mail that has been read or paid, until the mailbox is seen to know it too.</summary>
+    public List<string> unconfirmedMail = [];
 }

@@ -23,7 +23,8 @@ public sealed class PlayerNamePanel : Behaviour
         GameControl.Instance.playerNameInput = typed;
         isLegal = GameTools.IsPlayerNameLegal(typed);
         warning.SetActive(!isLegal);
-        changeNameButton.Interactable = adsButton.button.Interactable = adsButton.isActive = isLegal;
+        changeNameButton.Interactable = isLegal;
+        adsButton.Allow(isLegal);
     }
 
     public void ChangeName()

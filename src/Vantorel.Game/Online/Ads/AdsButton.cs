@@ -40,7 +40,7 @@ public sealed class AdsButton : Behaviour
 
     bool hasInit;
 
-    bool CanPlay => isTimeReady && isAdsReady && isActive && adsCount < maxCount;
+    bool CanPlay => isTimeReady && isAdsReady && isActive && adsCount < maxCount && !GameControl.Instance.isCheat;
     bool HasFreeUse => isAdsFree && GameDataManager.adsFreeCount.GetValueOrDefault(adsId) < maxFreeCount;
 
     public void Init()

@@ -17,6 +17,8 @@ public sealed class LeaderBoard : Behaviour
 
     static PlayerData Player => GameDataManager.playerData;
 
+    string EntryName => field ??= BoardName.Of(Player.playerId);
+
     public string? GetPrivateCode(string key) => Choose(Tuning.BoardWriteCode(key), privateCode.GetValueOrDefault(key));
 
     public string? GetPublicCode(string key) => Choose(Tuning.BoardReadCode(key), publicCode.GetValueOrDefault(key));
@@ -37,7 +39,7 @@ public sealed class LeaderBoard : Behaviour
 
     public void SetAdsRank() => Add("Ads", GameDataManager.totalGamePlayData.adsPlayCount);
 
-    public static void DreamloDataToRankData(List<DreamloData>? dreamloDatas, List<Rank> ranks, ref Rank? selfRank)
+    public void DreamloDataToRankData(List<DreamloData>? dreamloDatas, List<Rank> ranks, ref Rank? selfRank)
     {
         if (dreamloDatas is null or [])
             return;
@@ -45,7 +47,7 @@ public sealed class LeaderBoard : Behaviour
         var (flagged, namesakes) = (0, 0);
         foreach (var (place, entry) in dreamloDatas.Index())
         {
-            var isOwn = entry.name == Player.playerId;
+            var isOwn = entry.name == EntryName;
             if (entry.seconds == FlaggedSeconds)
             {
                 flagged++;
@@ -93,7 +95,7 @@ public sealed class LeaderBoard : Behaviour
             Log.Warning($"Update Error: {reply.Error}");
     }
 
-    static void Show(RankedCount count, WebReply reply)
+    void Show(RankedCount count, WebReply reply)
     {
         List<Rank> ranks = [];
         Rank? own = null;
@@ -113,7 +115,7 @@ public sealed class LeaderBoard : Behaviour
     void Add(string board, int score)
     {
         if (GetPrivateCode(board) is { } code)
-            Web.Send(GetPrivateWebRequest(code, Player.playerId, score, Player.playerName), Owner, LogOutcome);
+            Web.Send(GetPrivateWebRequest(code, EntryName, score, Player.playerName), Owner, LogOutcome);
     }
 
     void UploadAndShow(RankedCount count)
@@ -128,7 +130,7 @@ public sealed class LeaderBoard : Behaviour
         else if (GetPrivateCode(count.Board) is { } code)
             Fetch(
                 count,
-                GetReturnedPrivateWebRequest(code, Player.playerId, count.Read(), Player.playerName, DataType.Json)!
+                GetReturnedPrivateWebRequest(code, EntryName, count.Read(), Player.playerName, DataType.Json)!
             );
     }
 

@@ -130,6 +130,8 @@ public sealed class AccountTests : IDisposable
         player.Pass(70);
         player.Game.OpenMainRankPanel();
         player.Game.OpenPlayerNamePanel();
+        player.Retype("PlayerNamePanel/Popup/Input", "Legal");
+        player.Tap(Vector2.One);
         player.Pass(2);
 
         Assert.Empty(server.Paths);

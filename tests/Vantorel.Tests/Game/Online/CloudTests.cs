@@ -121,6 +121,26 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_pays_once_though_it_is_read_twice_and_its_acknowledgement_is_lost()
+    {
+        var mailbox = Operator.Own("mailbox.json");
+        service.Write(mailbox, """{ "Command1": { "text": "/AddResources_3_50" } }""");
+        player.Cloud.GetUserPublisherData();
+        player.Cloud.GetUserPublisherData();
+        player.Pass(0.3);
+
+        player.Cloud.LogOut();
+        player.Collect();
+        player.Pass(0.3);
+        Assert.DoesNotContain("isRecived", service.Read(mailbox));
+        player.QuitAndStartAgain();
+
+        Assert.Null(player.Shown(Addresses.TreasureResourcePanel));
+        Assert.Equal(50, player.Stock(ResourcesType.Stone));
+        Assert.Contains("isRecived", service.Read(mailbox));
+    }
+
+    [Fact]
     public void Version_notes_show_once_and_a_tip_once_a_day_and_what_is_malformed_is_skipped()
     {
         service.Write(

@@ -74,7 +74,7 @@ public sealed class RankTests : IDisposable
     [Fact]
     public void A_board_leaves_out_the_flagged_and_tells_namesakes_apart()
     {
-        var (id, name) = (GameDataManager.playerData.playerId, GameDataManager.playerData.playerName);
+        var (id, name) = (BoardName.Of(GameDataManager.playerData.playerId), GameDataManager.playerData.playerName);
         service.Write(
             "boards/Tower.json",
             $$"""
@@ -104,6 +104,7 @@ public sealed class RankTests : IDisposable
         player.Pass(1.1);
 
         Assert.Equal("树/a b?", (string?)service.ReadJson("boards/TreeCutDown.json")[0]!["Text"]);
+        Assert.DoesNotContain(GameDataManager.playerData.playerId, service.Read("boards/TreeCutDown.json"));
         Assert.False(File.Exists(Path.Combine(service.Folder, "boards", "Tower.json")));
 
         Panel.Owner.SetActive(true);
