@@ -13,8 +13,6 @@ public static class NatureEffects
 
     public static SceneObject PinkLeaves() => Leaves(Palette.Blossom, Colour.Hex(0xEE7BA6), Colour.Hex(0xFFE3EE));
 
-    public static SceneObject AutumnLeaves() => Leaves(Colour.Hex(0xF08A2C), Colour.Hex(0xD5482E), Palette.Gold);
-
     public static SceneObject CoconutLeaves() =>
         Effect.Of(
             "CoconutLeaves",
@@ -29,20 +27,6 @@ public static class NatureEffects
                 Size = 0.55f,
                 Speed = (3, 5),
                 Life = 0.9f,
-            }
-        );
-
-    public static SceneObject SnowyLeaves() =>
-        Effect.Of(
-            "SnowyLeaves",
-            Foliage(Palette.Pine, Palette.Snow, Colour.Hex(0xBFE0F7)),
-            Puffs(Palette.Snow) with
-            {
-                Burst = 8,
-                Shape = Shell(1.3f),
-                Speed = (4, 7),
-                Size = (0.6f, 1),
-                Gravity = 8,
             }
         );
 

@@ -8,13 +8,7 @@ public static class IslandCard
         var known = Column(
             20,
             Well(
-                Row(
-                        16,
-                        Text("Level", size: 40).As(out Label level),
-                        Bar("Experience", Theme.Gold, 40).As(out Slider experience),
-                        GlyphButton("LevelDes", Glyphs.Question, Theme.Blue, 72).Does(IslandDataPanel.ShowLevelDes)
-                    )
-                    .Wide(Length.Fill),
+                LevelLine(out var level, out var experience),
                 Line(
                     Text("Earning", size: 36).As(out Label earning),
                     Spacer(),
@@ -25,10 +19,7 @@ public static class IslandCard
                     Bar("Trees", Theme.Green, 40).As(out Slider trees)
                 )
             ),
-            Row(14)
-                .Named("Resources")
-                .With(new ResourceItemRoot { entryTemplate = new("Resource", Resource) })
-                .As(out ResourceItemRoot resources)
+            Resources().As(out ResourceItemRoot resources)
         );
         var unknown = Well(Paragraph("Text", "还没有人踏上过这座岛。去看看吧！", 42));
         var card = Dialog(
@@ -67,6 +58,16 @@ public static class IslandCard
             game.mapCamera.SetPosition();
         }
     }
+
+    static SceneObject LevelLine(out Label level, out Slider experience) =>
+        Line(
+            Text("Level", size: 40).As(out level),
+            Bar("Experience", Theme.Gold, 40).As(out experience),
+            GlyphButton("LevelDes", Glyphs.Question, Theme.Blue, 72).Does(IslandDataPanel.ShowLevelDes)
+        );
+
+    static SceneObject Resources() =>
+        Row(14).Named("Resources").With(new ResourceItemRoot { entryTemplate = new("Resource", Resource) });
 
     static SceneObject Line(params SceneObject[] pieces) => Row(16, pieces).Wide(Length.Fill);
 

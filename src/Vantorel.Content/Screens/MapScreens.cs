@@ -38,19 +38,9 @@ public static class MapScreens
 
     public static SceneObject IslandTip()
     {
-        var status = Row(
-            -10,
-            Plate(
-                    "Level",
-                    Rimmed(Theme.Blue),
-                    Text("Text", size: 40, colour: Colour.White).Wide(56).As(out Label level)
-                )
-                .Sized(72),
-            Bar("Trees", Colour.White, 38).Wide(150).As(out Slider trees)
-        );
         var content = Stack(
             "Root",
-            status.Named("Status"),
+            TipStatus(out var level, out var trees).Named("Status"),
             Picture("Location", Pin, 104, Theme.Red)
                 .Pinned(Anchor.Top, 0, -88)
                 .Floating()
@@ -94,6 +84,14 @@ public static class MapScreens
                 )
                 .Pinned(Anchor.Centre, 0, -330)
                 .Bobbing()
+        );
+
+    static SceneObject TipStatus(out Label level, out Slider trees) =>
+        Row(
+            -10,
+            Plate("Level", Rimmed(Theme.Blue), Text("Text", size: 40, colour: Colour.White).Wide(56).As(out level))
+                .Sized(72),
+            Bar("Trees", Colour.White, 38).Wide(150).As(out trees)
         );
 
     static SceneObject Bobbing(this SceneObject obj) =>

@@ -2,8 +2,13 @@ namespace Vantorel.Content.Screens;
 
 public static class TaskScreens
 {
-    public static SceneObject MainButton(GameControl game) =>
-        HudButton("TaskButton", new ModelSprite(IconModels.TaskScroll), "任务").Does(game.ShowTask);
+    public static SceneObject MainButton(GameControl game)
+    {
+        var button = HudButton("TaskButton", new ModelSprite(IconModels.TaskScroll), "任务").Does(game.ShowTask);
+        var jingle = button.AddFlatSound(Sfx.TaskDone);
+        game.CurrentTaskCompleted += () => jingle.Play(Vector3.Zero);
+        return button;
+    }
 
     public static SceneObject DailyButton(GameControl game) =>
         HudButton("DailyTaskButton", new ModelSprite(IconModels.Calendar), "每日").Does(game.ShowDailyTask);

@@ -22,7 +22,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     /// <summary>Plays on through a pause.</summary>
     public bool OnRealTime { get; init; }
 
-    public float Speed { get; set; } = 1;
     public Clip Current { get; private set; } = clips[0];
 
     /// <summary>The share of the current clip that has passed, from 0 to 1.</summary>
@@ -60,7 +59,7 @@ public sealed class Animator(params Clip[] clips) : Behaviour
 
     void Advance()
     {
-        var seconds = (OnRealTime ? Time.RealDelta : Time.Delta) * Speed;
+        var seconds = OnRealTime ? Time.RealDelta : Time.Delta;
         if (seconds == 0)
             return;
 

@@ -7,8 +7,6 @@ public class AssetHandle
 
     internal AssetHandle(HashSet<AssetHandle> open) => (this.open = open).Add(this);
 
-    public bool IsValid => open.Contains(this);
-
     /// <summary>Releasing twice is harmless.</summary>
     public void Release() => open.Remove(this);
 }

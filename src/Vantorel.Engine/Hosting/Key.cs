@@ -1,6 +1,6 @@
 namespace Vantorel.Engine.Hosting;
 
-// csharpier-ignore
+/// <summary>The host counts on the letters being complete and in order.</summary>
 public enum Key
 {
     A,

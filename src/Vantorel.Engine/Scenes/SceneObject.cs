@@ -27,7 +27,6 @@ public sealed partial class SceneObject
 
     /// <summary>Index this in code that runs every frame: a foreach over it makes garbage.</summary>
     public IReadOnlyList<SceneObject> Children => children;
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";

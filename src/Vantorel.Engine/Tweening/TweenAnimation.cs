@@ -11,4 +11,7 @@ public sealed class TweenAnimation(Func<SceneObject, Tween> create) : Behaviour
         (tween ??= create(Owner)).Restart();
         return tween;
     }
+
+    /// <summary>Stops where it is.</summary>
+    public void Stop() => tween?.Kill();
 }

@@ -34,7 +34,6 @@ public sealed class UiDrawingTests : IDisposable
 
     [Theory]
     [InlineData(FillDirection.Rightwards, 0.5f, "--##")]
-    [InlineData(FillDirection.Upwards, 0.5f, "-##-")]
     [InlineData(FillDirection.Clockwise, 0.2f, "#---")]
     [InlineData(FillDirection.Clockwise, 0.7f, "###-")]
     public void A_fill_shows_its_share(FillDirection direction, float amount, string quartersClockwise)

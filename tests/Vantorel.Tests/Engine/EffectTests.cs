@@ -40,7 +40,7 @@ public sealed class EffectTests : Stage
         top.Stop();
         Pass(0.3);
 
-        Assert.Equal(born, layer.ParticleCount);
+        Assert.Equal(born, Copies(layer).Count);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class EffectTests : Stage
         Pass(0.5);
 
         Assert.Equal([wall, wall, wall], hits);
-        Assert.Equal(0, emitter.ParticleCount);
+        Assert.Empty(Copies(emitter));
     }
 
     [Fact]

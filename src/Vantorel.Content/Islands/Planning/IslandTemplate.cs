@@ -6,35 +6,38 @@ public static class IslandTemplate
     const float SeaWidth = 170;
     const float SkerryRing = 49;
 
-    public static SceneObject Build(IslandPlan plan) =>
-        new SceneObject(
-            plan.Address,
-            new SceneObject("Generated").As(out var generated),
-            StartMarker(plan).As(out var start)
-        ).With(
-            new IslandGenerator
+    public static SceneObject Build(IslandPlan plan)
+    {
+        var (generated, start) = (new SceneObject("Generated"), StartMarker(plan));
+        var island = new SceneObject(plan.Address, generated, start);
+        var growth = island.AddFlatSound(Sfx.Regrowth);
+        island.Add(Generator(plan, generated, start)).Regrowing += () => growth.Play(start.Position);
+        return island;
+    }
+
+    static IslandGenerator Generator(IslandPlan plan, SceneObject generated, SceneObject start) =>
+        new()
+        {
+            islandName = plan.Name,
+            generateRoot = generated,
+            playerBlock = start,
+            mapIndex = plan.MapIndex,
+            origLevel = plan.Level,
+            resourcesTypes = [.. plan.Resources],
+            visableTowerResource = new() { group = Items(plan.TowerCost) },
+            firstTreasure = Items(plan.Treasure),
+            seed = plan.Cell.X * 100 + plan.Cell.Z,
+            layers = [Landmass(plan), Skerries(plan.Biome)],
+            natureLayers = [.. plan.Groves.Select((grove, number) => grove.ToLayer(number))],
+            others = Contents(plan.Spots.Where(spot => spot.Site.Name != Site.FirstTreasure)),
+            firstItems = Contents([plan[Site.FirstTreasure]]),
+            isAddOfflineResData = plan.HourlyYield.Length > 0,
+            origOfflineData = new()
             {
-                islandName = plan.Name,
-                generateRoot = generated,
-                playerBlock = start,
-                mapIndex = plan.MapIndex,
-                origLevel = plan.Level,
-                resourcesTypes = [.. plan.Resources],
-                visableTowerResource = new() { group = Items(plan.TowerCost) },
-                firstTreasure = Items(plan.Treasure),
-                seed = plan.Cell.X * 100 + plan.Cell.Z,
-                layers = [Landmass(plan), Skerries(plan.Biome)],
-                natureLayers = [.. plan.Groves.Select((grove, number) => grove.ToLayer(number))],
-                others = Contents(plan.Spots.Where(spot => spot.Site.Name != Site.FirstTreasure)),
-                firstItems = Contents([plan[Site.FirstTreasure]]),
-                isAddOfflineResData = plan.HourlyYield.Length > 0,
-                origOfflineData = new()
-                {
-                    resourcesTypes = [.. plan.HourlyYield.Select(item => item.Type)],
-                    countPearHours = [.. plan.HourlyYield.Select(item => item.Count)],
-                },
-            }
-        );
+                resourcesTypes = [.. plan.HourlyYield.Select(item => item.Type)],
+                countPearHours = [.. plan.HourlyYield.Select(item => item.Count)],
+            },
+        };
 
     /// <summary>What a site of this name holds on every island.</summary>
     static Site Furnished(Site site) =>

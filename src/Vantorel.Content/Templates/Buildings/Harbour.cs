@@ -35,7 +35,14 @@ public static class Harbour
     public static SceneObject Trader() =>
         Afloat(TradeShipModel.Look)
             .With(
-                new Ship { tipUiPrefab = Markers.Bubble("ShipTip", Buildings.Icon(TradeShipModel.Look), "商船停泊中") }
+                new Ship { tipUiPrefab = Markers.Bubble("ShipTip", Buildings.Icon(TradeShipModel.Look), "商船停泊中") },
+                new PlaySound
+                {
+                    clip = Sfx.ShipHorn,
+                    isPlayOnAwake = false,
+                    isPlayAwakeOnce = true,
+                    spatialBlend = 1,
+                }
             );
 
     static SceneObject Afloat(BuildingLook look) =>

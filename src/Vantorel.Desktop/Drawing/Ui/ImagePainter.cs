@@ -15,11 +15,11 @@ sealed class ImagePainter(Stamps stamps)
         else if (image.FillDirection == FillDirection.Clockwise)
             PaintSector(pen, image);
         else
-            PaintUpTo(pen, image, image.FillDirection == FillDirection.Rightwards ? Vector2.UnitX : Vector2.UnitY);
+            PaintLeftPart(pen, image);
     }
 
-    void PaintUpTo(Pen pen, Image image, Vector2 direction) =>
-        PaintSprite(pen with { Cut = new(pen.Size * image.FillAmount, -direction, -direction) }, image);
+    void PaintLeftPart(Pen pen, Image image) =>
+        PaintSprite(pen with { Cut = new(pen.Size * image.FillAmount, -Vector2.UnitX, -Vector2.UnitX) }, image);
 
     // The right half and then the left, since a wedge spans half a turn at most.
     void PaintSector(Pen pen, Image image)

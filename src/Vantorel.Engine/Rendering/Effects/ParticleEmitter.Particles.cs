@@ -17,8 +17,6 @@ public sealed partial class ParticleEmitter
     /// <summary>Raised with the object of each collider that a particle dies on.</summary>
     public event Action<SceneObject>? Collided;
 
-    public int ParticleCount => particles.Count;
-
     public override void Collect(List<MeshCopy> copies)
     {
         var view = Camera.Main?.Owner.Rotation ?? Quaternion.Identity;

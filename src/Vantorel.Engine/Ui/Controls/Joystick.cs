@@ -23,9 +23,6 @@ public sealed class Joystick : Control
     /// <summary>At most 1 long; y is up the screen.</summary>
     public Vector2 Deflection { get; private set; }
 
-    public float Horizontal => Deflection.X;
-    public float Vertical => Deflection.Y;
-
     /// <summary>The screen point at which the ring rests.</summary>
     public Vector2 RestingPoint => Owner.TransformPoint(Base.Owner.LayoutOrigin).XY;
 

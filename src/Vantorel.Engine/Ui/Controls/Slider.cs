@@ -13,8 +13,6 @@ public sealed class Slider : Control
     /// <summary>Stands at the value's share of its parent's width.</summary>
     public UiRect? Handle { get; init; }
 
-    public bool WholeNumbers { get; set; }
-
     public float Min
     {
         get;
@@ -41,9 +39,7 @@ public sealed class Slider : Control
         set
         {
             var previous = field;
-            field = float.IsNaN(value)
-                ? Min
-                : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
+            field = float.IsNaN(value) ? Min : Math.Clamp(value, Min, MathF.Max(Min, Max));
             Show();
             if (field != previous)
                 Changed?.Invoke(field);

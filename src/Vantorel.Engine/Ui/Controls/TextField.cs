@@ -11,8 +11,6 @@ public sealed class TextField : Control
     string composition = "";
     int caret;
 
-    public event Action<string>? Changed;
-
     /// <summary>The player pressed Enter in a field of one line, or pressed the pointer somewhere else.</summary>
     public event Action<string>? EditEnded;
 
@@ -102,10 +100,10 @@ public sealed class TextField : Control
                 caret = key == Key.Home ? 0 : characters.Count;
                 break;
             case Key.Backspace when caret > 0:
-                Erase(--caret);
+                characters.RemoveAt(--caret);
                 break;
             case Key.Delete when caret < characters.Count:
-                Erase(caret);
+                characters.RemoveAt(caret);
                 break;
             case Key.Enter when Label.Wraps:
                 Insert("\n");
@@ -131,13 +129,6 @@ public sealed class TextField : Control
                 characters.Insert(caret++, character);
         }
         Show();
-        Changed?.Invoke(Text);
-    }
-
-    void Erase(int index)
-    {
-        characters.RemoveAt(index);
-        Changed?.Invoke(Text);
     }
 
     void Show()

@@ -3,7 +3,6 @@ namespace Vantorel.Engine.Ui;
 public enum FillDirection
 {
     Rightwards,
-    Upwards,
 
     /// <summary>Round the middle, from twelve o'clock.</summary>
     Clockwise,

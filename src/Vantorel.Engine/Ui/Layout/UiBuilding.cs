@@ -47,8 +47,6 @@ public static class UiBuilding
 
         public SceneObject Flowing(Flow flow, float gap) => obj.Shaped(rect => (rect.Flow, rect.Gap) = (flow, gap));
 
-        public SceneObject Justified(float share) => obj.Shaped(rect => rect.Justify = share);
-
         public SceneObject Floating() => obj.Shaped(rect => rect.Floats = true);
 
         public SceneObject Clipping() => obj.Shaped(rect => rect.Clips = true);

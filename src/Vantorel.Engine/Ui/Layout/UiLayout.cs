@@ -59,7 +59,7 @@ static class UiLayout
         }
     }
 
-    // When a line is too long for its room, the children that hug their content give way.
+    // When a line is too long for its room, the children that hug their content give way. A short one is centred.
     static void PlaceInLine(UiRect rect, int axis, Room room)
     {
         var (rigid, hugging, shares, count) = (0f, 0f, 0f, 0);
@@ -74,7 +74,7 @@ static class UiLayout
 
         var spare = room.Length - Gaps(rect, count) - rigid - hugging;
         var squeeze = spare < 0 && hugging > 0 ? MathF.Max(0, 1 + spare / hugging) : 1;
-        var passed = shares > 0 ? 0 : (spare + hugging * (1 - squeeze)) * rect.Justify;
+        var passed = shares > 0 ? 0 : (spare + hugging * (1 - squeeze)) / 2;
         foreach (var child in new ShownChildren(rect, skipFloating: true))
         {
             var length = child.LengthOn(axis) switch
@@ -88,7 +88,7 @@ static class UiLayout
         }
     }
 
-    // A last line that is not full is justified on its own.
+    // A last line that is not full is centred on its own.
     static void PlaceInGrid(UiRect rect, int axis, Room room)
     {
         var (cell, count, index) = (0f, 0, 0);
@@ -99,7 +99,7 @@ static class UiLayout
         {
             var (line, column) = Math.DivRem(index++, rect.Columns);
             var cells = CellsOn(rect, axis, axis == Across ? count - line * rect.Columns : count);
-            var first = (room.Length - GridLength(rect, cell, cells)) * rect.Justify;
+            var first = (room.Length - GridLength(rect, cell, cells)) / 2;
             var slot = room.Slice(axis, first + (axis == Across ? column : line) * (cell + rect.Gap), cell);
             Place(child, axis, slot, LengthIn(child, axis, slot, mayBeSqueezed: true));
         }

@@ -47,9 +47,6 @@ public sealed class UiRect : Behaviour
     public float Gap { get; set; }
     public int Columns { get; set; } = 1;
 
-    /// <summary>Where a row or column that is shorter than its room stands: 0 at the start, 1 at the end.</summary>
-    public float Justify { get; set; } = 0.5f;
-
     /// <summary>Placed over the whole parent, whose flow, padding and size it neither follows nor affects.</summary>
     public bool Floats { get; set; }
 

@@ -36,6 +36,7 @@ public sealed partial class Robot
 
     void Fell(SceneObject tree)
     {
+        StopShaking(tree);
         Topple(tree.Require<Body>());
         GameControl.Instance.PayWood(shownAt: Owner.Position);
         cutDownTrees.Add((tree, Time.Now + ToppleSeconds, LeavesLog: tree.Tag == TagManager.Tree));
@@ -44,6 +45,13 @@ public sealed partial class Robot
         tree.Tag = TagManager.Untagged;
         GameControl.Instance.CheckAndSetSupply();
         ExplainFellingOnce();
+    }
+
+    static void StopShaking(SceneObject tree)
+    {
+        var spring = tree.GetInChildren<TweenAnimation>();
+        spring?.Stop();
+        spring?.Owner.LocalRotation = Quaternion.Identity;
     }
 
     void Topple(Body tree)

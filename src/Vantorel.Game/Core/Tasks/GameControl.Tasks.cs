@@ -22,6 +22,9 @@ public sealed partial class GameControl
         (MainTask.GatherCoconuts, 20, [ResourcesType.Coconut]),
     ];
 
+    /// <summary>For the jingle.</summary>
+    public event Action? CurrentTaskCompleted;
+
     public static TaskConfig taskConfig = new();
     public static TaskConfig dailyTaskConfig = new();
 
@@ -37,8 +40,11 @@ public sealed partial class GameControl
 
         GameDataManager.completedTask.Add(id);
         GameDataManager.SaveCompletedTask();
-        if (id == CurrentTask?.id)
-            AddRedPoint(Ui.taskButton);
+        if (id != CurrentTask?.id)
+            return;
+
+        AddRedPoint(Ui.taskButton);
+        CurrentTaskCompleted?.Invoke();
     }
 
     public static void DailyTaskComplete(int id)

@@ -12,6 +12,9 @@ public sealed partial class IslandGenerator
     public readonly List<Vector3> growTreeScales = [];
     public bool isDoingTreeGrowAnim;
 
+    /// <summary>For the sound of trees that shoot up.</summary>
+    public event Action? Regrowing;
+
     IEnumerable<Wait> WatchForRegrowth()
     {
         while (true)
@@ -45,6 +48,7 @@ public sealed partial class IslandGenerator
         isDoingTreeGrowAnim = true;
         yield return Wait.Frame;
         Log.Debug("GrowTreeAnim");
+        Regrowing?.Invoke();
         for (var t = 0f; t < 1; )
         {
             t = MathF.Min(t + Time.Delta / GrowSeconds, 1);

@@ -46,14 +46,14 @@ public sealed class PointerTests : UiStage
     }
 
     [Fact]
-    public void A_slider_follows_a_drag_beyond_its_ends_in_whole_steps()
+    public void A_slider_follows_a_drag_beyond_its_ends()
     {
         var bar = Show(DragBar("Amount").Wide(884).As(out Slider slider));
-        (slider.Max, slider.WholeNumbers) = (8, true);
+        slider.Max = 8;
         var values = new List<float>();
         slider.Changed += values.Add;
 
-        Send(new PointerDown(At(bar, 10)), new PointerMove(At(bar, 30)), new PointerMove(At(bar, -190, 500)));
+        Send(new PointerDown(At(bar)), new PointerMove(At(bar, -200, 500)));
         Assert.Equal(At(bar, -200), At(slider.Handle!.Owner));
         Send(new PointerMove(At(bar, 2000)), new PointerUp(At(bar, 2000)), new PointerMove(At(bar)));
 
