@@ -14,11 +14,10 @@ public static class Jetty
     {
         var (pole, fish) = Pole();
         var resting = Model("RestingRod", FishingModels.Rod).At(rodPlace);
-        var splash = NatureEffects.WaterSplash().OnCue().At((rodPlace + FishingModels.RodTip).Flat);
-        var (spray, sound) = (splash.Require<ParticleEmitter>(), splash.AddSound(Sfx.Splash));
         pole.onEnable = () => resting.SetActive(false);
         pole.onDisable = () => resting.SetActive(true);
         pole.onEnd = () => fish.SetActive(false);
+        var icon = new ModelSprite(FishingModels.Fish) { Yaw = 80 };
         var middle = new Vector3(0, 0, JettyModel.Length / 2);
         return new(
             "",
@@ -27,32 +26,40 @@ public static class Jetty
                 .With(new BoxCollider(new(JettyModel.Width, FenceHeight, JettyModel.Length), middle)),
             resting,
             pole.Owner,
-            splash,
-            Zones
-                .Offering(
-                    new Interaction { radius = 7.5f },
-                    "抛竿 / 收线",
-                    new ModelSprite(FishingModels.Fish) { Yaw = 80 },
-                    Use
-                )
-                .At(middle)
+            Splash(fish),
+            Zones.Offering(new Interaction { radius = 7.5f }, "抛竿 / 收线", icon, Use).At(middle)
         );
 
         void Use()
         {
-            var hasBite = pole.hookStatue == FishPole.HookStatue.Stay;
-            if (hasBite)
-            {
+            if (pole.hookStatue == FishPole.HookStatue.Stay)
                 fish.SetActive(true);
-                spray.Play();
-                sound.Play(splash.Position);
-            }
-            if (!pole.Owner.IsActiveSelf)
-                pole.Owner.SetActive(true);
-            else if (pole.hookStatue != FishPole.HookStatue.Back)
-                pole.FinishFishing();
-            else
-                pole.StartFishing();
+            CastOrReelIn(pole);
+        }
+    }
+
+    static void CastOrReelIn(FishPole pole)
+    {
+        if (!pole.Owner.IsActiveSelf)
+            pole.Owner.SetActive(true);
+        else if (pole.hookStatue != FishPole.HookStatue.Back)
+            pole.FinishFishing();
+        else
+            pole.StartFishing();
+    }
+
+    /// <summary>Plays whenever the fish is shown.</summary>
+    static SceneObject Splash(SceneObject fish)
+    {
+        var splash = NatureEffects.WaterSplash().OnCue().At((rodPlace + FishingModels.RodTip).Flat);
+        var (spray, sound) = (splash.Require<ParticleEmitter>(), splash.AddSound(Sfx.Splash));
+        fish.With(new OnEnableAction { onEnable = Play });
+        return splash;
+
+        void Play()
+        {
+            spray.Play();
+            sound.Play(splash.Position);
         }
     }
 

@@ -11,15 +11,7 @@ public static class Battlefield
 
     public static SceneObject Build()
     {
-        var (half, floor) = (BattlefieldModel.HalfSize, Terrain.MeadowHeight);
-        Vector3[] corners =
-        [
-            new(-half.X, 0, -half.Y),
-            new(-half.X, 0, half.Y),
-            new(half.X, 0, half.Y),
-            new(half.X, 0, -half.Y),
-        ];
-        var outline = new SceneObject("Outline", corners.Select(corner => new SceneObject("Corner").At(corner)));
+        var (outline, floor) = (Outline(), Terrain.MeadowHeight);
         var battle = new HumanBattle
         {
             humanGround = new() { isSetHumanAwake = false },
@@ -45,6 +37,19 @@ public static class Battlefield
         )
             .At(farOff)
             .With(battle);
+    }
+
+    static SceneObject Outline()
+    {
+        var half = BattlefieldModel.HalfSize;
+        Vector3[] corners =
+        [
+            new(-half.X, 0, -half.Y),
+            new(-half.X, 0, half.Y),
+            new(half.X, 0, half.Y),
+            new(half.X, 0, -half.Y),
+        ];
+        return new SceneObject("Outline", corners.Select(corner => new SceneObject("Corner").At(corner)));
     }
 
     static LayerMask Stops(int foes) => LayerMask.Of(Layers.Default, foes);

@@ -71,7 +71,21 @@ public static class SoldierTemplates
         var rig = new CannonRig(CannonRig.Looks.Friend);
         rig.Model.With(CannonRig.Looks.Wardrobe(rig.Dress));
         rig.Muzzle.Holding(WeaponEffects.CannonSmoke().OnCue().As(out var smoke));
-        var cannon = new Cannon
+        var cannon = Gunnery(rig, smoke);
+        rig.Signals.DeathEnd = cannon.DieEnd;
+        cannon.onDie += cannon.SetRotateFalse;
+
+        var gun = new SceneObject("", rig.Model, cannon.dieEffect).With(
+            new Body { IsKinematic = true },
+            new SphereCollider(1, new(0, 0.9f, 0)),
+            cannon
+        );
+        cannon.attackSound = gun.AddSound(Sfx.Cannon);
+        return Enlisted(gun, cannon);
+    }
+
+    static Cannon Gunnery(CannonRig rig, SceneObject smoke) =>
+        new()
         {
             humanType = HumanType.Cannon,
             animator = rig.Animator,
@@ -94,17 +108,6 @@ public static class SoldierTemplates
             moveSpeed = 0,
             rotateSpeed = 4,
         };
-        rig.Signals.DeathEnd = cannon.DieEnd;
-        cannon.onDie += cannon.SetRotateFalse;
-
-        var gun = new SceneObject("", rig.Model, cannon.dieEffect).With(
-            new Body { IsKinematic = true },
-            new SphereCollider(1, new(0, 0.9f, 0)),
-            cannon
-        );
-        cannon.attackSound = gun.AddSound(Sfx.Cannon);
-        return Enlisted(gun, cannon);
-    }
 
     static SceneObject Melee(MeleeSoldier soldier, Sides<PersonLook> looks, AudioClip swing)
     {

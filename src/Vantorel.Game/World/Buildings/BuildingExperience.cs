@@ -10,8 +10,8 @@ static class BuildingExperience
     public static void Show(Slider bar, Label caption, int exp, int maxExp)
     {
         bar.Value = (float)exp / maxExp;
-        caption.Text =
-            $"{GameTools.GetTranslation("经验")} {GameTools.GetShortNumber(Math.Min(exp, maxExp))} / {GameTools.GetShortNumber(maxExp)}";
+        var (earned, needed) = (GameTools.GetShortNumber(Math.Min(exp, maxExp)), GameTools.GetShortNumber(maxExp));
+        caption.Text = $"{GameTools.GetTranslation("经验")} {earned} / {needed}";
     }
 
     /// <summary>One level at most, and the rest is kept. At the highest level the bar stays full.</summary>

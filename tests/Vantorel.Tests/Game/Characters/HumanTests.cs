@@ -86,6 +86,7 @@ public sealed class HumanTests : IDisposable
     [Trait("Category", "Slow")]
     public void On_every_island_the_outlines_hold_only_open_ground_and_people_keep_to_it()
     {
+        GameControl.AddTimberjackTimerTime();
         GameDataManager.gameTimer.timberjackTimer = 10_000;
         foreach (var island in Enumerable.Range(0, player.Game.islandPrefabDic.Count))
         {
