@@ -10,6 +10,9 @@ public sealed class FrameRenderer(GameWindow window)
     public WorldRenderer World { get; } = new(window.Gl);
     public IconRenderer Icons { get; } = new(window.Gl);
 
+    /// <summary>Whether the interface covered the whole of the last frame.</summary>
+    public bool IsWorldHidden => Ui.HidesWorld;
+
     UiPainter Ui => field ??= new(window.Gl, Icons);
 
     /// <summary>Draws the scene as it stands. <see cref="GameWindow.Present"/> then shows it.</summary>

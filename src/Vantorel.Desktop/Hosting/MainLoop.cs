@@ -11,8 +11,7 @@ sealed class MainLoop(GameWindow window, QuitSignals quitSignals)
     /// <summary>How often a minimised game looks whether a signal has come.</summary>
     static readonly TimeSpan dozeLength = TimeSpan.FromSeconds(0.2);
 
-    readonly FrameRenderer renderer = new(window);
-    readonly WindowEvents events = new(window);
+    readonly WindowFrame frame = new(window);
     readonly FramePacer pacer = new(TimeProvider.System);
 
     bool ShouldEnd => Application.IsQuitRequested || quitSignals.HasArrived;
@@ -22,9 +21,9 @@ sealed class MainLoop(GameWindow window, QuitSignals quitSignals)
     {
         try
         {
-            for (events.Pump(); !ShouldEnd; events.Pump())
+            for (frame.Events.Pump(); !ShouldEnd; frame.Events.Pump())
             {
-                if (events.IsMinimised)
+                if (frame.Events.IsMinimised)
                     WindowEvents.Await(dozeLength);
                 else
                     RunFrame();
@@ -44,12 +43,8 @@ sealed class MainLoop(GameWindow window, QuitSignals quitSignals)
 
     void RunFrame()
     {
-        Screen.Size = window.PixelSize;
-        GameLoop.Frame(pacer.BeginFrame());
-        (window.IsVerticalSyncOn, window.MaySleep) = (Screen.IsVerticalSyncOn, Screen.MaySleep);
-        events.OfferTextEntry(TextField.Focused);
-        renderer.Draw();
-        window.Present();
+        frame.Simulate(pacer.BeginFrame());
+        frame.Show();
         SDL_DelayNS((ulong)pacer.EndFrame(Application.TargetFrameRate).TotalNanoseconds);
     }
 }

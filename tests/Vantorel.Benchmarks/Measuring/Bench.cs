@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Vantorel.Desktop.Drawing;
 using Vantorel.Desktop.Hosting;
 
 namespace Vantorel.Benchmarks;
@@ -20,13 +19,12 @@ sealed class Bench : IDisposable
 
     readonly GameWindow window = new((Width, Height));
     readonly SoundOutput sound = new();
-    readonly FrameRenderer renderer;
-    readonly WindowEvents events;
+    readonly WindowFrame frame;
     TestPlayer? player;
     Recording? recording;
     Action? afterNextFrame;
 
-    public Bench() => (renderer, events) = (new(window), new(window));
+    public Bench() => frame = new(window);
 
     public TestPlayer Player => player ??= StartGame();
 
@@ -85,12 +83,10 @@ sealed class Bench : IDisposable
     {
         var (processor, garbage) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
         var start = Stopwatch.GetTimestamp();
-        events.Pump();
-        Screen.Size = window.PixelSize;
-        GameLoop.Frame(seconds);
+        frame.Events.Pump();
+        frame.Simulate(seconds);
         var simulation = Stopwatch.GetElapsedTime(start);
-        renderer.Draw();
-        window.Present();
+        frame.Show();
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             simulation.TotalMilliseconds,

@@ -9,6 +9,9 @@ static class StartUp
 
     const double MostSeconds = 4.5;
 
+    /// <summary>By then the music has been made.</summary>
+    const int SecondsToSettle = 5;
+
     public static IEnumerable<Figure> Measure()
     {
         var folder = Directory.CreateTempSubdirectory("vantorel-");
@@ -23,16 +26,17 @@ static class StartUp
         };
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
-        var resident = ReadResidentBytes(game);
+        ReadResidentBytes(game);
         watch.Stop();
+        var resident = ReadResidentBytes(game);
         game.WaitForExit();
         folder.Delete(recursive: true);
 
         yield return new Figure("first controllable frame", watch.Elapsed.TotalSeconds, "s").Under(MostSeconds);
-        yield return Storage.Resident("resident by then", resident);
+        yield return Storage.Resident($"resident {SecondsToSettle} s later", resident);
     }
 
-    /// <summary>The new process: it prints its resident bytes as soon as the loading panel has gone, and quits.</summary>
+    /// <summary>The new process: it prints its resident bytes when the loading panel has gone and a little later, and quits.</summary>
     public static int RunAndWatchTheGame()
     {
         new Thread(Watch) { IsBackground = true }.Start();
@@ -46,6 +50,8 @@ static class StartUp
             // The frame that hid the panel is on the screen once the next one has begun.
             for (var now = Time.RealNow; Time.RealNow == now; )
                 Thread.Sleep(TimeSpan.FromMilliseconds(1));
+            Console.WriteLine(Environment.WorkingSet);
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
             Console.WriteLine(Environment.WorkingSet);
             Application.Quit();
         }

@@ -5,19 +5,22 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>A picture in the atlas: its bottom left texel, its size, and where that corner lies from its own origin.</summary>
 readonly record struct Stamp(Vector2 Texel, Vector2 Size, Vector2 Offset);
 
-/// <summary>The one texture that holds every picture of the interface, on shelves. When it is full it starts afresh, large.</summary>
+/// <summary>The one texture that holds every picture of the interface, on shelves. When it is full it starts afresh, at its widest.</summary>
 sealed unsafe class Atlas
 {
-    const int LargeSide = 3072;
+    public const int Height = 3072;
 
-    /// <summary>A quarter of the memory, which does for a window of up to about half the reference size.</summary>
-    const int SmallSide = LargeSide / 2;
+    const int FullWidth = Height;
+
+    /// <summary>A third of the memory, which does for a window of up to about half the reference size.</summary>
+    const int NarrowWidth = FullWidth / 3;
 
     const float LargestSmallScale = 0.6f;
 
     /// <summary>Clear texels around each picture, which smooth its edge when it is scaled or turned.</summary>
     const int Gutter = 1;
 
+    /// <summary>Shelves come in few heights: steps of so many texels, or of about that fraction of a tall picture.</summary>
     const int ShelfStep = 8;
 
     readonly GL gl;
@@ -28,10 +31,10 @@ sealed unsafe class Atlas
     public Atlas(GL gl)
     {
         (this.gl, texture) = (gl, gl.CreateSmoothTexture());
-        Resize(Canvas.Scale > LargestSmallScale ? LargeSide : SmallSide);
+        Resize(Canvas.Scale > LargestSmallScale ? FullWidth : NarrowWidth);
     }
 
-    public int Side { get; private set; }
+    public int Width { get; private set; }
 
     /// <summary>Whether a picture has been turned away since the last clearing.</summary>
     public bool IsFull { get; private set; }
@@ -40,8 +43,8 @@ sealed unsafe class Atlas
 
     public void Clear()
     {
-        if (Side < LargeSide)
-            Resize(LargeSide);
+        if (Width < FullWidth)
+            Resize(FullWidth);
         openShelves.Clear();
         (nextShelf, IsFull) = (0, false);
     }
@@ -65,16 +68,16 @@ sealed unsafe class Atlas
         return new(new(x, y + area.Height), new(area.Width, area.Height), new(area.Left, -area.Bottom));
     }
 
-    void Resize(int side)
+    void Resize(int width)
     {
-        var texels = (uint)(Side = side);
+        Width = width;
         Bind();
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
             InternalFormat.Rgba8,
-            texels,
-            texels,
+            (uint)Width,
+            Height,
             0,
             GLEnum.Rgba,
             GLEnum.UnsignedByte,
@@ -84,10 +87,11 @@ sealed unsafe class Atlas
 
     (int X, int Y)? Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(height, out var spot) || spot.X + width > Side)
+        var step = Math.Max(ShelfStep, (int)BitOperations.RoundUpToPowerOf2((uint)height) / ShelfStep);
+        height = (height + step - 1) / step * step;
+        if (!openShelves.TryGetValue(height, out var spot) || spot.X + width > Width)
         {
-            if (nextShelf + height > Side || width > Side)
+            if (nextShelf + height > Height || width > Width)
                 return null;
 
             spot = (0, nextShelf);

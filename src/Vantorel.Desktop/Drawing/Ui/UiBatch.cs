@@ -73,7 +73,7 @@ sealed unsafe class UiBatch
     {
         var program = run.IsPlain ? plain : textured;
         program.Use();
-        program.Set("scales", new Vector4(new Vector2(2) / Screen.Size, 1f / atlas.Side, 1f / atlas.Side));
+        program.Set("scales", new Vector4(new Vector2(2) / Screen.Size, 1f / atlas.Width, 1f / Atlas.Height));
         var (low, high) = (Vector3.Round(run.Clip.Min), Vector3.Round(run.Clip.Max));
         gl.Scissor((int)low.X, (int)low.Y, (uint)(high.X - low.X), (uint)(high.Y - low.Y));
         gl.DrawArrays(PrimitiveType.Triangles, run.Start, (uint)(end - run.Start));

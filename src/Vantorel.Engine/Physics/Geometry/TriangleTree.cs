@@ -1,24 +1,35 @@
 using System.Runtime.CompilerServices;
-using Jitter2.Collision;
-using Jitter2.DataStructures;
-using Jitter2.LinearMath;
 
 namespace Vantorel.Engine.Physics;
 
-/// <summary>The faces of a mesh in its own space, sorted for searching. Built once for each mesh.</summary>
+/// <summary>
+/// The faces of a mesh in its own space, sorted for searching: halved again and again across the longest side, with a box
+/// round each half. Built once for each mesh.
+/// </summary>
 sealed class TriangleTree
 {
+    const int MostInALeaf = 4;
+
+    /// <summary>Gives flat boxes a thickness, and takes in the rim by which triangles overlap.</summary>
+    const float Margin = 0.02f;
+
     static readonly ConditionalWeakTable<Mesh, TriangleTree> ofMesh = [];
 
-    readonly DynamicTree tree = TreeLeaf.NewTree();
+    readonly Triangle[] triangles;
+
+    /// <summary>Each node stands before those inside it, so a search is one pass that jumps over what it misses.</summary>
+    readonly List<Node> nodes = [];
 
     TriangleTree(Mesh mesh)
     {
-        foreach (var face in mesh.Faces.Where(face => face.Normal != Vector3.Zero))
-        {
-            var triangle = new Triangle(face.A, face.B, face.C);
-            tree.AddProxy(new Leaf(triangle) { Bounds = triangle.Bounds }, active: false);
-        }
+        triangles =
+        [
+            .. mesh
+                .Faces.Where(face => face.Normal != Vector3.Zero)
+                .Select(face => new Triangle(face.A, face.B, face.C)),
+        ];
+        AddNode(0, triangles.Length, new float[triangles.Length]);
+        nodes.TrimExcess();
     }
 
     public static TriangleTree Of(Mesh mesh) => ofMesh.GetValue(mesh, static mesh => new TriangleTree(mesh));
@@ -26,30 +37,69 @@ sealed class TriangleTree
     /// <summary>Distances count in lengths of the direction.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out Triangle hit, out float distance)
     {
-        var found = tree.RayCast(origin, direction, maxDistance, null, null, out var leaf, out _, out distance);
-        hit = found ? ((Leaf)leaf!).Triangle : default;
-        return found;
+        (hit, distance) = (default, maxDistance);
+        var (isHit, perUnit) = (false, Vector3.One / direction);
+        for (var i = 0; i < nodes.Count; )
+        {
+            var isEntered = IsCrossed(nodes[i].Box, origin, perUnit, distance);
+            foreach (var triangle in isEntered ? HeldBy(nodes[i]) : [])
+            {
+                if (triangle.IsHitFromFront(origin, direction, out var reach) && reach <= distance)
+                    (isHit, hit, distance) = (true, triangle, reach);
+            }
+            i = isEntered ? i + 1 : nodes[i].Next;
+        }
+        return isHit;
     }
 
     public void Collect(Bounds within, List<Triangle> found)
     {
-        var sink = new Sink(found);
-        tree.Query(ref sink, new JBoundingBox(within.Min, within.Max));
-    }
-
-    sealed class Leaf(Triangle triangle) : TreeLeaf, IRayCastable
-    {
-        public Triangle Triangle => triangle;
-
-        public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+        for (var i = 0; i < nodes.Count; )
         {
-            normal = default;
-            return triangle.IsHitFromFront(origin, direction, out lambda);
+            var isEntered = nodes[i].Box.Overlaps(within);
+            foreach (var triangle in isEntered ? HeldBy(nodes[i]) : [])
+            {
+                if (triangle.Bounds.Grown(Margin).Overlaps(within))
+                    found.Add(triangle);
+            }
+            i = isEntered ? i + 1 : nodes[i].Next;
         }
     }
 
-    readonly struct Sink(List<Triangle> found) : ISink<IDynamicTreeProxy>
+    // A ray along the very face of a box gives NaN, which counts as a miss; the margin keeps triangles away from there.
+    static bool IsCrossed(in Bounds box, Vector3 origin, Vector3 perUnit, float maxDistance)
     {
-        public void Add(in IDynamicTreeProxy item) => found.Add(((Leaf)item).Triangle);
+        var (low, high) = ((box.Min - origin) * perUnit, (box.Max - origin) * perUnit);
+        var (entries, exits) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        return MathF.Max(Largest(entries), 0) <= MathF.Min(-Largest(-exits), maxDistance);
     }
+
+    static float Largest(Vector3 parts) => MathF.Max(parts.X, MathF.Max(parts.Y, parts.Z));
+
+    static int LongestAxis(Vector3 size) => Vector3.IndexOf(size, Largest(size));
+
+    ReadOnlySpan<Triangle> HeldBy(in Node node) => triangles.AsSpan(node.First, node.Count);
+
+    void AddNode(int first, int count, float[] places)
+    {
+        var (index, box) = (nodes.Count, Bounds.Empty);
+        foreach (var (a, b, c) in triangles.AsSpan(first, count))
+            box = box.Including(a).Including(b).Including(c);
+
+        var isLeaf = count <= MostInALeaf;
+        nodes.Add(default);
+        if (!isLeaf)
+        {
+            var axis = LongestAxis(box.Size);
+            for (var i = first; i < first + count; i++)
+                places[i] = triangles[i].Bounds.Centre[axis];
+            Array.Sort(places, triangles, first, count);
+            AddNode(first, count / 2, places);
+            AddNode(first + count / 2, count - count / 2, places);
+        }
+        nodes[index] = new(box.Grown(Margin), first, isLeaf ? count : 0, Next: nodes.Count);
+    }
+
+    /// <summary>Only a leaf holds triangles. The next node is the first that lies outside this one.</summary>
+    readonly record struct Node(Bounds Box, int First, int Count, int Next);
 }
