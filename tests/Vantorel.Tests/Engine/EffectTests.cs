@@ -96,6 +96,15 @@ public sealed class EffectTests : Stage
         Assert.Empty(Copies(trail));
     }
 
+    [Fact]
+    public void A_line_with_a_pulse_swells_and_narrows_along_its_length()
+    {
+        var beam = new LineRenderer { Width = 1, Pulse = 0.5f };
+        beam.Points[1] = Vector3.Forward * 8;
+
+        Assert.Equal([1, 1.5, 1, 0.5], Copies(beam).Select(rod => Math.Round(rod.Matrix.M11, 2)));
+    }
+
     static List<MeshCopy> Copies(MeshSwarm swarm)
     {
         List<MeshCopy> copies = [];

@@ -118,6 +118,19 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_tree_that_survives_a_ram_shakes_shows_its_bar_and_lets_the_robot_through()
+    {
+        var tree = range.Tree(8, 0, 0);
+
+        Player.WalkTowards(tree.Position, () => range.DamageTo(tree) > 0);
+        Assert.True(Player.Game.itemHealthUiDic[tree].IsRunning);
+        Assert.True(tree.Find("Model")!.Up.AngleTo(Vector3.Up) > 1);
+
+        Player.WalkTowards(tree.Position + Vector3.Right * 9, () => Player.Robot.Owner.Position.X > 12);
+        Assert.Equal(50, range.DamageTo(tree));
+    }
+
+    [Fact]
     public void The_boost_rams_harder_until_its_time_is_up()
     {
         var tree = range.Tree(8, 0, 0);
