@@ -18,9 +18,6 @@ public sealed record BuildingLook(Mesh Body, Vector3 Footprint)
     /// <summary>Where a visitor stands, just clear of the footprint.</summary>
     public Vector3 Door { get; init; } = new(0, 0, Footprint.Z / 2 + Doorstep);
 
-    /// <summary>Just above the roof, for level-ups, markers and bars.</summary>
-    public Vector3 LevelUpPoint => new(0, Body.Bounds.Max.Y, 0);
-
     /// <summary>The body with its moving parts at rest, for icons and miniatures.</summary>
     public Mesh Whole =>
         field ??= Group([new(Body.Faces), .. MovingParts.Select(part => new Piece(part.Mesh.Faces).At(part.Pivot))]);

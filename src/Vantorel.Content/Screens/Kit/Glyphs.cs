@@ -5,8 +5,6 @@ public static class Glyphs
 {
     public static readonly GlyphSprite Cross = new("M24 24L76 76M76 24L24 76", 20);
     public static readonly GlyphSprite Tick = new("M18 54L41 76L83 27", 19);
-    public static readonly GlyphSprite Plus = new("M50 18V82M18 50H82", 20);
-    public static readonly GlyphSprite Minus = new("M18 50H82", 20);
     public static readonly GlyphSprite Back = new("M62 18L30 50L62 82", 19);
     public static readonly GlyphSprite Forward = new("M38 18L70 50L38 82", 19);
     public static readonly GlyphSprite Star = new("M50 7L63 35L94 39L71 60L77 91L50 76L23 91L29 60L6 39L37 35Z");

@@ -14,8 +14,6 @@ public static class CottageModels
     public static BuildingLook Winged =>
         field ??= new(Daylit(WingedBody()), new(5.6f, 4, 4.4f)) { Chimney = new(-1.7f, 5, -1.1f) };
 
-    public static IReadOnlyList<BuildingLook> All => field ??= [Tiled, Tall, Round, Winged];
-
     static Piece TiledBody() =>
         Group(
             Storey(Limewash, 4.8f, 3.4f),

@@ -8,14 +8,6 @@ public static class VillageModels
     public static BuildingLook Well => field ??= new(Daylit(WellBody()), new(2, 2, 2));
     public static BuildingLook MarketStall => field ??= new(Daylit(StallBody()), new(3, 2.5f, 2));
 
-    public static readonly Mesh Lantern = Group(
-        Block(Stone, 0.45f, 0.35f, 0.45f),
-        Block(Palette.Bark, 0.18f, 2.7f, 0.18f),
-        Block(Palette.Bark, 1, 0.14f, 0.14f).At(0.3f, 2.45f, 0),
-        Beam(Palette.Timber, new(0, 2, 0), new(0.4f, 2.48f, 0), 0.09f),
-        Lamp().Scaled(1.15f).At(0.68f, 1.7f, 0)
-    );
-
     static Piece WellBody() =>
         Group(
             Forecourt(Sandstone, 1.7f),
