@@ -21,8 +21,8 @@ static class MapleWoods
         Treasure = [(Wood, 150), (Plank, 5)],
         Biome = new()
         {
-            Turf = Colour.Hex(0xABA84C),
-            Moss = Colour.Hex(0xC99C48),
+            Turf = Colour.Hex(0x93AE52),
+            Moss = Colour.Hex(0xB2AE52),
             Cliff = Colour.Hex(0xA5613F),
             Path = Colour.Hex(0xE2BE8C),
             Sand = Colour.Hex(0xEBCD9C),

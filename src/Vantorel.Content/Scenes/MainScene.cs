@@ -6,6 +6,7 @@ public static class MainScene
     public static SceneObject Build()
     {
         var (game, ui) = (Controller(), new UiManager());
+        game.LeavesShed += Crown.Dye;
         return new SceneObject(
             "",
             MainCanvas.Build(game, ui),

@@ -11,29 +11,30 @@ public static class Hud
             Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
             WorkerScreens.GrowthBar(ui),
             Joystick().As(out game.joystick),
+            FirstSteps(ui),
             ZoneButton(ui).Pinned(Anchor.Bottom, 0, 430).As(out ui.zoneButton),
             WorkerScreens.FarmPanel(ui),
             Status(ui).Pinned(Anchor.TopLeft, Edge, 36),
-            TopButtons(ui).Pinned(Anchor.TopLeft, 500, 40),
-            SideButtons(game, ui).Pinned(Anchor.TopLeft, Edge, 290),
+            TopButtons(ui).Pinned(Anchor.TopLeft, 502, 36),
+            SideButtons(game, ui).Pinned(Anchor.TopLeft, Edge, 280),
             AccountScreens.OnlineLine(game).Pinned(Anchor.Bottom, 0, 24),
-            LeftCorner(game, ui).Pinned(Anchor.BottomLeft, Edge + 8, 56),
-            RightCorner(game, ui).Pinned(Anchor.BottomRight, Edge + 8, 56)
+            LeftCorner(game, ui).Pinned(Anchor.BottomLeft, Edge, 56),
+            RightCorner(game, ui).Pinned(Anchor.BottomRight, Edge, 56)
         );
 
     static SceneObject ZoneButton(UiManager ui) => Zones.Button().Holding(WatchtowerScreens.ButtonHint(ui));
 
     static SceneObject Status(UiManager ui) =>
-        Column(18, PlayerScreens.Strip(ui), IslandLevel(ui)).Named("Status").Wide(450);
+        Column(10, PlayerScreens.Strip(ui), IslandLevel(ui)).Named("Status").Wide(450);
 
-    /// <summary>Between the player's strip and the stock there is room for two small buttons.</summary>
+    /// <summary>Between the player's strip and the stock there is room for one small button across.</summary>
     static SceneObject TopButtons(UiManager ui) =>
-        Row(16, SettingsScreens.Button(), VillagerScreens.Friendliness(ui)).Named("Top");
+        Column(10, SettingsScreens.Button(), VillagerScreens.Friendliness(ui)).Named("Top");
 
     /// <summary>The tasks, and under them the offers and timers, which show only where they apply.</summary>
     static SceneObject SideButtons(GameControl game, UiManager ui) =>
         Column(
-                36,
+                38,
                 TaskScreens.MainButton(game).As(out ui.taskButton),
                 TaskScreens.DailyButton(game),
                 RegrowScreens.Button(ui).As(out ui.growTreesAdsButton),
@@ -44,15 +45,14 @@ public static class Hud
             .Named("Side");
 
     static SceneObject LeftCorner(GameControl game, UiManager ui) =>
-        Column(36, AccountScreens.StoreButton(game, ui), TurnButton(game)).Named("LeftCorner");
+        Column(38, AccountScreens.StoreButton(game, ui), TurnButton(game)).Named("LeftCorner");
 
     static SceneObject RightCorner(GameControl game, UiManager ui) =>
         Column(40, RobotScreens.SkillButton(game, ui), MapScreens.MapButton(game, ui)).Named("RightCorner");
 
     /// <summary>The camera circles the robot for as long as it is held.</summary>
     static SceneObject TurnButton(GameControl game) =>
-        Plate("TurnButton", Theme.Smoke, Round, Picture("Glyph", Glyphs.Turn, 72))
-            .Sized(132)
+        QuietButton("TurnButton", Glyphs.Turn, Colour.White, "转视角")
             .With(
                 new PointerTrigger()
                     .On(PointerEvent.Press, _ => game.RotateRobotCamera(true))
@@ -60,15 +60,42 @@ public static class Hud
             );
 
     static SceneObject IslandLevel(UiManager ui) =>
-        Row(
-                14,
-                Caption("Level", size: 40).As(out ui.islandLevelText),
-                Bar("Experience", Theme.Gold, 44, Caption("Percent", size: 28).As(out ui.islandExpText))
+        Plate(
+                "IslandLevel",
+                Theme.Smoke,
+                Round,
+                Picture("Icon", new ModelSprite(TreeModels.Round(Palette.Leaf)), 52),
+                Text("Level", size: 34, colour: Colour.White).As(out ui.islandLevelText),
+                Bar("Experience", Theme.Gold, 42, Caption("Percent", size: 28).As(out ui.islandExpText))
                     .As(out ui.islandExpSlider)
             )
-            .Named("IslandLevel")
-            .Wide(Length.Fill)
-            .Padded(new(8, 0, 0, 0));
+            .Flowing(Flow.Row, 12)
+            .Sized(Length.Fill, 66)
+            .Padded(new(20, 0, 14, 0));
+
+    /// <summary>How to play, until the first tree has fallen.</summary>
+    static SceneObject FirstSteps(UiManager ui)
+    {
+        var advice = Plate(
+                "Advice",
+                Theme.Smoke,
+                36,
+                Caption("Steering", "拖动屏幕或按 W A S D 行走", 38),
+                Caption("Felling", "撞倒树木，收集木材", 38)
+            )
+            .Flowing(Flow.Column, 6)
+            .Padded(new(36, 20))
+            .Pinned(Anchor.Bottom, 0, 430);
+        return Sheet("FirstSteps", advice.Hidden())
+            .With(
+                new ShownWhile(advice, () => !GameDataManager.guide.firstCutDownTip && !ui.zoneButton.Owner.IsActive)
+            );
+    }
+
+    static SceneObject Chevron(int quarter) =>
+        Picture("Chevron", Glyphs.Forward, 40)
+            .Pinned(Anchor.Centre, 100 * Scalar.Cos(90 * quarter), 100 * Scalar.Sin(90 * quarter))
+            .Turned(0, 0, 90 * quarter);
 
     static SceneObject Joystick()
     {
@@ -78,7 +105,8 @@ public static class Hud
             Border = 8,
             BorderColour = Colour.White.WithAlpha(0.9f),
         };
-        var ring = Plate("Ring", rim, Plate("Knob", new BoxSprite(Round) { Lip = 8 }).Sized(130).As(out var knob));
+        var knob = Plate("Knob", new BoxSprite(Round) { Lip = 8 }).Sized(130);
+        var ring = Plate("Ring", rim, [.. Enumerable.Range(0, 4).Select(Chevron), knob]);
         ring.Sized(280).Pinned(Anchor.Bottom, 0, 110);
         return Sheet("Joystick", ring).With(new Joystick { Base = ring.Add(new UiGroup()), Knob = knob });
     }

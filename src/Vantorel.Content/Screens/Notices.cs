@@ -35,7 +35,7 @@ public static class Notices
     public static SceneObject LittleText()
     {
         var (group, little) = (new UiGroup(), new LittleFloatText());
-        var background = Plate("Background", Theme.Smoke, 36).Floating().As(out Image plate);
+        var background = Plate("Background", Theme.Ink.Darker(0.7f).WithAlpha(0.9f), 36).Floating().As(out Image plate);
         var rising = Stack("Rising", background, Caption("Text", wraps: true).As(out Label text))
             .With(
                 group,

@@ -5,11 +5,14 @@ public static class ResourceScreens
 {
     const float SlideDistance = 340;
 
+    /// <summary>A gain starts above the robot's head.</summary>
+    const float GainClearance = 110;
+
     /// <summary>A tap beside the icons brings out every kind that the player has.</summary>
     public static SceneObject StockPanel() =>
-        Column(14)
+        Column(12)
             .Named("GameResources")
-            .Pinned(Anchor.TopRight, 28, 40)
+            .Pinned(Anchor.TopRight, 28, 38)
             .With(new ResourceItemRoot { entryTemplate = new("Stock", StockEntry) }, new Button())
             .Does(GameControl.ShowAllRes);
 
@@ -29,7 +32,7 @@ public static class ResourceScreens
 
         void Rise(float t)
         {
-            gain.LocalPosition = new Vector3(0, 130 * Ease.OutQuad(t), 0);
+            gain.LocalPosition = new Vector3(0, GainClearance + 130 * Ease.OutQuad(t), 0);
             gain.LocalScale = new Vector3(Ease.OutBack(Scalar.InverseLerp(0, 0.2f, t)));
             group.Opacity = Scalar.InverseLerp(1, 0.7f, t);
         }
@@ -55,15 +58,18 @@ public static class ResourceScreens
     {
         var bar = Bar("", Colour.White, 42, Caption("Health", size: 28).As(out Label text)).As(out Slider slider);
         slider.Value = 1;
-        return bar.Wide(170)
-            .With(
-                new ItemHealthUi
-                {
-                    slider = slider,
-                    healthText = text,
-                    sliderColor = Theme.Green,
-                }
-            );
+        var group = new UiGroup();
+        var health = new ItemHealthUi
+        {
+            slider = slider,
+            healthText = text,
+            sliderColor = Theme.Green,
+        };
+        return bar.Wide(170).With(group, health).Looping(1, (_, _) => FadeAsItEmpties());
+
+        // A walk through a wood would otherwise leave a trail of empty bars.
+        void FadeAsItEmpties() =>
+            group.Opacity = health.sliderValue > 0 ? 1 : Scalar.InverseLerp(0, 0.2f, slider.Value);
     }
 
     static SceneObject StockEntry()
@@ -72,13 +78,13 @@ public static class ResourceScreens
                 "",
                 Theme.Smoke,
                 Round,
-                Plate("Disc", Colour.White, Round).Sized(76).Pinned(Anchor.Left).Floating().As(out Image disc),
-                Picture("Icon", null, 88).Pinned(Anchor.Left, -6).Floating().As(out Image icon),
-                Text("Count", size: 44, colour: Colour.White).Pinned(Anchor.Right).As(out Label count),
-                Caption("Change", size: 34).Pinned(Anchor.Right, 280).Floating().As(out Label change)
+                Plate("Disc", Colour.White, Round).Sized(70).Pinned(Anchor.Left).Floating().As(out Image disc),
+                Picture("Icon", null, 80).Pinned(Anchor.Left, -6).Floating().As(out Image icon),
+                Text("Count", size: 42, colour: Colour.White).Pinned(Anchor.Right).As(out Label count),
+                Caption("Change", size: 34).Pinned(Anchor.Right, 244).Floating().As(out Label change)
             )
-            .Sized(264, 76)
-            .Padded(new(88, 0, 26, 0));
+            .Sized(252, 70)
+            .Padded(new(80, 0, 24, 0));
         var entry = row.Add(
             new ResourceItemUI
             {

@@ -5,7 +5,9 @@ public static class SettingsScreens
     const string PanelName = "SettingsPanel";
 
     public static SceneObject Button() =>
-        GlyphButton("SettingsButton", Glyphs.Gear, Theme.Blue, 104).Does(() => OpenFixedPanel(PanelName));
+        QuietButton("SettingsButton", Glyphs.Gear, Colour.White, null, 96)
+            .With(new AnimatedButton())
+            .Does(() => OpenFixedPanel(PanelName));
 
     public static SceneObject Panel(GameControl game, UiManager ui)
     {

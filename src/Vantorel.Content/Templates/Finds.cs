@@ -71,6 +71,6 @@ public static class Finds
                 Signals = [(1, item.ShowEnd)],
             }
         );
-        return find.With(new SphereCollider(1.2f), animator, item);
+        return find.With(new SphereCollider(1.2f), animator, item, new EdgePointer(ResourceLooks.Icon(kind)));
     }
 }

@@ -24,7 +24,11 @@ public static class PlayerTemplate
             weaponRoot = head.Find("WeaponRoot")!,
         };
         SoundRamming(robot, body);
-        ShowHurt(robot, body);
+        var face = head.Find("Face")!;
+        face.With(
+            new Glance(() => game.joystick.Deflection != Vector2.Zero || robot.weaponRoot.IsActive || !robot.isAlive)
+        );
+        ShowHurt(robot, body, face);
         WeaponMount.Fit(robot);
         return body.With(robot, HealingAtHome(robot)).Hidden();
     }
@@ -50,10 +54,10 @@ public static class PlayerTemplate
             onEnable = () => robot.SetRecover(GameDataManager.lastStayIsland == IslandIndex.BirthPlace),
         };
 
-    static void ShowHurt(Robot robot, SceneObject body)
+    static void ShowHurt(Robot robot, SceneObject body, SceneObject face)
     {
         var (clang, red) = (body.AddSound(Sfx.RobotHurt), new Colour(2.4f, 0.55f, 0.5f));
-        MeshRenderer[] plating = [robot.head.Require<MeshRenderer>(), robot.head.Parent!.Require<MeshRenderer>()];
+        MeshRenderer[] plating = [face.Require<MeshRenderer>(), robot.head.Parent!.Require<MeshRenderer>()];
         var flash = body.Add(new TweenAnimation(obj => Tween.Play(obj, 0.3f, Fade).OnRealTime()));
         robot.Hurt += () =>
         {

@@ -71,14 +71,15 @@ public static partial class RobotTemplate
             )
             .Holding(Head().At(0, 0.36f, 0));
 
-    static SceneObject Head() =>
-        Model("Head", RobotModels.Head)
+    static SceneObject Head() => new("Head", Face(), new SceneObject("WeaponRoot").At(0, 1.55f, 0.2f).Hidden());
+
+    static SceneObject Face() =>
+        Model("Face", RobotModels.Head)
             .Holding(
                 Eye(RobotModels.RightEye),
                 Eye(RobotModels.RightEye * new Vector3(-1, 1, 1)),
                 Antenna().At(RobotModels.AntennaSocket),
-                Exhaust().At(RobotModels.ExhaustSocket),
-                new SceneObject("WeaponRoot").At(0, 1.55f, 0.2f).Hidden()
+                Exhaust().At(RobotModels.ExhaustSocket)
             );
 
     static SceneObject Eye(Vector3 place) =>

@@ -8,64 +8,49 @@ public static class Trees
     const string PinkPoint = "PinkLeafEffectPoint";
     const string PalmPoint = "CoconutPoint";
 
-    public static readonly Template Pine = Tree("Pine", () => TreeModels.Pine(Palette.Pine));
-    public static readonly Template Fir = Tree("Fir", () => TreeModels.Pine(Colour.Hex(0x1F7460)));
-    public static readonly Template Larch = Tree("Larch", () => TreeModels.Pine(Colour.Hex(0xE0A930)));
-    public static readonly Template SnowyPine = Tree(
-        "SnowyPine",
-        () => TreeModels.Pine(Colour.Hex(0x2C7C74), Palette.Snow)
-    );
-    public static readonly Template BlackPine = Tree("BlackPine", () => TreeModels.Pine(Colour.Hex(0x3E6058)));
-    public static readonly Template NightPine = Tree(
-        "NightPine",
-        () => TreeModels.Pine(Colour.Hex(0x3F58B8), Colour.Hex(0x5FD0DC))
-    );
-    public static readonly Template Oak = Tree("Oak", () => TreeModels.Round(Palette.Leaf));
-    public static readonly Template Beech = Tree("Beech", () => TreeModels.Round(Colour.Hex(0x35A04C)));
-    public static readonly Template AmberOak = Tree("AmberOak", () => TreeModels.Round(Colour.Hex(0xF58F2A)));
-    public static readonly Template Maple = Tree(
-        "Maple",
-        () => TreeModels.Spreading(Colour.Hex(0xE2492F), Palette.Bark),
-        PinkPoint
-    );
-    public static readonly Template Olive = Tree(
-        "Olive",
-        () => TreeModels.Spreading(Colour.Hex(0x7FA650), Palette.Bark)
-    );
-    public static readonly Template Blossom = Tree(
-        "Blossom",
-        () => TreeModels.Spreading(Palette.Blossom, Palette.Bark),
-        PinkPoint
-    );
-    public static readonly Template Plum = Tree("Plum", () => TreeModels.Round(Colour.Hex(0xFFD9E6)), PinkPoint);
-    public static readonly Template Apple = Tree(
+    static readonly Colour pale = Colour.Hex(0xD8D2F0);
+
+    public static readonly Template Pine = Green("Pine", Palette.Pine, leaf => TreeModels.Pine(leaf));
+    public static readonly Template Fir = Green("Fir", Colour.Hex(0x1F7460), leaf => TreeModels.Pine(leaf));
+    public static readonly Template BlackPine = Green("BlackPine", Colour.Hex(0x3E6058), leaf => TreeModels.Pine(leaf));
+    public static readonly Template Oak = Green("Oak", Palette.Leaf, TreeModels.Round);
+    public static readonly Template Beech = Green("Beech", Colour.Hex(0x35A04C), TreeModels.Round);
+    public static readonly Template Olive = Green("Olive", Colour.Hex(0x7FA650), Spreading);
+    public static readonly Template Apple = Green(
         "Apple",
-        () => TreeModels.Fruiting(Colour.Hex(0x6DBB45), Palette.Enemy)
+        Colour.Hex(0x6DBB45),
+        leaf => TreeModels.Fruiting(leaf, Palette.Enemy)
     );
-    public static readonly Template Birch = Tree("Birch", () => TreeModels.Birch(Colour.Hex(0xA3D44E)));
-    public static readonly Template GoldenBirch = Tree("GoldenBirch", () => TreeModels.Birch(Colour.Hex(0xFBCB3C)));
-    public static readonly Template FrostedBirch = Tree("FrostedBirch", () => TreeModels.Birch(Colour.Hex(0xB4DFF5)));
-    public static readonly Template Poplar = Tree("Poplar", () => TreeModels.Poplar(Colour.Hex(0x6FAE3E)));
-    public static readonly Template Cypress = Tree("Cypress", () => TreeModels.Poplar(Colour.Hex(0x3C7F4E)));
+    public static readonly Template Birch = Green("Birch", Colour.Hex(0xA3D44E), TreeModels.Birch);
+    public static readonly Template Poplar = Green("Poplar", Colour.Hex(0x6FAE3E), TreeModels.Poplar);
+    public static readonly Template Cypress = Green("Cypress", Colour.Hex(0x3C7F4E), TreeModels.Poplar);
+
     public static readonly Template Palm = Tree("Palm", () => TreeModels.Palm(Colour.Hex(0x36B04E)), PalmPoint);
-    public static readonly Template Charred = Tree(
+    public static readonly Template Blossom = Tree("Blossom", () => Spreading(Palette.Blossom), PinkPoint);
+    public static readonly Template Plum = Tree("Plum", () => TreeModels.Round(Colour.Hex(0xFFD9E6)), PinkPoint);
+
+    public static readonly Template Larch = Coloured("Larch", Colour.Hex(0xE0A930), leaf => TreeModels.Pine(leaf));
+    public static readonly Template AmberOak = Coloured("AmberOak", Colour.Hex(0xF58F2A), TreeModels.Round);
+    public static readonly Template Maple = Coloured("Maple", Colour.Hex(0xE2492F), Spreading);
+    public static readonly Template GoldenBirch = Coloured("GoldenBirch", Colour.Hex(0xFBCB3C), TreeModels.Birch);
+    public static readonly Template FrostedBirch = Coloured("FrostedBirch", Colour.Hex(0xB4DFF5), TreeModels.Birch);
+    public static readonly Template SnowyPine = TwoTone("SnowyPine", Colour.Hex(0x2C7C74), Palette.Snow);
+    public static readonly Template NightPine = TwoTone("NightPine", Colour.Hex(0x3F58B8), Colour.Hex(0x5FD0DC));
+    public static readonly Template Smouldering = TwoTone("Smouldering", Colour.Hex(0xD9482B), Colour.Hex(0x453A40));
+    public static readonly Template Charred = Coloured(
         "Charred",
-        () => TreeModels.Bare(Colour.Hex(0x40333A), Palette.Ember, 0.36f),
-        PinkPoint
+        Palette.Ember,
+        bud => TreeModels.Bare(Colour.Hex(0x40333A), bud, 0.36f)
     );
-    public static readonly Template Smouldering = Tree(
-        "Smouldering",
-        () => TreeModels.Pine(Colour.Hex(0xD9482B), Colour.Hex(0x453A40)),
-        PinkPoint
-    );
-    public static readonly Template Crystal = Tree(
+    public static readonly Template Crystal = Coloured(
         "Crystal",
-        () => TreeModels.Bare(Colour.Hex(0xD8D2F0), Colour.Hex(0x4FE3F0), 0.56f)
+        Colour.Hex(0x4FE3F0),
+        bud => TreeModels.Bare(pale, bud, 0.56f)
     );
-    public static readonly Template Amethyst = Tree(
+    public static readonly Template Amethyst = Coloured(
         "Amethyst",
-        () => TreeModels.Spreading(Colour.Hex(0xCB6FE8), Colour.Hex(0xD8D2F0)),
-        PinkPoint
+        Colour.Hex(0xCB6FE8),
+        leaf => TreeModels.Spreading(leaf, pale)
     );
 
     static readonly Lazy<Mesh> log = new(() => TreeModels.Log());
@@ -83,7 +68,18 @@ public static class Trees
                 new CapsuleCollider(0.4f, 2.4f, new(0, 1.3f, 0))
             );
 
-    static Template Tree(string name, Func<Piece> model, string effectPoint = GreenPoint)
+    static Piece Spreading(Colour leaf) => TreeModels.Spreading(leaf, Palette.Bark);
+
+    static Template Green(string name, Colour leaf, Func<Colour, Piece> model) =>
+        Tree(name, () => model(leaf), GreenPoint);
+
+    static Template Coloured(string name, Colour leaf, Func<Colour, Piece> model) =>
+        Tree(name, () => model(leaf), GreenPoint, Sprays.Shades(leaf, 0.15f));
+
+    static Template TwoTone(string name, Colour needles, Colour tips) =>
+        Tree(name, () => TreeModels.Pine(needles, tips), GreenPoint, [needles, tips, tips.Lighter(0.2f)]);
+
+    static Template Tree(string name, Func<Piece> model, string effectPoint, Colour[]? leaves = null)
     {
         var mesh = new Lazy<Mesh>(() => model());
         return new(
@@ -103,7 +99,8 @@ public static class Trees
                             Drag = 4,
                             AngularDrag = 1,
                         },
-                        new CapsuleCollider(0.5f, 4.5f, new(0, 2.2f, 0))
+                        new CapsuleCollider(0.5f, 4.5f, new(0, 2.2f, 0)),
+                        new Crown(leaves)
                     )
         );
     }

@@ -5,6 +5,9 @@ public static class WatchtowerTemplate
 {
     const float ZoneRadius = 5.6f;
 
+    static int Level =>
+        GameDataManager.mapTileDataDic.GetValueOrDefault(GameDataManager.lastStayIsland)?.visableDistance ?? 0;
+
     public static SceneObject Build()
     {
         var (look, ui) = (WatchtowerModel.Stages[0], UiManager.Instance);
@@ -19,6 +22,10 @@ public static class WatchtowerTemplate
                 .With(new Growth(flag)),
             Buildings.Walls(look),
             zone.levelUpPoint,
+            ShownWhile.Holding(
+                () => Level < VisableTower.HighestLevel,
+                new SceneObject("Pointer").With(new EdgePointer(WatchtowerScreens.Icon))
+            ),
             Zones.Offering(
                 zone,
                 WatchtowerScreens.Title,
@@ -38,8 +45,7 @@ public static class WatchtowerTemplate
         protected override void OnFrame()
         {
             var stages = WatchtowerModel.Stages;
-            var record = GameDataManager.mapTileDataDic.GetValueOrDefault(GameDataManager.lastStayIsland);
-            var look = stages[Math.Clamp(record?.visableDistance ?? 0, 0, stages.Count - 1)];
+            var look = stages[Math.Clamp(Level, 0, stages.Count - 1)];
             if (!ReferenceEquals(look, shown))
                 Show(look);
             flag.Owner.LocalRotation = look.MovingParts[0].RotationAt(Time.RealNow);

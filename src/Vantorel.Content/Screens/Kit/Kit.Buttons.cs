@@ -46,12 +46,29 @@ public static partial class Kit
             .Sized(size)
             .Padded(new(0, 0, 0, 18));
 
+    /// <summary>A dark tile of the HUD, for what is no part of the play.</summary>
+    public static SceneObject QuietButton(
+        string name,
+        GlyphSprite glyph,
+        Colour colour,
+        string? source,
+        float size = 112
+    ) =>
+        Plate(
+                name,
+                Theme.Smoke,
+                size * 0.28f,
+                Picture("Glyph", glyph, size * 0.52f, colour),
+                Caption("Text", source, 28).Wide(size + 44).Pinned(Anchor.Bottom, 0, -18).Floating()
+            )
+            .Sized(size);
+
     /// <summary>A tile of the HUD with a countdown across its lower edge.</summary>
     public static SceneObject TimerButton(string name, Sprite icon, out Slider bar, out Label time) =>
         HudButton(name, icon, null)
             .Holding(
                 Bar("Bar", Theme.Gold, 42, Caption("Time", size: 28).Showing("00:00").As(out time))
-                    .Wide(160)
+                    .Wide(152)
                     .Pinned(Anchor.Bottom, 0, -18)
                     .Floating()
                     .As(out bar)

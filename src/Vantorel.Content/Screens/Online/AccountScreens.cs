@@ -79,14 +79,8 @@ public static class AccountScreens
     }
 
     public static SceneObject StoreButton(GameControl game, UiManager ui) =>
-        Plate(
-                "StoreButton",
-                Theme.Smoke,
-                Round,
-                Picture("Glyph", Glyphs.Star, 60, Theme.Gold),
-                Hint("Hint", Anchor.Right).As(out ui.appStoreArrowTip)
-            )
-            .Sized(96)
+        QuietButton("StoreButton", Glyphs.Star, Theme.Gold, "评分")
+            .Holding(Hint("Hint", Anchor.Right).As(out ui.appStoreArrowTip))
             .With(new AnimatedButton())
             .Does(game.OnAppStoreClick)
             .OpeningTheStore();

@@ -3,7 +3,7 @@ namespace Vantorel.Content.Screens;
 /// <summary>The mood bubble, the request dialog and the friendliness widget.</summary>
 public static class VillagerScreens
 {
-    public static SceneObject Bubble() => Picture("", null, 130).Floating().PoppingIn();
+    public static SceneObject Bubble() => Picture("", null, 108).Floating().PoppingIn();
 
     public static SceneObject RequestPanel()
     {
@@ -50,8 +50,8 @@ public static class VillagerScreens
             Fill("Trail", Colour.White).As(out ui.humanMoodFiledBG),
             Fill("Fill", Theme.Red).As(out ui.humanMoodFiledImage)
         );
-        var button = HudButton("FriendlinessButton", new ModelSprite(IconModels.Heart), null, 104)
-            .Holding(bar.Sized(120, 32).Padded(5).Pinned(Anchor.Bottom, 0, -12).Floating())
+        var button = HudButton("FriendlinessButton", new ModelSprite(IconModels.Heart), null, 96)
+            .Holding(bar.Sized(104, 30).Padded(5).Pinned(Anchor.Bottom, 0, -12).Floating())
             .Does(GameControl.ShowHumanMoodDes);
         return Stack("Friendliness", button).Hidden().As(out ui.humanMoodUi);
     }

@@ -8,7 +8,7 @@ public static class ShipScreens
     public static SceneObject ChronosphereButton(UiManager ui) =>
         TimerButton(
                 "ChronosphereButton",
-                Buildings.Icon(ChronosphereModel.Look),
+                new ModelSprite(IconModels.Gift),
                 out ui.spaceshipTimerSlider,
                 out ui.spaceshipTimerSliderText
             )

@@ -26,7 +26,7 @@ public static class Folk
             humanType = HumanType.Civilian,
             wanderMaxDistance = 4,
             moodImageTemplate = new("Mood", VillagerScreens.Bubble),
-            uiOffset = new(0, 3.9f, 0),
+            uiOffset = new(0, 3.7f, 0),
             messageSprite = MoodModels.Message,
             happySprite = MoodModels.Happy,
             singSprite = MoodModels.Sing,

@@ -4,7 +4,7 @@ namespace Vantorel.Content.Templates;
 public static class Grounds
 {
     // An outline is a polygon within the site's circle, so births keep well inside.
-    const float BirthShare = 0.6f;
+    const float BirthShare = 0.75f;
 
     /// <summary>The root of a site on which these people are born and roam. Its entry is the ground's last.</summary>
     public static SceneObject Peopled(this HumanGround ground, Spot spot, params IEnumerable<HumanType> people)

@@ -6,7 +6,7 @@ sealed class WeaponMount(Robot robot) : Behaviour
     /// <summary>Weapons are drawn larger than life, to be read from the camera's distance.</summary>
     public const float Size = 1.45f;
 
-    const float RamSize = 1.9f;
+    const float RamSize = 1.25f;
     const float LiftOffSeconds = 0.9f;
     const float LiftOffHeight = 34;
 
@@ -18,7 +18,7 @@ sealed class WeaponMount(Robot robot) : Behaviour
                 Held(SupplyType.Bullet, WeaponModels.Gun),
                 Held(SupplyType.Flamethrower, WeaponModels.Flamethrower),
                 Held(SupplyType.Missile, WeaponModels.MissileRack),
-                Held(SupplyType.Speed, WeaponModels.Ram, RamSize).At(0, -1.75f, 0.85f)
+                Held(SupplyType.Speed, WeaponModels.Ram, RamSize).At(0, 0.1f, 0.35f)
             );
         var jolt = robot.head.Add(new ImpulseSource { Strength = 0.2f, Seconds = 0.22f });
         robot.MissileLaunched += jolt.Generate;

@@ -62,7 +62,7 @@ public sealed partial class ParticleEmitter
             Size = Settings.Size.Draw(rng),
             Life = Settings.Life.Draw(rng),
             Phase = rng.Value() * MathF.Tau,
-            Colour = rng.Pick(Settings.Colours),
+            Colour = rng.Pick(Colours),
         };
     }
 

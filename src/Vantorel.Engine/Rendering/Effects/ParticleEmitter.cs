@@ -22,6 +22,7 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : MeshSwa
     public float EmissionRate { get; set; } = settings.Rate;
 
     public Interval StartSpeed { get; set; } = settings.Speed;
+    public IReadOnlyList<Colour> Colours { get; set; } = settings.Colours;
 
     /// <summary>From <see cref="Play"/> until this layer is stopped, or has finished and its last particle has died.</summary>
     public bool IsPlaying { get; private set; }

@@ -9,6 +9,9 @@ public sealed partial class GameControl
     const float ShotLogSpeed = 10;
     const float ShotLogReach = 5;
 
+    /// <summary>For the look of a burst of leaves: the tree, and the effect.</summary>
+    public event Action<SceneObject, SceneObject>? LeavesShed;
+
     /// <summary>The wood that one tree pays.</summary>
     public static int GetIslandResourceCount(int islandLevel) => islandLevel * WoodPerIslandLevel + 1;
 
@@ -102,7 +105,11 @@ public sealed partial class GameControl
             _ => null,
         };
         if (effect is not null)
-            SpawnFor(LeafSeconds, effect, point).LocalScale = Vector3.One;
+        {
+            var burst = SpawnFor(LeafSeconds, effect, point);
+            burst.LocalScale = Vector3.One;
+            LeavesShed?.Invoke(tree, burst);
+        }
         if (isDie)
             SetTreeItem(point.Position, treeItemIndex: effect == Addresses.CoconutLeafEffect ? 1 : 0);
     }
