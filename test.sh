@@ -5,7 +5,8 @@ cd "$(dirname "$0")" || exit 1
 source scripts/prepare.sh
 
 report=$(mktemp)
-trap 'rm -f "$report"' EXIT
+started=$(mktemp)
+trap 'rm -f "$report" "$started"' EXIT
 
 check_format() {
   dotnet tool restore >/dev/null && dotnet csharpier check .
@@ -29,6 +30,9 @@ check_format || broken=$((broken + 1))
 if ! { build && run_tests "$@" && [ "$(count Passed)" -gt 0 ]; } && [ "$(count Failed)" = 0 ]; then
   broken=$((broken + 1))
 fi
+
+# The playthrough's table of times, if this run made one.
+find artifacts/bin -name playthrough.txt -newer "$started" -exec cat {} +
 
 failed=$(($(count Failed) + broken))
 echo "$(count Passed) passed, $failed failed"

@@ -17,8 +17,8 @@ static class BlossomTown
         Cell = (-4, 5),
         Level = 4,
         Resources = [Wood, Egg],
-        TowerCost = [(Wood, 600), (Iron, 5)],
-        Treasure = [(Wood, 500), (Plank, 30), (Crop, 30)],
+        TowerCost = [(Wood, 4200), (Crop, 250), (Iron, 14), (Egg, 50)],
+        Treasure = [(Wood, 500), (Plank, 30), (Crop, 300)],
         Biome = new()
         {
             Turf = Colour.Hex(0x96D466),

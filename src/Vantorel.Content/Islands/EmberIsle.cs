@@ -17,9 +17,9 @@ static class EmberIsle
         Cell = (-1, 4),
         Level = 4,
         Resources = [Wood, IronOre, GoldOre, Iron, Gold],
-        TowerCost = [(Wood, 500), (Plank, 30), (IronOre, 10)],
+        TowerCost = [(Wood, 3500), (Stone, 110), (Iron, 8)],
         Treasure = [(Wood, 400), (IronOre, 300), (GoldOre, 100)],
-        HourlyYield = [(IronOre, 1200), (GoldOre, 200)],
+        HourlyYield = [(IronOre, 3600), (GoldOre, 600)],
         Biome = new()
         {
             Turf = Colour.Hex(0x837C82),

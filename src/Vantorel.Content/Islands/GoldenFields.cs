@@ -17,9 +17,9 @@ static class GoldenFields
         Cell = (2, -6),
         Level = 1,
         Resources = [Wood, Crop],
-        TowerCost = [(Wood, 150), (Crop, 10)],
-        Treasure = [(Wood, 100), (Crop, 10)],
-        HourlyYield = [(Crop, 120)],
+        TowerCost = [(Wood, 2500), (Crop, 200)],
+        Treasure = [(Wood, 100), (Crop, 25)],
+        HourlyYield = [(Crop, 1500)],
         Biome = new()
         {
             Turf = Colour.Hex(0xE6C653),

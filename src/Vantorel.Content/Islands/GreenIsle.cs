@@ -19,7 +19,7 @@ static class GreenIsle
         Resources = [Wood, Egg],
         TowerCost = [(Wood, 100)],
         Treasure = [(Wood, 60), (Egg, 2)],
-        HourlyYield = [(Wood, 600)],
+        HourlyYield = [(Wood, 3000)],
         Biome = new()
         {
             Turf = Colour.Hex(0x6CB856),

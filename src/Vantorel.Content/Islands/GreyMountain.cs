@@ -17,8 +17,8 @@ static class GreyMountain
         Cell = (2, 3),
         Level = 3,
         Resources = [Wood, Stone, IronOre, GoldOre],
-        TowerCost = [(Wood, 400), (Stone, 30)],
-        Treasure = [(Wood, 300), (Stone, 30), (IronOre, 5)],
+        TowerCost = [(Wood, 3000), (Plank, 130), (IronOre, 400)],
+        Treasure = [(Wood, 300), (Stone, 30), (IronOre, 100)],
         Biome = new()
         {
             Turf = Colour.Hex(0x86B474),

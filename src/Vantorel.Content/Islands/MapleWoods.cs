@@ -17,7 +17,7 @@ static class MapleWoods
         Cell = (5, -3),
         Level = 1,
         Resources = [Wood, Plank],
-        TowerCost = [(Wood, 200), (Egg, 2)],
+        TowerCost = [(Wood, 2200), (Plank, 90), (Egg, 20)],
         Treasure = [(Wood, 150), (Plank, 5)],
         Biome = new()
         {

@@ -17,9 +17,9 @@ static class QuarrySteps
         Cell = (4, 0),
         Level = 2,
         Resources = [Wood, Stone],
-        TowerCost = [(Wood, 300), (Stone, 10), (Plank, 10)],
+        TowerCost = [(Wood, 2800), (Stone, 85), (Crop, 90)],
         Treasure = [(Wood, 250), (Stone, 20)],
-        HourlyYield = [(Stone, 120)],
+        HourlyYield = [(Stone, 1200)],
         Biome = new()
         {
             Turf = Colour.Hex(0xACC05E),

@@ -17,7 +17,7 @@ static class Stronghold
         Cell = (-4, -2),
         Level = 5,
         Resources = [Wood, Iron, Gold],
-        TowerCost = [(Wood, 800), (Stone, 80), (Iron, 10)],
+        TowerCost = [(Wood, 4500), (Stone, 150), (Iron, 15)],
         Treasure = [(Wood, 600), (Iron, 10), (Gold, 3)],
         Biome = new()
         {

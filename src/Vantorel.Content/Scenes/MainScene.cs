@@ -51,6 +51,8 @@ public static class MainScene
             seaItemAssets = [Addresses.Conch, Addresses.Coral, Addresses.Starfish],
             treeItemAssets = [Addresses.Egg, Addresses.Coconut],
             treeItemProbability = [0.1f, 0.5f],
+            treeGrowMinite = 1,
+            resourcesGrowSpeed = 8,
             offlineRes = Prices.ChronosphereGift,
             minerTreasureRes = Prices.MinerFinds,
             towerBuildRes = Prices.TowerFloor,

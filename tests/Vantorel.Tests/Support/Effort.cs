@@ -5,6 +5,7 @@ public static class Effort
 {
     public static int MonkeyMinutes => Read("MONKEY_MINUTES", 30);
     public static int MonkeySeed => Read("MONKEY_SEED", 1);
+    public static int PlaythroughSeed => Read("PLAYTHROUGH_SEED", 0);
     public static int Kills => Read("KILLS", 3);
 
     static int Read(string name, int usual) =>

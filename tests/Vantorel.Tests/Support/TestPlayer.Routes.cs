@@ -5,10 +5,15 @@ public sealed partial class TestPlayer
 {
     const float LookAhead = 1.3f;
     const float SlowestPace = 2;
-    const int Attempts = 4;
+    const float ArmsLength = 2.4f;
+    const int Attempts = 5;
 
     public void WalkTo(Vector3 point, float within = 1) =>
         WalkUntil(ground => (ground - point).Flat.Length() < within, point, () => DistanceTo(point) < within);
+
+    /// <summary>For what may be given up: false when there is no way there, or the walk gets stuck.</summary>
+    public bool TryWalkTo(Vector3 point, Func<bool> until) =>
+        TryWalkUntil(ground => Vector3.Distance(ground, point) < ArmsLength, point, until, attempts: 1);
 
     public void WalkInto(Interaction zone)
     {
@@ -21,18 +26,19 @@ public sealed partial class TestPlayer
     }
 
     /// <summary>Walks into something, and again and again, until the condition holds.</summary>
-    public void Ram(SceneObject target, Func<bool> until, int mostBlows = 40)
+    public void Ram(SceneObject target, Func<bool> until, int mostBlows = 40) =>
+        Assert.True(TryRam(target, until, mostBlows), $"{target.Name} is out of reach, or outlasts {mostBlows} blows");
+
+    public bool TryRam(SceneObject target, Func<bool> until, int mostBlows = 40)
     {
         const float Touch = 2;
         const float RunUp = 3.2f;
         var point = target.Position;
         for (var blow = 0; blow < mostBlows && !until(); blow++)
         {
-            WalkUntil(
-                ground => Vector3.Distance(ground, point) < Touch,
-                point,
-                () => until() || DistanceTo(point) < Touch
-            );
+            if (!TryWalkUntil(ground => Vector3.Distance(ground, point) < Touch, point, () => until() || DistanceTo(point) < Touch))
+                return false;
+
             Follow([point], until, seconds: 0.15f);
             if (
                 !until()
@@ -41,7 +47,7 @@ public sealed partial class TestPlayer
             )
                 Follow(way, () => until() || DistanceTo(point) > RunUp, seconds: 2);
         }
-        Assert.True(until(), $"{target.Name} still stands after {mostBlows} blows");
+        return until();
     }
 
     /// <summary>Collects or closes every window that has come up, and waits out whatever blocks the input.</summary>
@@ -67,17 +73,28 @@ public sealed partial class TestPlayer
             .Where(CanClick)
             .MaxBy(button => Array.IndexOf(["CloseBtn", "GetButton"], button.Owner.Name));
 
+    void WalkUntil(Func<Vector3, bool> isGoal, Vector3 heart, Func<bool> hasArrived) =>
+        Assert.True(
+            TryWalkUntil(isGoal, heart, hasArrived),
+            $"Stuck at {Robot.Owner.Position} on the way to {heart} on {Island.Owner.Name}"
+        );
+
     /// <param name="heart">What the last steps head for, once the way has run out.</param>
-    void WalkUntil(Func<Vector3, bool> isGoal, Vector3 heart, Func<bool> hasArrived)
+    bool TryWalkUntil(Func<Vector3, bool> isGoal, Vector3 heart, Func<bool> hasArrived, int attempts = Attempts)
     {
-        for (var attempt = 0; attempt < Attempts && !hasArrived(); attempt++)
+        for (var attempt = 0; attempt < attempts && !hasArrived(); attempt++)
         {
-            var way = new WalkableGround(Robot.Owner.Position).WayTo(isGoal);
-            Assert.True(way is not null, $"No way from {Robot.Owner.Position} to {heart} on {Island.Owner.Name}");
-            Follow([.. way, heart], hasArrived, seconds: 1 + way.Count / SlowestPace);
+            if (new WalkableGround(Robot.Owner.Position).WayTo(isGoal) is { } way)
+                Follow([.. way, heart], hasArrived, seconds: 1 + way.Count / SlowestPace);
+            else
+                ClamberDown(heading: 360f * attempt / attempts, hasArrived);
         }
-        Assert.True(hasArrived(), $"Stuck at {Robot.Owner.Position} on the way to {heart} on {Island.Owner.Name}");
+        return hasArrived();
     }
+
+    // No way begins on a rock or on the face of a cliff, where the robot's legs can take it.
+    void ClamberDown(float heading, Func<bool> hasArrived) =>
+        Follow([Robot.Owner.Position + Quaternion.Euler(0, heading, 0) * Vector3.Forward * 10], hasArrived, seconds: 0.6f);
 
     void Follow(List<Vector3> way, Func<bool> hasArrived, float seconds)
     {

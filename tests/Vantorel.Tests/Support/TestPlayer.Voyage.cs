@@ -59,12 +59,15 @@ public sealed partial class TestPlayer
     {
         const int MostDrags = 20;
         var (grip, reach) = (Screen.Size * new Vector2(0.5f, 0.65f), Screen.Width / 3);
-        for (var i = 0; i < MostDrags && Vector2.Distance(PointOf(island), grip) > reach; i++)
+        for (var i = 0; i < MostDrags && !IsInTheClear(); i++)
         {
             Drag(grip, grip - (PointOf(island) - grip).ClampLength(reach));
             Pass(0.5);
         }
         Tap(PointOf(island));
+
+        bool IsInTheClear() =>
+            Vector2.Distance(PointOf(island), grip) <= reach && IslandTile.At(PointOf(island)) is not null;
     }
 
     public void SailTo(Vector3Int island)

@@ -5,11 +5,11 @@ namespace Vantorel.Content.Templates;
 /// <summary>What the buildings ask and give. A price names only what the islands before it yield.</summary>
 public static class Prices
 {
-    public static ResourceGroup LoggingCampRepair => Of((Wood, 250));
-    public static ResourceGroup EarlyWarehouseRepair => Of((Wood, 150));
-    public static ResourceGroup LateWarehouseRepair => Of((Wood, 400), (Plank, 30), (Stone, 30));
-    public static ResourceGroup BarracksRepair => Of((Wood, 600), (Plank, 20), (Stone, 30));
-    public static ResourceGroup BarracksLevel => Of((Wood, 200), (Stone, 10));
+    public static ResourceGroup LoggingCampRepair => Of((Wood, 3000), (Crop, 40));
+    public static ResourceGroup EarlyWarehouseRepair => Of((Wood, 1000));
+    public static ResourceGroup LateWarehouseRepair => Of((Wood, 2500), (Plank, 100), (Stone, 100));
+    public static ResourceGroup BarracksRepair => Of((Wood, 8000), (Plank, 250), (Stone, 150), (Iron, 8));
+    public static ResourceGroup BarracksLevel => Of((Wood, 1000), (Stone, 30));
     public static ResourceGroup BattleSpoils => Of((Wood, 3000), (Crop, 400), (Iron, 30), (Gold, 10));
     public static ResourceGroup SmelterFuel => Of((Wood, 100));
     public static ResourceGroup ChronosphereGift => Of((Wood, 60), (Stone, 5), (Plank, 5), (Gold, 1));
@@ -19,9 +19,9 @@ public static class Prices
 
     public static ResourceGroup TowerFloor =>
         Of(
-            (Wood, 1000),
-            (Stone, 100),
-            (Plank, 100),
+            (Wood, 8000),
+            (Stone, 200),
+            (Plank, 200),
             (Iron, 20),
             (Gold, 3),
             (BlueCrytal, 1),
@@ -31,11 +31,11 @@ public static class Prices
 
     public static List<ResourceGroup> RecycleOffers =>
         [
-            Of((Wood, 800), (Conch, 2)),
-            Of((Crop, 80), (Egg, 4)),
-            Of((Plank, 60), (Coral, 2)),
-            Of((Stone, 60), (Startfish, 2)),
-            Of((Wood, 600), (Coconut, 6)),
+            Of((Wood, 4000), (Conch, 2)),
+            Of((Crop, 200), (Egg, 30)),
+            Of((Plank, 150), (Coral, 2)),
+            Of((Stone, 150), (Startfish, 2)),
+            Of((Wood, 3000), (Coconut, 20)),
             Of((IronOre, 1500), (GoldOre, 30)),
             Of((Conch, 1), (Coral, 1), (Startfish, 1), (Iron, 8)),
         ];

@@ -4,6 +4,9 @@ public sealed class MainRoadTests : IDisposable
 {
     readonly TestPlayer player = TestPlayer.NewGame();
 
+    /// <summary>The trees that one round of regrowth brings back.</summary>
+    int Round => (int)player.Game.TreeGrowCountPerMinite;
+
     public void Dispose() => player.Dispose();
 
     [Fact]
@@ -29,22 +32,22 @@ public sealed class MainRoadTests : IDisposable
     [Fact]
     public void Felled_trees_stay_felled_after_a_restart_but_for_the_round_of_regrowth_that_it_begins_with()
     {
-        var felled = Chop(5);
+        var felled = Chop(Round + 3);
 
         player.QuitAndStartAgain();
 
-        Assert.Equal(5, player.Stock(ResourcesType.Wood));
-        Assert.Equal(felled[..2], felled.Intersect(player.StandingTrees.Select(tree => tree.Name)));
+        Assert.Equal(Round + 3, player.Stock(ResourcesType.Wood));
+        Assert.Equal(felled[..Round], felled.Intersect(player.StandingTrees.Select(tree => tree.Name)));
     }
 
     [Theory]
-    [InlineData(-600, 18)]
-    [InlineData(5, 18)]
-    [InlineData(41, 12)]
+    [InlineData(-600, 14)]
+    [InlineData(0, 14)]
+    [InlineData(2, 5)]
     [InlineData(60 * 24 * 3650, 0)]
     public void Trees_regrow_for_the_time_away(int minutes, int stillFelled)
     {
-        Chop(20);
+        Chop(30);
 
         player.QuitAndStartAgain(away: TimeSpan.FromMinutes(minutes));
 
@@ -95,12 +98,12 @@ public sealed class MainRoadTests : IDisposable
     [Fact]
     public void Trees_grow_back_on_the_spot_by_the_timer()
     {
-        var felled = Chop(3);
+        var felled = Chop(Round + 1);
 
         player.FrameSeconds = 0.1;
-        player.Pass(4 * 60 + 3);
+        player.Pass(player.Game.treeGrowMinite * 60 + 10);
 
-        Assert.Equal(felled[..2].Order(), felled.Intersect(player.StandingTrees.Select(tree => tree.Name)).Order());
+        Assert.Equal(felled[..Round].Order(), felled.Intersect(player.StandingTrees.Select(tree => tree.Name)).Order());
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public sealed class MapTests : IDisposable
         GameDataManager.islandBuildingData[Home] = new() { buildingDestroyedDic = { ["Mill"] = true } };
         GameDataManager.mapTileDataDic[Home].level = 2;
         player.OpenMap();
-        GameDataManager.gameDateTime.lastTreeGrowTime = WallClock.Now - TimeSpan.FromSeconds(9.5);
+        GameDataManager.gameDateTime.lastTreeGrowTime = WallClock.Now - TimeSpan.FromSeconds(10);
 
         player.TapIsland(Home);
 
@@ -124,6 +124,6 @@ public sealed class MapTests : IDisposable
         Assert.Equal(1 - (float)Felled / player.Island.GetAllTreesCount(), tip.slider.Value, tolerance: 0.001);
         Assert.True(tip.warring.IsActive && tip.location.IsActive);
         Assert.Contains("Wood per tree: <color=#D43D00>7", player.Texts);
-        Assert.Contains("Regrowth: 00:11:20", player.Texts);
+        Assert.Contains("Regrowth: 00:02:08", player.Texts);
     }
 }

@@ -21,11 +21,11 @@ public sealed class BuildingTests : ProductionTest
         Visit("Warehouse");
         Player.Click("RepairButton", times: 2);
         Visit("Warehouse");
-        Assert.Equal((150, 0), (Player.Stock(ResourcesType.Wood), Player.Ui.offlineResPanel.SetResources()));
+        Assert.Equal((WoodIn(Prices.EarlyWarehouseRepair), 0), (Player.Stock(ResourcesType.Wood), Player.Ui.offlineResPanel.SetResources()));
 
         ComeBackAfter(TimeSpan.FromHours(1), FarmIsland);
         Visit("Warehouse");
-        Assert.Equal(60, Player.Ui.offlineResPanel.SetResources());
+        Assert.Equal(HourlyYieldOf(FarmIsland) / 2, Player.Ui.offlineResPanel.SetResources());
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class BuildingTests : ProductionTest
         Visit("Warehouse");
         Assert.Equal("<color=#DE3838>0.5h / 0.5h", Player.Ui.offlineResPanel.offlineText.Text);
         Player.Click("GetButton", times: 2);
-        Assert.Equal(300, Player.Stock(ResourcesType.Wood));
+        Assert.Equal(HourlyYieldOf(WoodIsland) / 2, Player.Stock(ResourcesType.Wood));
 
         for (var level = 0; level < 5; level++)
         {
@@ -100,7 +100,7 @@ public sealed class BuildingTests : ProductionTest
         Visit("Warehouse");
         Player.TakeOffer("DoubleOffer");
         Player.Collect();
-        Assert.Equal(300 + 2 * 3 * 600, Player.Stock(ResourcesType.Wood));
+        Assert.Equal((0.5f + 2 * 3) * HourlyYieldOf(WoodIsland), Player.Stock(ResourcesType.Wood));
         Assert.False(Player.CanClick("GetButton"));
     }
 
@@ -108,7 +108,7 @@ public sealed class BuildingTests : ProductionTest
     public void A_tower_floor_is_paid_waited_for_and_walked_to_or_hurried()
     {
         StartTowerFloor();
-        Assert.Equal(1000, Player.Stock(ResourcesType.Wood));
+        Assert.Equal(WoodIn(Prices.TowerFloor), Player.Stock(ResourcesType.Wood));
         Assert.Contains(MainTask.BeginTheTower, GameDataManager.completedTask);
 
         ComeBackAfter(TimeSpan.FromHours(3.1), TowerIsland);

@@ -11,7 +11,7 @@ public sealed class ChangedClockTests : ProductionTest
     [InlineData("CaveMine", -1, 0)]
     [InlineData("CaveMine", 3650, 5940)]
     [InlineData("Warehouse", -1, 0)]
-    [InlineData("Warehouse", 3650, 300)]
+    [InlineData("Warehouse", 3650, 1500)]
     [InlineData("Chronosphere", -1, 0)]
     [InlineData("Chronosphere", 3650, 60)]
     [InlineData("RecycleShip", -1, 0)]

@@ -1,3 +1,4 @@
+using Vantorel.Content.Islands;
 using Vantorel.Content.Templates;
 
 namespace Vantorel.Tests.Game.World;
@@ -22,6 +23,10 @@ public abstract class ProductionTest : IDisposable
         Player.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected static int WoodIn(ResourceGroup price) => price.group.Single(item => item.type == ResourcesType.Wood).count;
+
+    protected static float HourlyYieldOf(int island) => Archipelago.Plans[island].HourlyYield.Sum(item => item.Count);
 
     protected SceneObject Site(string name) => Player.Island.Owner.Subtree().Single(obj => obj.Name == $"{name}_0");
 

@@ -1,0 +1,50 @@
+namespace Vantorel.Tests.Game;
+
+// The world goes on behind most panels, so a crate's offer or an island's new level can come up before any click.
+public sealed partial class Adventurer
+{
+    const string Loot = $"{Addresses.TreasureResourcePanel}/Popup/GetButton";
+    const double PatienceSeconds = 20;
+
+    void Click(string path)
+    {
+        WaitFor(path);
+        player.Click(path);
+    }
+
+    /// <summary>Clicks a button of the HUD, whatever panel is open.</summary>
+    void Press(string button)
+    {
+        player.PutAwayPopups();
+        Click(button);
+    }
+
+    void Use(Interaction zone)
+    {
+        player.WalkInto(zone);
+        Press("ZoneButton");
+    }
+
+    void TakeOffer(string path)
+    {
+        player.Frames(2);
+        WaitFor(player.Shown($"{path}/Free") is null ? $"{path}/Ad" : $"{path}/Free");
+        player.TakeOffer(path);
+    }
+
+    void WaitFor(string button)
+    {
+        player.WaitUntil(IsUncovered, PatienceSeconds, $"\"{button}\" can be clicked");
+
+        bool IsUncovered()
+        {
+            if (player.CanClick(button))
+                return true;
+
+            player.CloseInterruptions();
+            if (button != Loot && player.CanClick(Loot))
+                player.Collect();
+            return false;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vantorel.Tests.Game;
+
+public sealed partial class Adventurer
+{
+    const int WelcomeMood = 70;
+
+    /// <summary>Recruits offer after offer, and watches a video for the next one rather than wait two hours.</summary>
+    public void RaiseAnArmy()
+    {
+        while (!GameDataManager.completedTask.Contains(MainTask.RaiseAnArmy))
+        {
+            WinTheTownOver();
+            Use(ZoneAt("Barracks"));
+            Click("ToRecruit");
+            if (GameDataManager.recruitData.GetHumanCount() == 0)
+                TakeOffer("Recruit/Well/Refresh");
+            var price = player.Ui.barrackPanel.cropCount;
+            if (player.Stock(ResourcesType.Crop) >= price)
+                Click("RecruitButton");
+            else
+                Gather(ResourcesType.Crop, price);
+            KeepUp();
+        }
+    }
+
+    public void StormTheCastle()
+    {
+        const string TakeTheSpoils = "WinPanel/Popup/GetButton";
+        RestAtHome();
+        GoTo(CrimsonKeep);
+        Use(player.Castle.interaction);
+        diary.Spend("fighting", Fight);
+        Click(TakeTheSpoils);
+        KeepUp();
+        RestAtHome();
+
+        void Fight()
+        {
+            player.WaitForLoading();
+            player.Deploy();
+            player.WaitUntil(() => player.CanClick(TakeTheSpoils), withinSeconds: 300);
+        }
+    }
+
+    /// <summary>The friendlier the people, the more of them enlist.</summary>
+    void WinTheTownOver()
+    {
+        for (GoTo(BlossomTown); GameDataManager.humanMoodValue < WelcomeMood; )
+        {
+            if (All<Civilian>().Find(each => each is { HasOpenTask: true, isAlive: true }) is { } villager)
+                Oblige(villager);
+            else if (All<Civilian>() is [])
+                ComeBackLater();
+            else
+                PassTheTime();
+        }
+    }
+}
