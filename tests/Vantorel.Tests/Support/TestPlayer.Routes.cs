@@ -36,7 +36,13 @@ public sealed partial class TestPlayer
         var point = target.Position;
         for (var blow = 0; blow < mostBlows && !until(); blow++)
         {
-            if (!TryWalkUntil(ground => Vector3.Distance(ground, point) < Touch, point, () => until() || DistanceTo(point) < Touch))
+            if (
+                !TryWalkUntil(
+                    ground => Vector3.Distance(ground, point) < Touch,
+                    point,
+                    () => until() || DistanceTo(point) < Touch
+                )
+            )
                 return false;
 
             Follow([point], until, seconds: 0.15f);
@@ -94,7 +100,11 @@ public sealed partial class TestPlayer
 
     // No way begins on a rock or on the face of a cliff, where the robot's legs can take it.
     void ClamberDown(float heading, Func<bool> hasArrived) =>
-        Follow([Robot.Owner.Position + Quaternion.Euler(0, heading, 0) * Vector3.Forward * 10], hasArrived, seconds: 0.6f);
+        Follow(
+            [Robot.Owner.Position + Quaternion.Euler(0, heading, 0) * Vector3.Forward * 10],
+            hasArrived,
+            seconds: 0.6f
+        );
 
     void Follow(List<Vector3> way, Func<bool> hasArrived, float seconds)
     {

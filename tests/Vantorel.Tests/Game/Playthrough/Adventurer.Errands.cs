@@ -31,11 +31,16 @@ public sealed partial class Adventurer
     public void GrantTheRequestsOf(IslandPlan island)
     {
         GoTo(island);
-        foreach (var key in All<TaskHumanGround>().Where(each => each.isMainTask).Select(each => each.taskIndex).ToList())
+        foreach (
+            var key in All<TaskHumanGround>().Where(each => each.isMainTask).Select(each => each.taskIndex).ToList()
+        )
         {
             while (!GameDataManager.humanTaskData.completeMainTask.Contains(key))
             {
-                if (All<Civilian>().Find(each => each.hasMainHumanTask && each.humanTaskIndex == key) is { isAlive: true } villager)
+                if (
+                    All<Civilian>().Find(each => each.hasMainHumanTask && each.humanTaskIndex == key) is
+                    { isAlive: true } villager
+                )
                     Oblige(villager);
                 else
                     ComeBackLater();

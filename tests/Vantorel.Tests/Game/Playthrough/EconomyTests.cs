@@ -56,7 +56,8 @@ public sealed class EconomyTests : IDisposable
         }
         return deals;
 
-        void Add(string name, ResourcesType[] asks, ResourcesType[] gives) => deals.Add(new(plan.MapIndex, name, asks, gives));
+        void Add(string name, ResourcesType[] asks, ResourcesType[] gives) =>
+            deals.Add(new(plan.MapIndex, name, asks, gives));
     }
 
     static ResourcesType[] RepairOf(Behaviour thing) =>

@@ -21,7 +21,10 @@ public sealed class BuildingTests : ProductionTest
         Visit("Warehouse");
         Player.Click("RepairButton", times: 2);
         Visit("Warehouse");
-        Assert.Equal((WoodIn(Prices.EarlyWarehouseRepair), 0), (Player.Stock(ResourcesType.Wood), Player.Ui.offlineResPanel.SetResources()));
+        Assert.Equal(
+            (WoodIn(Prices.EarlyWarehouseRepair), 0),
+            (Player.Stock(ResourcesType.Wood), Player.Ui.offlineResPanel.SetResources())
+        );
 
         ComeBackAfter(TimeSpan.FromHours(1), FarmIsland);
         Visit("Warehouse");

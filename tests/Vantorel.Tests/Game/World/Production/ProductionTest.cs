@@ -24,7 +24,8 @@ public abstract class ProductionTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static int WoodIn(ResourceGroup price) => price.group.Single(item => item.type == ResourcesType.Wood).count;
+    protected static int WoodIn(ResourceGroup price) =>
+        price.group.Single(item => item.type == ResourcesType.Wood).count;
 
     protected static float HourlyYieldOf(int island) => Archipelago.Plans[island].HourlyYield.Sum(item => item.Count);
 

@@ -38,7 +38,10 @@ public sealed class ShipTests : ProductionTest
         Player.Click("TradeButton", times: 2);
         Player.Collect();
         Player.Frames(2);
-        Assert.Equal((WoodIn(Prices.RecycleOffers[0]), false), (Player.Stock(ResourcesType.Wood), Player.CanClick("TradeButton")));
+        Assert.Equal(
+            (WoodIn(Prices.RecycleOffers[0]), false),
+            (Player.Stock(ResourcesType.Wood), Player.CanClick("TradeButton"))
+        );
         Assert.InRange(Valuables, 2, 12);
 
         Player.SkipWallClock(TimeSpan.FromMinutes(250));
