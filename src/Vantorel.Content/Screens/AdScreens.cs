@@ -34,8 +34,8 @@ public static class AdScreens
                 )
                 .Flowing(Flow.Row, 40)
                 .Sized(Length.Fill, 440),
-            Paragraph("Des", "这里本会播放一段广告视频。"),
-            Note("Note", "倒计时结束即可获得奖励，提前关闭则没有。")
+            Paragraph("Des", "此处为视频广告的位置。"),
+            Note("Note", "倒计时结束即可获得奖励，提前关闭则无法获得。")
         );
         return screen.With(new PlaceholderAds { countdownText = countdown }).AsFixedPanel("AdPlaceholder");
     }

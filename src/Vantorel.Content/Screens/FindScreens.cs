@@ -6,7 +6,7 @@ public static class FindScreens
     {
         var dialog = Dialog(
             out var title,
-            RewardList(out var items, hideZero: true).Inset(new(0, 20)),
+            Showcase(RewardList(out var items, hideZero: true).Inset(new(0, 56))),
             PrimaryButton("GetButton", "领取").As(out AnimatedButton collect),
             CloseButton().As(out AnimatedButton close)
         );

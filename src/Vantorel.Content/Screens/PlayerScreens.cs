@@ -41,9 +41,16 @@ public static class PlayerScreens
     {
         var dialog = Dialog(
             "机器人",
-            Picture("Portrait", Portrait, 300),
-            RenameButton().Does(() => GameControl.Instance.OpenPlayerNamePanel()),
-            Text("Level", size: 50).As(out Label level),
+            Showcase(
+                Exhibit(Portrait),
+                Row(
+                        16,
+                        Text("Level", size: 50).As(out Label level),
+                        Spacer(),
+                        RenameButton().Does(() => GameControl.Instance.OpenPlayerNamePanel())
+                    )
+                    .Wide(Length.Fill)
+            ),
             Well(
                 Figure(IconModels.Heart, "生命", HealthBar(out var hp).As(out Slider health)),
                 Figure(IconModels.Sword, "攻击", Text("Attack", size: 46).As(out Label attack))

@@ -16,7 +16,7 @@ public static class RegrowScreens
     {
         var dialog = Dialog(
             "森林重生",
-            Well(Picture("Icon", new ModelSprite(IconModels.Sapling), 260)),
+            Showcase(Exhibit(new ModelSprite(IconModels.Sapling))),
             Paragraph("Des", "让这座岛上倒下的树木立刻全部长回来。"),
             AdOffer("RegrowOffer", "立即重生", "GrowTrees", out var offer, game.RefreshCurIslandTrees, freeUses: 1)
         );

@@ -33,12 +33,13 @@ public static class RobotScreens
         var panel = new DieUi();
         return Dialog([
                 .. Ribbon(out _, "机器人损毁", Theme.Red),
-                Well(
-                    Picture("Icon", new ModelSprite(RobotModels.Portrait), 260, Colour.Hex(0x9A9A9A)).Turned(0, 0, -14)
+                Showcase(
+                    Theme.Dusk,
+                    Picture("Icon", new ModelSprite(RobotModels.Portrait), 290, Colour.Hex(0x9A9A9A)).Turned(0, 0, -14)
                 ),
                 Paragraph("Des", "机器人将被送回家园岛，在那里缓慢修复。"),
                 AdOffer("ResurgenceButton", "立即完全修复", "Resurgence", out _, () => panel.Close(isRevived: true)),
-                SecondaryButton("BackButton", "返回家园").Wide(560).Does(() => panel.Close(isRevived: false)),
+                SecondaryButton("BackButton", "返回家园").Does(() => panel.Close(isRevived: false)),
                 CloseButton().Does(() => panel.Close(isRevived: false)),
             ])
             .With(panel);

@@ -26,13 +26,13 @@ public static class SettingsScreens
     }
 
     static SceneObject OptionsPage(SceneObject[] links, out SceneObject toStatistics) =>
-        Page(
+        View(
             "Options",
             Well(
                 Entry("音乐", OnOffSwitch("Music")),
                 Entry("音效", OnOffSwitch("Sound")),
                 Entry("高帧率", OnOffSwitch("FrameRate")),
-                Entry("画质", Row(10, Choice("Low", "低"), Choice("Medium", "中"), Choice("High", "高")).Wide(520)),
+                Entry("画质", Row(10, Choice("Low", "低"), Choice("Medium", "中"), Choice("High", "高")).Wide(560)),
                 Entry("语言", Stack("Language", LanguageButton(Languages.English), LanguageButton(Languages.Chinese)))
             ),
             Grid(2, 20, [Link("Statistics", "游戏统计").As(out toStatistics), .. links]),
@@ -42,9 +42,10 @@ public static class SettingsScreens
         );
 
     static SceneObject StatisticsPage(out SceneObject back) =>
-        Page(
+        View(
             "Statistics",
-            Stack("View", Link("Total", "总计"), Link("Daily", "今日")),
+            Entry("游戏统计", Stack("View", Alternator("Total", "总计"), Alternator("Daily", "今日")))
+                .Padded(new(28, 0)),
             Well(
                 Statistic("Time", "游戏时间"),
                 Statistic("Trees", "砍倒树木"),
@@ -54,7 +55,7 @@ public static class SettingsScreens
                 Statistic("FriendlyKills", "误伤友军"),
                 Statistic("Ads", "观看广告")
             ),
-            PrimaryButton("Back", "返回").As(out back)
+            BackButton().As(out back)
         );
 
     static GameSettingPanel Rules(SceneObject options, SceneObject statistics) =>
@@ -104,18 +105,18 @@ public static class SettingsScreens
 
     static SceneObject Link(string name, string source) => TextButton(name, source, Theme.Blue, 40).Wide(380);
 
-    static SceneObject Page(string name, params IEnumerable<SceneObject> content) =>
-        Column(28, content).Named(name).Wide(Length.Fill);
+    /// <summary>A button that names the choice in force and turns to the other one.</summary>
+    static SceneObject Alternator(string name, string? source) =>
+        ThickButton(name, Thick(Theme.Blue), ButtonText(source, Theme.Blue, 40), Picture("Glyph", Glyphs.Turn, 44))
+            .Sized(320, 96);
 
     /// <summary>A language is named in itself, so that whoever cannot read the other one still finds the way back.</summary>
-    static SceneObject LanguageButton(string language) =>
-        ThickButton(
-                language,
-                Thick(Theme.Green),
-                ButtonText(null, Theme.Green, 40).Showing(OwnName(language)),
-                Picture("Glyph", Glyphs.Turn, 44)
-            )
-            .Sized(300, 96);
+    static SceneObject LanguageButton(string language)
+    {
+        var button = Alternator(language, null);
+        button.Find("Text")!.Showing(OwnName(language));
+        return button;
+    }
 
     static string OwnName(string language) => language == Languages.Chinese ? "中文" : language; // not translated
 

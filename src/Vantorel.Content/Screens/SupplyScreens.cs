@@ -7,11 +7,10 @@ public static class SupplyScreens
     {
         var dialog = Dialog(
             out var title,
-            Plate("SkillButton", Theme.Blue.Lighter(0.6f), Round, Picture("Icon", null, 220).As(out Image icon))
-                .Sized(280),
+            Showcase(Exhibit(null).As(out Image icon)).Named("SkillButton"),
             Paragraph("Des").As(out Label des),
-            PrimaryButton("ConfirmButton", "装备").Wide(560).As(out var confirm),
-            AdOffer("AdsButton", "加量装备", "WeaponSupply", out var offer),
+            PrimaryButton("ConfirmButton", "装备").As(out var confirm),
+            AdOffer("AdsButton", "强化装备", "WeaponSupply", out var offer),
             Note("AdsDes").As(out Label adsDes),
             CloseButton("closeBtn").As(out var close)
         );
@@ -32,10 +31,7 @@ public static class SupplyScreens
     {
         var dialog = Dialog(
             "岛屿升级",
-            Well(
-                Picture("Icon", new ModelSprite(IconModels.Sapling), 240),
-                Text("Level", size: 60).As(out Label level)
-            ),
+            Showcase(Exhibit(new ModelSprite(IconModels.Sapling)), Text("Level", size: 60).As(out Label level)),
             Paragraph("Des").As(out Label des),
             PrimaryButton("CloseBtn", "确定").As(out var close)
         );

@@ -20,8 +20,8 @@ public static class TaskScreens
             Text("TaskIndex", size: 36, colour: Theme.FaintInk).As(out Label index),
             Paragraph("TaskTitle", size: 58).As(out Label taskTitle),
             Paragraph("TaskDes", size: 42).As(out Label des),
-            Prize("MainReward", "其中两到三件", GameControl.TaskRewards).As(out var main),
-            Prize("DailyReward", "一个升级点", ResourcesType.LevelUpPoint).As(out var daily),
+            Prize("MainReward", "奖励：其中两到三件", GameControl.TaskRewards).As(out var main),
+            Prize("DailyReward", "奖励：一个升级点", ResourcesType.LevelUpPoint).As(out var daily),
             PrimaryButton("CompleteButton", "领取").As(out AnimatedButton complete),
             CloseButton("CloseButton").As(out AnimatedButton close)
         );
@@ -43,7 +43,10 @@ public static class TaskScreens
     }
 
     static SceneObject Prize(string name, string source, params IEnumerable<ResourcesType> kinds) =>
-        Well(Row(20, kinds.Select(kind => Picture("Icon", ResourceLooks.Icon(kind), 110))), Note("Note", source))
+        Showcase(
+                Row(20, kinds.Select(kind => Picture("Icon", ResourceLooks.Icon(kind), 140))),
+                Paragraph("Note", source, 36)
+            )
             .Named(name)
             .Hidden();
 }

@@ -10,7 +10,7 @@ public static class WatchtowerScreens
     {
         var dialog = Dialog(
             Title,
-            Well(Picture("Icon", Icon, 260), Text("Level", size: 52).As(out Label level)),
+            Showcase(Exhibit(Icon), Text("Level", size: 52).As(out Label level)),
             Note("Des", "每升一级，云雾就退后一圈。升到3级，就能看到附近的岛屿。"),
             CostList(out var cost),
             Paragraph("MaxLevel", "瞭望塔已升到最高，打开地图看看吧！", 42).Hidden().As(out var maxLevel),

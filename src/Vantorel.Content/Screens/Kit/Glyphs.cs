@@ -16,6 +16,17 @@ public static class Glyphs
     public static readonly GlyphSprite Exclamation = new("M50 16V56M50 84V85", 21);
     public static readonly GlyphSprite Turn = new("M81 62A33 33 0 1 1 77 31M82 10V35H57", 14);
     public static readonly GlyphSprite Gear = new(GearPath(teeth: 8));
+    public static readonly GlyphSprite Rays = new(RaysPath(count: 14));
+
+    static string RaysPath(int count) =>
+        string.Concat(
+            Enumerable
+                .Range(0, count)
+                .Select(ray => $"M50 50L{PointAt(360f * ray / count, 50)}L{PointAt(360f * (ray + 0.5f) / count, 50)}Z")
+        );
+
+    static string PointAt(float degrees, float radius) =>
+        $"{50 + radius * Scalar.Sin(degrees):0.#} {50 - radius * Scalar.Cos(degrees):0.#}";
 
     // The hub runs against the rim, which makes it a hole.
     static string GearPath(int teeth)
@@ -24,8 +35,7 @@ public static class Glyphs
         var corners =
             from index in Enumerable.Range(0, teeth)
             from corner in tooth
-            let angle = 360f * index / teeth + corner.Degrees
-            select $"{50 + corner.Radius * Scalar.Sin(angle):0.#} {50 - corner.Radius * Scalar.Cos(angle):0.#}";
+            select PointAt(360f * index / teeth + corner.Degrees, corner.Radius);
         return $"M{string.Join('L', corners)}ZM50 35A15 15 0 0 0 50 65A15 15 0 0 0 50 35Z";
     }
 }

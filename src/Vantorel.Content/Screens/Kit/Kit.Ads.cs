@@ -24,7 +24,7 @@ public static partial class Kit
         (offer.isAdsFree, offer.maxFreeCount) = (freeUses > 0, freeUses);
         (offer.adsFreeButton, offer.onPlayedAds) = (free.Require<Button>(), reward);
         ads = offer;
-        return Stack(name, paid, free.Does(() => offer.onPlayedAds?.Invoke()).Hidden()).Sized(560, 130);
+        return Stack(name, paid, free.Does(() => offer.onPlayedAds?.Invoke()).Hidden()).Sized(ButtonWidth, 130);
     }
 
     /// <summary>An <see cref="AdsButton"/> alone, for an offer that is never free.</summary>
@@ -34,7 +34,7 @@ public static partial class Kit
                 OfferCover("Wait", null).As(out var wait),
                 OfferCover("UsedUp", "今日广告次数已用完").As(out var usedUp)
             )
-            .Sized(560, 130)
+            .Sized(ButtonWidth, 130)
             .As(out Button button)
             .With(
                 new AdsButton

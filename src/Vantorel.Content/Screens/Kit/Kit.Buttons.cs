@@ -2,6 +2,7 @@ namespace Vantorel.Content.Screens;
 
 public static partial class Kit
 {
+    const float ButtonWidth = 560;
     const float ButtonLip = 12;
     const float PressedLip = 4;
 
@@ -17,7 +18,7 @@ public static partial class Kit
 
     /// <summary>Its label is the child "Text".</summary>
     public static SceneObject TextButton(string name, string? source, Colour colour, float size = 50) =>
-        ThickButton(name, Thick(colour), ButtonText(source, colour, size)).Sized(440, size * 2.6f);
+        ThickButton(name, Thick(colour), ButtonText(source, colour, size)).Sized(ButtonWidth, size * 2.6f);
 
     public static SceneObject ButtonText(string? source, Colour face, float size = 50) =>
         Stack("Text")

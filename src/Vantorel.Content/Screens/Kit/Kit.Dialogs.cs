@@ -38,11 +38,30 @@ public static partial class Kit
     public static SceneObject Dialog(out Label title, params IEnumerable<SceneObject> content) =>
         Dialog([.. Ribbon(out title), .. content]);
 
+    /// <summary>What a dialog is about, before a burst of rays, and under it any captions.</summary>
+    public static SceneObject Showcase(SceneObject subject, params IEnumerable<SceneObject> captions) =>
+        Showcase(Theme.Sky, subject, captions);
+
+    public static SceneObject Showcase(Colour backdrop, SceneObject subject, params IEnumerable<SceneObject> captions)
+    {
+        var rays = Picture("Rays", Glyphs.Rays, 960, Colour.White.WithAlpha(0.3f)).Floating();
+
+        // The clip is square, so it keeps clear of the round corners.
+        var light = Sheet("Light", rays).Inset(new(-8, -20)).Clipping();
+        return Plate(nameof(Showcase), backdrop, 36, [light, subject, .. captions])
+            .Flowing(Flow.Column, 4)
+            .Wide(Length.Fill)
+            .Padded(new(28, 20));
+    }
+
+    /// <summary>The usual subject of a showcase.</summary>
+    public static SceneObject Exhibit(Sprite? sprite) => Picture("Icon", sprite, 290);
+
     /// <summary>A dialog that shows one thing large and says what it is.</summary>
     public static SceneObject DescriptionCard(out Label title, out Image icon, out Label des, out SceneObject close) =>
         Dialog(
             out title,
-            Well(Picture("Icon", null, 240).As(out icon)),
+            Showcase(Exhibit(null).As(out icon)),
             Paragraph("Des").As(out des),
             PrimaryButton("CloseBtn", "确定").As(out close)
         );

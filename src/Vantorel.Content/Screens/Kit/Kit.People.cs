@@ -6,8 +6,11 @@ public static partial class Kit
     public static SceneObject PersonTile(HumanType type, out HumanImageItem item) =>
         Plate(
                 type.ToString(),
-                Theme.Parchment,
-                36,
+                TileFace with
+                {
+                    Colour = Theme.Parchment,
+                    BorderColour = Theme.Groove,
+                },
                 Picture("Portrait", null, 148).As(out Image portrait),
                 Text("Count", size: 46).As(out Label count)
             )

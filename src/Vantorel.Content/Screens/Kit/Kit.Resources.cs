@@ -19,15 +19,14 @@ public static partial class Kit
     public static SceneObject CostEntry() =>
         Plate(
                 "",
-                Colour.White,
-                32,
+                TileFace,
                 Picture("Icon", null, 92).As(out Image icon),
                 Text("Count", size: 42, colour: Theme.Red.Darker(0.15f)).Wide(Length.Fill).As(out Label count),
                 Mark("Ready", Glyphs.Tick, Theme.Green).As(out Image ready),
                 Mark("NotReady", Glyphs.Exclamation, Theme.Red).As(out Image notReady)
             )
             .Flowing(Flow.Row, 8)
-            .Sized(352, 120)
+            .Sized(380, 120)
             .Padded(new(16, 0, 20, 0))
             .As(out Image background)
             .With(
@@ -44,13 +43,7 @@ public static partial class Kit
             );
 
     static SceneObject RewardEntry() =>
-        Plate(
-                "",
-                Colour.White,
-                36,
-                Picture("Icon", null, 128).As(out Image icon),
-                Text("Count", size: 46).As(out Label count)
-            )
+        Plate("", TileFace, Picture("Icon", null, 128).As(out Image icon), Text("Count", size: 46).As(out Label count))
             .Flowing(Flow.Column, 4)
             .Sized(168, 228)
             .Padded(10)
@@ -64,6 +57,9 @@ public static partial class Kit
                     isDoScaleAnim = true,
                 }
             );
+
+    // White, to take the resource's tint; the rim sets it off from a well of the same colour.
+    static BoxSprite TileFace => new(34) { Border = 4, BorderColour = Colour.White.Darker(0.1f) };
 
     static SceneObject Mark(string name, GlyphSprite glyph, Colour colour) =>
         Badge(name, glyph, colour, 52).Pinned(Anchor.TopRight, -10, -12).Floating().Hidden();

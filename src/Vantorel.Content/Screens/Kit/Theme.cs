@@ -8,6 +8,12 @@ public static class Theme
     /// <summary>A recess in a card.</summary>
     public static readonly Colour Parchment = Colour.Hex(0xF1E2C2);
 
+    /// <summary>Behind the picture at the head of a dialog.</summary>
+    public static readonly Colour Sky = Colour.Hex(0xB4E0F7);
+
+    /// <summary>The same in a dialog with bad news.</summary>
+    public static readonly Colour Dusk = Colour.Hex(0xF5C9BC);
+
     /// <summary>The track of a control on a card.</summary>
     public static readonly Colour Groove = Colour.Hex(0xDCC8A0);
 

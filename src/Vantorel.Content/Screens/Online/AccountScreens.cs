@@ -11,10 +11,10 @@ public static class AccountScreens
         var dialog = Dialog(
             "修改名字",
             InputField("Input", "请输入名字").As(out TextField input),
-            Paragraph("Warrning", "名字只能包含字母、数字、下划线和汉字", 36, Theme.Red.Darker(0.15f))
+            Paragraph("Warrning", "名字只能包含字母、数字、下划线和汉字。", 36, Theme.Red.Darker(0.15f))
                 .Hidden()
                 .As(out var warning),
-            Note("Rule", "只有第一次改名免费"),
+            Note("Rule", "只有第一次改名免费。"),
             PrimaryButton("ChangeNameButton", "改名").As(out Button free),
             AdButton("AdsButton", "改名", "ChangePlayerName").Hidden().As(out AdsButton ads),
             CloseButton().As(out var close)
@@ -38,7 +38,7 @@ public static class AccountScreens
     {
         var dialog = Dialog(
             "兑换码",
-            Picture("Icon", new ModelSprite(IconModels.Gift), 260),
+            Showcase(Exhibit(new ModelSprite(IconModels.Gift))),
             InputField("Input", "请输入兑换码").As(out TextField input),
             PrimaryButton("Redeem", "兑换礼物").As(out Button redeem)
         );
@@ -53,7 +53,7 @@ public static class AccountScreens
         var dialog = Dialog(
             "意见反馈",
             InputField("Input", "请写下你的问题或建议", lines: 8).As(out TextField input),
-            Note("Des", "邮件会附上你的名字和玩家Id"),
+            Note("Des", "邮件会附上你的名字和玩家Id。"),
             PrimaryButton("Send", "发送").As(out Button send)
         );
         send.Clicked += dialog.Add(new FeedbackPanel { input = input, sendButton = send }).SendEmail;
@@ -64,7 +64,7 @@ public static class AccountScreens
     {
         var dialog = Dialog(
             "给游戏评分",
-            Row(12, Enumerable.Range(0, 5).Select(Star)),
+            Showcase(Row(12, Enumerable.Range(0, 5).Select(Star)).Inset(new(0, 56))),
             Paragraph("Des", "喜欢这个游戏吗？给我们一个好评吧！"),
             ButtonPair(
                 SecondaryButton("Later", "以后再说").As(out var later),
@@ -89,8 +89,8 @@ public static class AccountScreens
     {
         var dialog = Dialog([
             .. Ribbon(out _, "警告", Theme.Red),
-            Badge("Mark", Glyphs.Exclamation, Theme.Red, 180),
-            Paragraph("Des", "检测到游戏数据异常，游戏即将退出"),
+            Showcase(Theme.Dusk, Badge("Mark", Glyphs.Exclamation, Theme.Red, 180).Inset(new(0, 36))),
+            Paragraph("Des", "检测到游戏数据异常，游戏即将退出。"),
             TextButton("CloseBtn", "退出游戏", Theme.Red).As(out var close),
         ]);
         close.Does(() => GameControl.Instance.CloseCheatWarning(dialog));

@@ -7,7 +7,7 @@ public static class NewsScreens
         Announcement(
             "VersionPanel",
             "版本更新",
-            Well(Stack("Scroll View", Sheet("Viewport", Prose(out var notes))).Scrolling(notes, 760))
+            Well(Stack("Scroll View", Sheet("Viewport", Prose(out var notes))).Scrolling(notes, 560))
                 .As(out ui.versonUpdateTextPanel)
         );
 
@@ -16,7 +16,7 @@ public static class NewsScreens
             "NewsPanel",
             "公告",
             Plate("", Theme.Parchment, 36, Prose(out var text).Inset(new(28, 0)).Padded(new(0, 28)))
-                .Scrolling(text, 420)
+                .Scrolling(text, 360)
         );
 
     static SceneObject Announcement(string name, string title, SceneObject body)

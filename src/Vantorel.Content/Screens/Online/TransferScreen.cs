@@ -2,31 +2,37 @@ namespace Vantorel.Content.Screens;
 
 public static class TransferScreen
 {
-    const float ViewHeight = 560;
+    const float ViewHeight = 450;
 
     public static SceneObject Build()
     {
-        var choice = View(
+        var choice = Step(
             "Choice",
-            "把存档从一台设备转移到另一台设备",
-            PrimaryButton("Send", "发送存档").Wide(600).As(out var toSender),
-            SecondaryButton("Receive", "接收存档").Wide(600).As(out var toReceiver)
+            "把存档从一台设备转移到另一台设备。",
+            PrimaryButton("Send", "发送存档").As(out var toSender),
+            SecondaryButton("Receive", "接收存档").As(out var toReceiver)
         );
-        var sender = View(
+        var sender = Step(
             "Sender",
-            "上传存档，然后在新设备上输入存档Id",
+            "上传存档，然后在新设备上输入存档Id。",
             Well(Text("Code", size: 48).Wide(Length.Fill).As(out Label code)),
-            Actions(
-                out var backFromSender,
-                PrimaryButton("Upload", "上传存档").As(out var upload),
-                PrimaryButton("Copy", "复制").As(out var copy)
+            ButtonPair(
+                BackButton().As(out var backFromSender),
+                Stack(
+                    "Main",
+                    PrimaryButton("Upload", "上传存档").Wide(Length.Fill).As(out var upload),
+                    PrimaryButton("Copy", "复制").Wide(Length.Fill).As(out var copy)
+                )
             )
         );
-        var receiver = View(
+        var receiver = Step(
             "Receiver",
-            "收到的存档将替换本设备上的存档",
+            "收到的存档将替换本设备上的存档。",
             InputField("Code", "请输入存档Id").As(out TextField input),
-            Actions(out var backFromReceiver, PrimaryButton("Download", "获取存档").As(out var download))
+            ButtonPair(
+                BackButton().As(out var backFromReceiver),
+                PrimaryButton("Download", "获取存档").As(out var download)
+            )
         );
         var wait = Plate("Wait", Theme.Cream, 0, Busy("Busy", null, out var waitText))
             .Filling()
@@ -56,9 +62,6 @@ public static class TransferScreen
         return Dialog("转移存档", views).With(panel).AsFixedPanel("TransferPanel");
     }
 
-    static SceneObject View(string name, string explanation, params IEnumerable<SceneObject> content) =>
-        Column(40, [Paragraph("Des", explanation), .. content]).Named(name).Wide(Length.Fill);
-
-    static SceneObject Actions(out SceneObject back, params IEnumerable<SceneObject> main) =>
-        Row(24, [SecondaryButton("Back", "返回").Wide(280).As(out back), .. main]);
+    static SceneObject Step(string name, string explanation, params IEnumerable<SceneObject> content) =>
+        View(name, [Paragraph("Des", explanation), .. content]);
 }

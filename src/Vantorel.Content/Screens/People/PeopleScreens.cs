@@ -22,17 +22,14 @@ public static class PeopleScreens
             "认清敌友",
             Row(
                     24,
-                    Side(SoldierLooks.Guard.Friend, "蓝色是朋友", Theme.Blue),
-                    Side(SoldierLooks.Guard.Enemy, "红色是敌人", Theme.Red)
+                    Side(SoldierLooks.Guard.Friend, "蓝色是朋友", Theme.Sky),
+                    Side(SoldierLooks.Guard.Enemy, "红色是敌人", Theme.Dusk)
                 )
                 .Wide(Length.Fill),
-            Paragraph("Des", "敌人会攻击机器人。走过去踩扁他们，受了伤就回家园岛修理。"),
+            Paragraph("Des", "敌人会攻击机器人。走过去踩扁他们，受伤了就回家园岛修理。"),
             PrimaryButton("CloseBtn", "确定").Does(GameControl.CloseHumanFirstTips)
         );
 
-    static SceneObject Side(PersonLook look, string source, Colour colour) =>
-        Well(
-            Picture("Portrait", PeopleLooks.Portrait(look.Portrait), 260),
-            Paragraph("Side", source, 40, colour.Darker(0.2f))
-        );
+    static SceneObject Side(PersonLook look, string source, Colour backdrop) =>
+        Showcase(backdrop, Exhibit(PeopleLooks.Portrait(look.Portrait)), Paragraph("Side", source, 38));
 }

@@ -23,8 +23,8 @@ public static class WorkerScreens
         var portion = Text("Portion", size: 52).As(out Label added);
         return Dialog(
                 "雇用伐木工",
-                Well(
-                    Picture("Portrait", PeopleLooks.Portrait(HumanType.Timberjack), 260),
+                Showcase(
+                    Exhibit(PeopleLooks.Portrait(HumanType.Timberjack)),
                     Row(12, Picture("Icon", new ModelSprite(IconModels.Hourglass), 72), portion)
                 ),
                 Paragraph("Des", "三名伐木工会替你砍树。只有你待在有伐木工的岛上时才计时。"),

@@ -8,16 +8,28 @@ public static class BigTowerScreens
     {
         var dialog = Dialog(
             "通天塔",
-            Text("Floors", size: 50).As(out Label floors),
-            Note("Tips").As(out Label tip),
-            CostList(out var cost),
-            Well(
-                    Picture("Icon", new ModelSprite(BigTowerModel.Portrait), 300),
-                    Text("Floor").As(out Label floor),
-                    WaitBar(out var wait, out var time)
+            Showcase(
+                Row(
+                    32,
+                    Picture("Icon", new ModelSprite(BigTowerModel.Portrait), 240),
+                    Column(
+                        16,
+                        Text("Floors", size: 50).As(out Label floors),
+                        TextButton("Ranks", "排行榜", Theme.Blue, 38)
+                            .Wide(340)
+                            .Does(() => GameControl.Instance.OpenTowerRankPanel())
+                    )
                 )
-                .Hidden()
-                .As(out var building),
+            ),
+            Note("Tips").As(out Label tip),
+            Stack(
+                    "Progress",
+                    CostList(out var cost),
+                    Well(Text("Floor").As(out Label floor), WaitBar(out var wait, out var time))
+                        .Hidden()
+                        .As(out var building)
+                )
+                .Wide(Length.Fill),
             Figure("每层所需时间", out var floorTime),
             PrimaryButton("BuildButton", "建造").As(out AnimatedButton build),
             AdOffer("FastOffer", "立即完成", "TowerFast", out var hurrying)

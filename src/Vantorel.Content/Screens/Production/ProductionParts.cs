@@ -42,10 +42,13 @@ public static class ProductionParts
             "LoadingView",
             Well(
                 Recipe(ResourceTile(out panel.inputRes), ResourceTile(out panel.outputRes)),
-                Figure("所需时间", out panel.loadTimeText)
+                Figure("所需时间", out panel.loadTimeText),
+                Row(16, [Tag("NotEnough", "资源不足", Theme.Red).As(out panel.notEnough), .. hints])
+                    .Pinned(Anchor.Bottom, 0, -34)
+                    .Floating()
             ),
+            Note("Tips", "拖动滑块，选择数量。").Inset(new(0, 14, 0, 0)),
             DragBar("Amount").As(out panel.setResSlider),
-            Row(16, [Tag("NotEnough", "资源不足", Theme.Red).As(out panel.notEnough), .. hints]).High(60),
             ButtonPair(
                 BackButton().Does(() => panel.ShowLoadingView(false)),
                 PrimaryButton("ConfirmButton", confirm).Does(load).As(out panel.setResButton)

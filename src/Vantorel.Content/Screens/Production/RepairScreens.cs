@@ -6,6 +6,14 @@ public static class RepairScreens
     {
         var dialog = Dialog(
             out var title,
+            Showcase(
+                Row(
+                    16,
+                    Exhibit(null).As(out Image ruin),
+                    Picture("Arrow", Glyphs.Onward, 76, Theme.Ink),
+                    Exhibit(null).As(out Image whole)
+                )
+            ),
             Paragraph("Des").As(out Label des),
             CostList(out var cost),
             PrimaryButton("RepairButton", "修复").As(out AnimatedButton repair)
@@ -14,6 +22,8 @@ public static class RepairScreens
         {
             title = title,
             des = des,
+            ruinImage = ruin,
+            wholeImage = whole,
             resourceRoot = cost,
             repairButton = repair,
             repairSound = dialog.AddFlatSound(Sfx.Repair),

@@ -31,7 +31,7 @@ public static class ShipScreens
     {
         var dialog = Dialog(
             "时空仪",
-            Picture("Icon", Buildings.Icon(ChronosphereModel.Look), 300),
+            Showcase(Exhibit(Buildings.Icon(ChronosphereModel.Look))),
             Note("Tips", "每隔几个小时，它就会从别的时空带来一份礼物。"),
             RewardList(out var gift),
             WaitBar(out var wait, out var time),
@@ -60,6 +60,10 @@ public static class ShipScreens
     {
         var dialog = Dialog(
             "回收船",
+            Showcase(
+                Picture("Icon", Buildings.Icon(RecycleShipModel.Look), 240),
+                Text("Greeting", "船长在收购多余的货物", 38)
+            ),
             CostList(out var wanted),
             Paragraph("WaitTip", "成交！船长稍后会想要别的东西。").Hidden().As(out var waitTip),
             Well(

@@ -33,7 +33,7 @@ public static class SmelterScreens
                 ),
                 Figure("剩余时间", out panel.needTimeText)
             ),
-            Note("IdleTip", "你带着的矿石能炼出这么多。每炉都要先添燃料。").As(out panel.defalutTip),
+            Note("IdleTip", "这是现有矿石的产量。每炉都要先添燃料。").As(out panel.defalutTip),
             Note("WorkingTip", "正在冶炼，你不在的时候也不会停。").Hidden().As(out panel.workingTip),
             PrimaryButton("LoadButton", "放入矿石")
                 .Does(panel.OnSetResPanelButtonClick)
@@ -45,6 +45,7 @@ public static class SmelterScreens
     {
         var dialog = Dialog(
             out var title,
+            Showcase(Exhibit(Buildings.Icon(SmelterModel.Look))),
             Paragraph("Des").As(out Label des),
             CostList(out var cost),
             PrimaryButton("FuelButton", "点火").As(out AnimatedButton confirm)

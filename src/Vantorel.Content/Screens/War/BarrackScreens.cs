@@ -22,7 +22,10 @@ public static class BarrackScreens
     static SceneObject ArmyView(BarrackPanel panel) =>
         View(
             "Army",
-            Paragraph("Total", size: 50).As(out panel.totalCountText),
+            Showcase(
+                Exhibit(Buildings.Icon(BarracksModel.Look)),
+                Paragraph("Total", size: 50).As(out panel.totalCountText)
+            ),
             Tiles(out panel.allHumenCount),
             Note("Des", "带上军队，去赤旗要塞进攻城堡。"),
             ButtonPair(
@@ -51,11 +54,8 @@ public static class BarrackScreens
     static SceneObject LevelView(BarrackPanel panel) =>
         View(
             "LevelUp",
-            Well(
-                Picture("Icon", Buildings.Icon(BarracksModel.Look), 260),
-                Paragraph("Level", size: 50).As(out panel.levelText)
-            ),
-            Note("Des", "每升一级，每种士兵多来一人。"),
+            Showcase(Exhibit(Buildings.Icon(BarracksModel.Look)), Paragraph("Level", size: 50).As(out panel.levelText)),
+            Note("Des", "每升一级，每个兵种可多招募一人。"),
             CostList(out panel.resourceRoot),
             Paragraph("MaxLevel", "兵营已满级", 46, Theme.Green.Darker(0.3f)).As(out panel.maxLevel),
             ButtonPair(

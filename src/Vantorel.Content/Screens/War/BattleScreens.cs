@@ -88,7 +88,7 @@ public static class BattleScreens
     static SceneObject Victory(out ResourceItemRoot reward, out SceneObject collect) =>
         Dialog(
                 "胜利",
-                Picture("Trophy", new ModelSprite(IconModels.Trophy), 260),
+                Showcase(Exhibit(new ModelSprite(IconModels.Trophy))),
                 Paragraph("Des", "城堡被攻下了！敌人下次会更强。"),
                 RewardList(out reward),
                 PrimaryButton("GetButton", "领取").As(out collect)
@@ -100,9 +100,9 @@ public static class BattleScreens
     static SceneObject Defeat(out SceneObject back) =>
         Dialog([
                 .. Ribbon(out _, "战败", Theme.Red),
-                Well(Picture("Victor", PeopleLooks.Portrait(SoldierLooks.Swordsman.Enemy.Portrait), 260)),
+                Showcase(Theme.Dusk, Exhibit(PeopleLooks.Portrait(SoldierLooks.Swordsman.Enemy.Portrait))),
                 Paragraph("Des", "全军覆没。去樱花镇的兵营招募更多士兵吧。"),
-                PrimaryButton("BackButton", "返回").As(out back),
+                BackButton().As(out back),
             ])
             .Named("FailPanel")
             .With(new PlaySound { clip = Sfx.Defeat })
@@ -112,7 +112,7 @@ public static class BattleScreens
     {
         var dialog = Dialog(
             "撤退",
-            Paragraph("Des", "要撤退吗？活着的士兵会回到军中，阵亡的不会。"),
+            Paragraph("Des", "要撤退吗？幸存的士兵会归队，阵亡的无法挽回。"),
             ButtonPair(
                 TextButton("LeaveButton", "撤退", Theme.Red).As(out leave),
                 PrimaryButton("StayButton", "继续战斗").As(out var stay)

@@ -52,6 +52,7 @@ public static class Buildings
     {
         var ruin = Model("Ruin", look.Ruin!, Material.Tall).Hidden();
         var zone = new Interaction { radius = Reach(look) };
+        building.pictures = (new ModelSprite(look.Ruin!), Icon(look));
         building.destroyed += ShowState;
         building.notDestroyed += ShowState;
         return new SceneObject(building.id, Walls(look), intact.Hidden(), ruin, Zones.Offering(zone, Offer)).With(
@@ -59,7 +60,7 @@ public static class Buildings
         );
 
         ZoneOffer? Offer() =>
-            building.isDestroyed ? new("修复", new ModelSprite(look.Ruin!), Open)
+            building.isDestroyed ? new("修复", building.pictures.Ruin, Open)
             : hasPanel ? new(building.title, Icon(look), Open)
             : null;
 

@@ -12,6 +12,9 @@ public sealed class Building : Behaviour
     public required string destroyDes;
     public required ResourceGroup repairBuildingItems;
 
+    /// <summary>For the repair panel.</summary>
+    public (Sprite? Ruin, Sprite? Whole) pictures;
+
     /// <summary>The template's value is the state of a building that was never seen before.</summary>
     public bool isDestroyed;
 

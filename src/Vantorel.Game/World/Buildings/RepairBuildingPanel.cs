@@ -7,6 +7,8 @@ public sealed class RepairBuildingPanel : Behaviour
 
     public required Label title;
     public required Label des;
+    public required Image ruinImage;
+    public required Image wholeImage;
     public required AnimatedButton repairButton;
     public required ResourceItemRoot resourceRoot;
     public required PlaySound repairSound;
@@ -21,6 +23,7 @@ public sealed class RepairBuildingPanel : Behaviour
     {
         building = GameControl.Instance.building!;
         (title.Source, des.Source) = (building.title, building.destroyDes);
+        (ruinImage.Sprite, wholeImage.Sprite) = building.pictures;
         SetResources();
     }
 

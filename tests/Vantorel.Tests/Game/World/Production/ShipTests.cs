@@ -47,7 +47,7 @@ public sealed class ShipTests : ProductionTest
         Player.SkipWallClock(TimeSpan.FromMinutes(250));
         Player.Pass(1.1);
         Assert.Equal(
-            ("Refresh: 00:00:00", "00:00:00"),
+            ("Renews in: 00:00:00", "00:00:00"),
             (Player.Ui.recyclePanel.refreshTimeText.Text, Player.Ui.recycleTimerSliderText.Text)
         );
         Close("RecyclePanel");
