@@ -4,6 +4,9 @@ namespace Vantorel.Content.Screens;
 
 public static class BigTowerScreens
 {
+    /// <summary>That of the usual four rows, so that no other button moves under a finger that has pressed "Build".</summary>
+    const float CostHeight = 528;
+
     public static SceneObject Panel()
     {
         var dialog = Dialog(
@@ -25,7 +28,12 @@ public static class BigTowerScreens
             Stack(
                     "Progress",
                     CostList(out var cost),
-                    Well(Text("Floor").As(out Label floor), WaitBar(out var wait, out var time))
+                    Well(
+                            Picture("Icon", new ModelSprite(IconModels.Hourglass), 240),
+                            Text("Floor").As(out Label floor),
+                            WaitBar(out var wait, out var time)
+                        )
+                        .High(CostHeight)
                         .Hidden()
                         .As(out var building)
                 )

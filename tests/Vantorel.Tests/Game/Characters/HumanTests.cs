@@ -8,7 +8,7 @@ public sealed class HumanTests : IDisposable
 
     [Theory]
     [InlineData(HumanDieType.RobotFoot, false, "<color=#28F100>[Friend]</color>{0}(Villager) was trampled", 1)]
-    [InlineData(HumanDieType.Fire, true, "<color=#EF0000>[Foe]</color>{0}(Villager) was burnt", 0)]
+    [InlineData(HumanDieType.Fire, true, "<color=#EF0000>[Enemy]</color>{0}(Villager) was burnt", 0)]
     public void A_person_dies_once_says_how_and_is_cleared_away(
         HumanDieType cause,
         bool isEnemy,

@@ -128,6 +128,11 @@ public sealed class BuildingTests : ProductionTest
         Player.Pass(2);
         Assert.Equal((2, 2, false), (data.floorCount, tower.floor.Count, data.isBuilding));
         Assert.Equal(3 * BigTowerModel.FloorHeight, tower.roof.LocalPosition.Y, 0.01f);
+
+        Visit("BigTower");
+        Player.Click("Ranks");
+        Player.WaitUntil(() => Player.CanClick("RankPanel/Popup/Left"));
+        Assert.Equal(2, Assert.Single(Player.Ui.rankPanel.rankRecyclableScroller.ranks).value);
     }
 
     [Fact]
