@@ -129,7 +129,7 @@ public sealed class Label : Graphic
                 break;
         }
         if (Wraps && Alignment.X == Anchor.Centre.X)
-            typesetter.EvenOutLines();
+            typesetter.EvenOutLines((Rect.Size.X + Slack) / fittedSize);
         return this;
     }
 

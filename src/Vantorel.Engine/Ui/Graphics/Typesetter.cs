@@ -12,6 +12,7 @@ sealed class Typesetter
     const string ColourTag = "<color=#";
     const string ColourEndTag = "</color>";
     const string NeverStartALine = "，。、；：！？）》”’…,.;:!?)";
+    const string ClauseEnds = "，。、；：！？";
     const int FirstIdeograph = 0x2E80;
     const float NarrowingStep = 0.05f;
 
@@ -37,32 +38,36 @@ sealed class Typesetter
         }
     }
 
-    public void BreakLines(float room)
+    /// <param name="keepsClauses">Chinese may break between any two characters, but reads best broken at its stops.</param>
+    public void BreakLines(float room, bool keepsClauses = false)
     {
         LineWidths.Clear();
         (Width, hasSplitWord) = (0, false);
         var start = 0;
         do
         {
-            var end = EndOfLine(start, room);
+            var end = EndOfLine(start, room, keepsClauses);
             SetLine(start, end);
             start = end;
         } while (start < Letters.Count);
     }
 
     /// <summary>Narrows the lines as far as their number allows, so that the last one is no stub.</summary>
-    public void EvenOutLines()
+    public void EvenOutLines(float room)
     {
         var (count, narrowest) = (LineWidths.Count, Width);
         if (count == 1 || hasSplitWord)
             return;
 
+        BreakLines(room, keepsClauses: true);
+        var keepsClauses = LineWidths.Count == count && !hasSplitWord;
+        BreakLines(room, keepsClauses);
         do
         {
             narrowest = Width;
-            BreakLines(narrowest - NarrowingStep);
+            BreakLines(narrowest - NarrowingStep, keepsClauses);
         } while (LineWidths.Count == count && !hasSplitWord && Width < narrowest);
-        BreakLines(narrowest);
+        BreakLines(narrowest, keepsClauses);
     }
 
     static bool TryReadTag(ref ReadOnlySpan<char> text, ref Colour? colour)
@@ -85,14 +90,16 @@ sealed class Typesetter
         return true;
     }
 
-    int EndOfLine(int start, float room)
+    static bool IsAmong(Rune character, string set) => character.IsBmp && set.Contains((char)character.Value);
+
+    int EndOfLine(int start, float room, bool keepsClauses)
     {
         var (width, lastBreak) = (0f, start);
         for (var i = start; i < Letters.Count; i++)
         {
             if (Letters[i].Character.Value == '\n')
                 return i + 1;
-            if (i > start && MayBreakBefore(i))
+            if (i > start && MayBreakBefore(i, keepsClauses))
                 lastBreak = i;
 
             width += Letters[i].Width;
@@ -105,12 +112,17 @@ sealed class Typesetter
         return Letters.Count;
     }
 
-    bool MayBreakBefore(int index)
+    bool MayBreakBefore(int index, bool keepsClauses)
     {
         var (before, next) = (Letters[index - 1].Character, Letters[index].Character);
-        if (Rune.IsWhiteSpace(next) || (next.IsBmp && NeverStartALine.Contains((char)next.Value)))
+        if (Rune.IsWhiteSpace(next) || IsAmong(next, NeverStartALine))
             return false;
-        return Rune.IsWhiteSpace(before) || before.Value >= FirstIdeograph || next.Value >= FirstIdeograph;
+        return Rune.IsWhiteSpace(before)
+            || (
+                keepsClauses
+                    ? IsAmong(before, ClauseEnds)
+                    : before.Value >= FirstIdeograph || next.Value >= FirstIdeograph
+            );
     }
 
     void SetLine(int start, int end)

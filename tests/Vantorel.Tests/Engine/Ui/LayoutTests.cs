@@ -53,6 +53,7 @@ public sealed class LayoutTests : UiStage
     [InlineData("收集资源开拓", "收集资|源开拓")]
     [InlineData("收集资，源开", "收集资，|源开")]
     [InlineData("wood\nstone", "wood\n|stone")]
+    [InlineData("木头，石头木板。", "木头，|石头木板。")]
     [InlineData("mmmmmmmm", "mmmmm|mmm")]
     public void Centred_text_breaks_evenly_between_words_or_ideographs_and_its_column_grows_with_it(
         string text,

@@ -34,6 +34,7 @@ public sealed class PanelTests : IDisposable
         player.Click("High");
         player.Click("English");
         Assert.Contains("设置", player.Texts);
+        Assert.Contains("在线人数: 1", player.Texts);
         Assert.True(player.Game.globalVolume.IsActive);
 
         player.QuitAndStartAgain();

@@ -131,7 +131,7 @@ public sealed class BuildingTests : ProductionTest
 
         Visit("BigTower");
         Player.Click("Ranks");
-        Player.WaitUntil(() => Player.CanClick("RankPanel/Popup/Left"));
+        Player.WaitUntil(() => Player.CanClick("Left"));
         Assert.Equal(2, Assert.Single(Player.Ui.rankPanel.rankRecyclableScroller.ranks).value);
     }
 
