@@ -81,7 +81,7 @@ public static class Hud
                 Theme.Smoke,
                 36,
                 Caption("Steering", "拖动屏幕或按 W A S D 行走", 38),
-                Caption("Felling", "撞倒树木，收集木材", 38)
+                Caption("Felling", "撞倒树木，收集木头", 38)
             )
             .Flowing(Flow.Column, 6)
             .Padded(new(36, 20))
