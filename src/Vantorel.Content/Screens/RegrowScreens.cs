@@ -17,7 +17,7 @@ public static class RegrowScreens
         var dialog = Dialog(
             "森林重生",
             Showcase(Exhibit(new ModelSprite(IconModels.Sapling))),
-            Paragraph("Des", "让这座岛上倒下的树木立刻全部长回来。"),
+            Paragraph("Des", "这座岛上倒下的树木，会立刻全部长回来。"),
             AdOffer("RegrowOffer", "立即重生", "GrowTrees", out var offer, game.RefreshCurIslandTrees, freeUses: 1)
         );
         offer.onPlayedAds += game.CheckGrowTreesButton;

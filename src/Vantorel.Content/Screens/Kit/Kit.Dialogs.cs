@@ -45,10 +45,7 @@ public static partial class Kit
     public static SceneObject Showcase(Colour backdrop, SceneObject subject, params IEnumerable<SceneObject> captions)
     {
         var rays = Picture("Rays", Glyphs.Rays, 960, Colour.White.WithAlpha(0.3f)).Floating();
-
-        // The clip is square, so it keeps clear of the round corners.
-        var light = Sheet("Light", rays).Inset(new(-8, -20)).Clipping();
-        return Plate(nameof(Showcase), backdrop, 36, [light, subject, .. captions])
+        return Plate(nameof(Showcase), backdrop, 36, [Sheet("Light", rays).Clipping(), subject, .. captions])
             .Flowing(Flow.Column, 4)
             .Wide(Length.Fill)
             .Padded(new(28, 20));

@@ -41,5 +41,11 @@ public sealed partial class UiManager : Behaviour
         Log.Debug($"ResumeTouch: {id}");
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake()
+    {
+        Instance = this;
+
+        // The notice is already translated, and would keep the old language while the settings pause the game.
+        Localiser.LanguageChanged += () => floatText.Owner.Parent!.SetActive(false);
+    }
 }

@@ -32,9 +32,11 @@ public sealed class PanelTests : IDisposable
         player.Click("Music");
         player.Click("FrameRate");
         player.Click("High");
+        player.Ui.ShowFloatText("Level up!");
         player.Click("English");
         Assert.Contains("设置", player.Texts);
         Assert.Contains("在线人数: 1", player.Texts);
+        Assert.DoesNotContain("Level up!", player.Texts);
         Assert.True(player.Game.globalVolume.IsActive);
 
         player.QuitAndStartAgain();

@@ -60,7 +60,7 @@ public sealed class ServiceFaultTests : IDisposable
         Assert.DoesNotContain(Clients, client => player.HasLogged(client.Success));
         Assert.Equal((before, 0), (SavedRecords(), Cloud.GlobalFileLock));
         Assert.All(
-            [WriteCode, Cloud.playerId, MailServer.Password, .. http.Secrets],
+            [WriteCode, Cloud.playerId, MailServer.Password, .. http.Secrets.ToArray()],
             secret => Assert.False(player.HasLogged(secret))
         );
 

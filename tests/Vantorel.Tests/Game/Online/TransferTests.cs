@@ -29,7 +29,7 @@ public sealed class TransferTests : IDisposable
             Directory.GetFiles(player.Host.DataDirectory),
             file => File.ReadAllText(file).Contains(sender.PlayerId)
         );
-        Assert.All([sender.PlayerId, .. server.Secrets], secret => Assert.False(player.HasLogged(secret)));
+        Assert.All([sender.PlayerId, .. server.Secrets.ToArray()], secret => Assert.False(player.HasLogged(secret)));
     }
 
     [Fact]
