@@ -56,6 +56,7 @@ static class GoldenFields
             Band(2, (-4, -6), (6, -7), (18, -8)),
             Band(2, (-4, -6), (-16, -8)),
         ],
+        Markings = [new(Area.Plot(6, 3, 14.5f, 12.5f).Ragged(0.4f, 2.6f), Colour.Hex(0xD9B46C))],
         Landmarks =
         [
             new(Haystack, 3, -11, 1.3f),

@@ -3,8 +3,9 @@ namespace Vantorel.Content.Screens;
 /// <summary>Points from the side of the screen towards its object, for as long as that is out of sight.</summary>
 public sealed class EdgePointer(Sprite icon) : Behaviour
 {
-    /// <summary>The pointer's orbit about the middle of the screen, in shares of it: just inside the HUD's buttons.</summary>
-    static readonly Vector2 orbit = new(0.26f, 0.2f);
+    /// <summary>The pointer's orbit, in shares of the screen: inside the HUD's buttons and above the joystick.</summary>
+    static readonly Vector2 orbit = new(0.27f, 0.23f);
+    static readonly Vector2 orbitCentre = new(0.5f, 0.54f);
 
     SceneObject pointer = null!;
     SceneObject needle = null!;
@@ -27,7 +28,7 @@ public sealed class EdgePointer(Sprite icon) : Behaviour
         var seenAt = GameTools.UiWorldToScreenPoint(Owner.Position).XY;
         var bearing = Bearing();
         pointer.SetActive(seenAt != Vector2.Clamp(seenAt, Vector2.Zero, size));
-        pointer.Position = new Vector3(size * (Anchor.Centre + bearing * orbit), 0);
+        pointer.Position = new Vector3(size * (orbitCentre + bearing * orbit), 0);
         needle.Turned(0, 0, MathF.Atan2(bearing.Y, bearing.X) / Scalar.RadiansPerDegree);
     }
 

@@ -19,7 +19,7 @@ public static class Notices
             nameof(PassingTexts),
             Column(
                     20,
-                    Banner("FloatText", Theme.Smoke, Caption("Text", size: 52, wraps: true).As(out ui.floatText)),
+                    Banner("FloatText", Theme.Smoke, Caption("Text", size: 44, wraps: true).As(out ui.floatText)),
                     Banner(
                             "IslandLevelWarning",
                             Theme.Red,
@@ -27,8 +27,8 @@ public static class Notices
                         )
                         .As(out ui.islandLevelWarrning)
                 )
-                .Wide(720)
-                .Pinned(Anchor.Centre, 0, 660),
+                .Wide(740)
+                .Pinned(Anchor.Centre, 0, 640),
             Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 60).As(out ui.littleFloatTextRoot)
         );
 
@@ -64,5 +64,5 @@ public static class Notices
             .With(new RedPoint(), new ScaleAnimation { minScale = 0.95f, maxScale = 1.12f });
 
     static SceneObject Banner(string name, Colour colour, SceneObject text) =>
-        Plate(name, colour, 44, text).Padded(new(44, 20)).PoppingIn().Hidden();
+        Plate(name, colour, 44, text).Padded(new(32, 18)).PoppingIn().Hidden();
 }

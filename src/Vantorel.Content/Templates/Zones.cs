@@ -6,7 +6,7 @@ public static class Zones
     /// <summary>The object of a zone, to be held by whatever it surrounds.</summary>
     public static SceneObject Ringed(Interaction zone)
     {
-        zone.positionUi = Model("Ring", MarkerModels.ZoneRing, Material.Veil).At(0, 0.12f, 0).Hidden();
+        zone.positionUi = Model("Ring", MarkerModels.ZoneRing, Material.Veil).At(0, 0.22f, 0).Hidden();
         return new SceneObject("Zone", zone.positionUi).With(zone);
     }
 
