@@ -65,7 +65,7 @@ public static class Catalogue
         AssetLibrary.Register(Addresses.Conch, Finds.Conch);
         AssetLibrary.Register(Addresses.Coral, Finds.Coral);
         AssetLibrary.Register(Addresses.Starfish, Finds.Starfish);
-        AssetLibrary.Register(Addresses.Rainbow, RewardEffects.Rainbow);
+        AssetLibrary.Register(Addresses.Rainbow, RainbowEffect.Build);
         AssetLibrary.Register(Addresses.Birds, Sights.Birds);
         AssetLibrary.Register(Addresses.GuideDirectionArrow, GuideArrow.Build);
         Crates.Register();

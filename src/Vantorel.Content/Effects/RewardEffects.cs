@@ -6,14 +6,6 @@ namespace Vantorel.Content.Effects;
 /// <summary>Gold and stars for everything that the player gains.</summary>
 public static class RewardEffects
 {
-    const float RainbowRadius = 3.6f;
-    const float RainbowBand = 0.24f;
-    const float RainbowSlice = 10;
-    const float RainbowSeconds = 1.8f;
-
-    static readonly int[] spectrum = [0xF0554F, 0xFF9A2B, 0xFFE14A, 0x6FD24A, 0x4FB4FF, 0x9B6BEA];
-    static readonly Mesh rainbowSlice = Repeat(spectrum.Length, RainbowStripe).Glowing();
-
     /// <summary>For the robot's head. It plays in a pause.</summary>
     public static SceneObject PlayerLevelUp() => LevelUp("PlayerLevelUp", 2.2f);
 
@@ -81,29 +73,6 @@ public static class RewardEffects
             )
             .InRealTime();
 
-    /// <summary>An arch on two clouds, made of slices that travel over it: with no emission it runs out at its far end.</summary>
-    public static SceneObject Rainbow() =>
-        Effect.Of(
-            "Rainbow",
-            new(rainbowSlice)
-            {
-                Rate = 1.1f * 180 / RainbowSlice / RainbowSeconds,
-                Life = RainbowSeconds,
-                Spin = -180 / RainbowSeconds,
-                Facing = ParticleFacing.Camera,
-                SizeOverLife = Curve.Constant(1),
-                IsLocal = true,
-                IsPrewarmed = true,
-            },
-            RainbowCloud(-1),
-            RainbowCloud(1),
-            Twinkles(1.6f) with
-            {
-                Rate = 5,
-                IsLocal = true,
-            }
-        );
-
     /// <summary>Embers that rise from a fallen meteorite for as long as it is shown.</summary>
     public static SceneObject MeteoriteGlow() =>
         Effect.Of(
@@ -133,16 +102,7 @@ public static class RewardEffects
         Effect
             .Of(
                 name,
-                Glints(Motes.Star, Palette.Gold, Flare) with
-                {
-                    Rate = 36,
-                    Duration = 1.1f,
-                    Shape = Ring(radius, 0),
-                    Speed = (3, 6),
-                    Life = (0.9f, 1.3f),
-                    Swirl = 200,
-                    IsLocal = true,
-                },
+                StarSpiral(radius),
                 Glints(Motes.Arrow, Colour.White, Palette.Gold) with
                 {
                     Rate = 7,
@@ -168,6 +128,18 @@ public static class RewardEffects
             )
             .InRealTime();
 
+    static ParticleSettings StarSpiral(float radius) =>
+        Glints(Motes.Star, Palette.Gold, Flare) with
+        {
+            Rate = 36,
+            Duration = 1.1f,
+            Shape = Ring(radius, 0),
+            Speed = (3, 6),
+            Life = (0.9f, 1.3f),
+            Swirl = 200,
+            IsLocal = true,
+        };
+
     static ParticleSettings Stars(int count, float speed) =>
         Glints(Motes.Star, Palette.Gold, Flare) with
         {
@@ -176,38 +148,4 @@ public static class RewardEffects
             Speed = (speed * 0.7f, speed),
             Drag = 4,
         };
-
-    static ParticleSettings Twinkles(float radius) =>
-        Glints(Motes.Twinkle, Colour.White, Flare) with
-        {
-            Shape = Sphere(radius).Moved(0, radius, 0),
-            Wind = Vector3.Up,
-        };
-
-    static ParticleSettings RainbowCloud(int side) =>
-        Puffs(Colour.White) with
-        {
-            Rate = 4,
-            Shape = Volume(1.7f, 0.3f, 0.6f)
-                .Moved(side * (RainbowRadius - RainbowBand * spectrum.Length / 2), 0.3f, -0.3f),
-            Life = 1.8f,
-            Size = (1, 1.5f),
-            SizeOverLife = Billow,
-            Gravity = 0,
-            Spin = (-20, 20),
-            IsLocal = true,
-            IsPrewarmed = true,
-        };
-
-    static Piece RainbowStripe(int stripe)
-    {
-        var outer = RainbowRadius - stripe * RainbowBand;
-        return Motes.Band(
-            Colour.Hex(spectrum[stripe]),
-            outer - RainbowBand,
-            outer,
-            -RainbowSlice / 2,
-            RainbowSlice / 2
-        );
-    }
 }

@@ -111,4 +111,11 @@ static class Sprays
             var (position, direction) = shape(rng);
             return (position + new Vector3(x, y, z), direction);
         };
+
+    public static ParticleSettings Twinkles(float radius) =>
+        Glints(Motes.Twinkle, Colour.White, Flare) with
+        {
+            Shape = Sphere(radius).Moved(0, radius, 0),
+            Wind = Vector3.Up,
+        };
 }

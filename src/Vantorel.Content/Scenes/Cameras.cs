@@ -1,5 +1,3 @@
-using Vantorel.Game.World;
-
 namespace Vantorel.Content.Scenes;
 
 /// <summary>The main scene's eye, and the point of view that it takes on an island.</summary>

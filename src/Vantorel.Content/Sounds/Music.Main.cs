@@ -56,13 +56,16 @@ public static partial class Music
                 chords,
                 shaker
             ),
-            new Section(
-                "F C",
-                new(Kalimba, 0.45f, "A4 - C5 - F5 - D5 - | C5+E5 - - - - - - -"),
-                new(Guitar, 0.24f, "2 . 3 . 4 . 3 . | 2 3 4 5 . . . ."),
-                new(Bass, 0.6f, "0 - - - - - - -"),
-                chords
-            )
+            Ending(chords)
         );
     }
+
+    static Section Ending(Line chords) =>
+        new(
+            "F C",
+            new(Kalimba, 0.45f, "A4 - C5 - F5 - D5 - | C5+E5 - - - - - - -"),
+            new(Guitar, 0.24f, "2 . 3 . 4 . 3 . | 2 3 4 5 . . . ."),
+            new(Bass, 0.6f, "0 - - - - - - -"),
+            chords
+        );
 }

@@ -1,6 +1,5 @@
 namespace Vantorel.Content.Templates;
 
-/// <summary>The supply crates.</summary>
 public static class Crates
 {
     /// <summary>From a crate's origin down to the ground.</summary>

@@ -51,7 +51,7 @@ public static class ProjectileTemplates
             );
 
     /// <summary>The burst of a bomb or a shell. Whoever places it plays its sound.</summary>
-    public static SceneObject BombBurst() => WeaponEffects.BombBurst(radius: 1.5f).AddSound(Sfx.Bomb).Owner;
+    public static SceneObject BombBurst() => BlastEffects.BombBurst(radius: 1.5f).AddSound(Sfx.Bomb).Owner;
 
     static SceneObject Arcing(Mesh mesh, TrailRenderer trail, ArrowSO settings) =>
         new SceneObject("", Model("MeshParent", mesh).As(out var model)).With(

@@ -5,7 +5,7 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>The meshes of one pass, gathered so that all showings of a mesh in one material are a single call.</summary>
 sealed class DrawList(GL gl, MeshCache meshes)
 {
-    /// <summary>A software rasteriser's threads stand idle until a flush, and then work while we send the rest.</summary>
+    /// <summary>A software rasteriser's threads stand idle until a flush, and then work while the rest is sent.</summary>
     const int TrianglesBetweenFlushes = 5000;
 
     /// <summary>Wider than all orders, so that one number ranks a showing by its batch and then by its order.</summary>

@@ -1,6 +1,6 @@
 namespace Vantorel.Toolbox.Grids;
 
-/// <summary>The colours that an editor draws a grid in.</summary>
+/// <summary>The colours of a grid's overlay while it is being laid out.</summary>
 public static class DebugsColor
 {
     public static readonly Colour grid_help = Colour.White;

@@ -19,16 +19,8 @@ sealed partial class Signal
         const float feedback = 0.8f;
         const float brightness = 0.45f;
         const float smear = 0.5f;
-        float[][] echoes =
-        [
-            new float[1327],
-            new float[1543],
-            new float[1777],
-            new float[1951],
-            new float[2203],
-            new float[2459],
-        ];
-        float[][] diffusers = [new float[557], new float[337], new float[211]];
+        var echoes = DelayLines(1327, 1543, 1777, 1951, 2203, 2459);
+        var diffusers = DelayLines(557, 337, 211);
         var damped = new float[echoes.Length];
         for (var i = 0; i < Samples.Length; i++)
         {
@@ -50,6 +42,8 @@ sealed partial class Signal
         }
         return this;
     }
+
+    static float[][] DelayLines(params int[] lengths) => [.. lengths.Select(length => new float[length])];
 
     // A state-variable filter in its trapezoidal form, which stays stable while its frequency slides.
     Signal Filtered(float hertz, float? endHertz, float focus, Vector3 lowBandHigh)

@@ -40,7 +40,7 @@ public static partial class WeaponTemplates
             .Looping(0.6f, static (cross, t) => cross.Turned(0, 90 * t, 0).Scaled(5.5f + 0.5f * Scalar.Sin(180 * t)));
 
     static SceneObject Explosion() =>
-        WeaponEffects
+        BlastEffects
             .MissileExplosion()
             .OnCue()
             .With(

@@ -35,5 +35,5 @@ public class TextBackground : Behaviour
     }
 }
 
-/// <summary>The same for rich text, which our one kind of label also is.</summary>
+/// <summary>For a label with markup, which is measured like any other.</summary>
 public sealed class TMPBackground : TextBackground;

@@ -1,4 +1,4 @@
 namespace Vantorel.Game.World;
 
-/// <summary>A placeholder with no behaviour.</summary>
+/// <summary>Marks an object as an island's ad panel, and does nothing else.</summary>
 public sealed class IslandAdsPanel : Behaviour;

@@ -136,5 +136,10 @@ public sealed class RobotTests : IDisposable
 
         player.Click("IslandLevelUpPanel/Popup/CloseBtn");
         player.Click("DieUi/Popup/BackButton");
+        player.WaitForLoading();
+        player.CloseMessages();
+
+        Assert.Empty(GameTools.PauseId);
+        Assert.Empty(player.Ui.stopTouhId);
     }
 }

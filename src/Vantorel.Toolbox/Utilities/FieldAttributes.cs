@@ -1,9 +1,9 @@
 namespace Vantorel.Toolbox.Utilities;
 
-/// <summary>Asks an editor to show the field read-only.</summary>
+/// <summary>Marks a field that a tool may show but not change.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class DisplayOnly : Attribute;
 
-/// <summary>Asks an editor to offer the field's enumeration as a set of flags.</summary>
+/// <summary>Marks a field whose enumeration a tool should offer as a set of flags.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class EnumFlags : Attribute;
