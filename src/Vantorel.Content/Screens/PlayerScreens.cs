@@ -88,13 +88,13 @@ public static class PlayerScreens
     static SceneObject Name() =>
         Stack("Name")
             .Wide(Length.Fill)
-            .Clipping()
             .With(
                 new Label
                 {
                     FontSize = 38,
                     Alignment = Anchor.Left,
                     HasMarkup = false,
+                    Abridges = true,
                 }
             );
 

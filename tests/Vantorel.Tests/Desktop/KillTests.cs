@@ -15,6 +15,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     readonly string savePath = GameDataManager.GetRealFullPath();
     readonly Rng dice = new(Environment.TickCount);
 
+    static int TreesFelled => GameDataManager.totalGamePlayData.cutDownTreeCount;
+
     string SiblingPath => savePath + ".tmp";
 
     public void Dispose() => player.Dispose();
@@ -22,7 +24,11 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public async Task The_save_loads_at_whatever_moment_the_game_is_killed()
     {
-        var (owner, cutWrites) = (GameDataManager.playerData.playerId, 0);
+        // The hints about the first trees would stop the real game's robot.
+        player.GatherWood(10);
+        player.Pass(3);
+        player.PutAwayPopups();
+        var (owner, felled, cutWrites) = (GameDataManager.playerData.playerId, TreesFelled, 0);
         for (var round = 0; round < Effort.Kills; round++)
         {
             player.Quit();
@@ -35,7 +41,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(owner, GameDataManager.playerData.playerId);
         }
         output.WriteLine($"{cutWrites} of {Effort.Kills} kills cut a write short.");
-        output.WriteLine($"{GameDataManager.totalGamePlayData.cutDownTreeCount} felled trees were saved.");
+        output.WriteLine($"The killed games felled and saved {TreesFelled - felled} trees.");
     }
 
     async Task PlayAndKill(bool isAimedAtAWrite)
@@ -47,17 +53,18 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             ("VANTOREL_SettingsPassword", settings.SettingsPassword)
         );
         game.WaitUntil(() => File.GetLastWriteTimeUtc(savePath) != lastWrite, "the game has loaded its save");
-        for (var turns = dice.Range(2, 6); turns > 0; turns--)
+        for (var turns = dice.Range(4, 9); turns > 0; turns--)
         {
-            game.Hold(200, 500, dice.Range(-90, 90), dice.Range(-90, 90));
+            game.Hold(200, 500, dice.Range(-90, 90), dice.Range(-90, 0));
             await Task.Delay(dice.Range(0, 2000));
         }
 
         if (isAimedAtAWrite)
         {
-            // Minimising makes the game write.
+            // Minimising makes the game write. On a busy machine a write may slip past, so it goes on until one is caught.
             var killing = Task.Factory.StartNew(() => KillDuringNextWrite(game), TaskCreationOptions.LongRunning);
-            game.Minimise();
+            for (; !killing.IsCompleted; await Task.Delay(300))
+                game.MinimiseAndRestore();
             await killing;
         }
         game.Kill();
@@ -68,10 +75,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     // A write lasts about a millisecond, which is too short for anything but a busy wait.
     void KillDuringNextWrite(GameProcess game)
     {
-        var (lastWrite, waited) = (File.GetLastWriteTimeUtc(savePath), Stopwatch.StartNew());
-        while (!File.Exists(SiblingPath) && File.GetLastWriteTimeUtc(savePath) == lastWrite)
+        for (var waited = Stopwatch.StartNew(); !File.Exists(SiblingPath); )
             Assert.True(waited.Elapsed < patience, "The game never wrote.");
-        Thread.SpinWait(dice.Range(0, 5000));
+        Thread.SpinWait(dice.Range(0, 1000));
         game.Kill();
     }
 }

@@ -69,6 +69,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Run("xdotool", "windowunmap", "--sync", Window);
 
+    public void MinimiseAndRestore() => Run("xdotool", "windowunmap", Window, "sleep", "0.3", "windowmap", Window);
+
     /// <summary>Presses at a pixel, drags by an offset and keeps the button down.</summary>
     public void Hold(int x, int y, int right, int down) =>
         Run(
@@ -110,7 +112,8 @@ public sealed class GameProcess : IDisposable
 
     static byte[] Run(string program, params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var tool = Process.Start(start)!;
         using var output = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(output);
         tool.WaitForExit();

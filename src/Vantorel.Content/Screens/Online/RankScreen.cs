@@ -82,6 +82,7 @@ public static class RankScreen
             Colour = Theme.Ink,
             Alignment = Anchor.Left,
             HasMarkup = false,
+            Abridges = true,
         };
         var score = new Label
         {
@@ -95,7 +96,7 @@ public static class RankScreen
                     Picture("Medal", null, 80).As(out Image medal),
                     Text("Text").Wide(Length.Fill).As(out Label place)
                 ),
-                Stack("Name", Stack("Text").Filling().With(name)).High(RowHeight / 2).Clipping(),
+                Stack("Name").With(name).High(RowHeight / 2),
                 Stack("Score").With(score)
             )
             .High(RowHeight - 12)

@@ -46,6 +46,9 @@ public sealed class Label : Graphic
     /// <summary>Switch this off for what players have written, so that it is never read as tags.</summary>
     public bool HasMarkup { get; init; } = true;
 
+    /// <summary>Ends a single line with "…" where it would overflow. For names, which may be of any width.</summary>
+    public bool Abridges { get; init; }
+
     /// <summary>Where the text stands in its rectangle.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Centre;
 
@@ -121,13 +124,16 @@ public sealed class Label : Graphic
         if (fittedTo == Rect.Size)
             return this;
 
-        fittedTo = Rect.Size;
+        // What an earlier fit cut off may have room now.
+        (fittedTo, isRead) = (Rect.Size, isRead && !Abridges);
         for (fittedSize = FontSize; ; fittedSize = MathF.Max(SmallestSize, fittedSize - 2))
         {
             Read().typesetter.BreakLines(Wraps ? (Rect.Size.X + Slack) / fittedSize : float.MaxValue);
             if (fittedSize <= SmallestSize || Fits(Rect.Size))
                 break;
         }
+        if (Abridges)
+            typesetter.Abridge((Rect.Size.X + Slack) / fittedSize);
         if (Wraps && Alignment.X == Anchor.Centre.X)
             typesetter.EvenOutLines((Rect.Size.X + Slack) / fittedSize);
         return this;

@@ -16,6 +16,8 @@ sealed class Typesetter
     const int FirstIdeograph = 0x2E80;
     const float NarrowingStep = 0.05f;
 
+    static readonly Rune ellipsis = new('…');
+
     bool hasSplitWord;
 
     public List<Letter> Letters { get; } = [];
@@ -68,6 +70,17 @@ sealed class Typesetter
             BreakLines(narrowest - NarrowingStep, keepsClauses);
         } while (LineWidths.Count == count && !hasSplitWord && Width < narrowest);
         BreakLines(narrowest, keepsClauses);
+    }
+
+    /// <summary>Puts an ellipsis in the place of as many of the last letters as keep the text from fitting.</summary>
+    public void Abridge(float room)
+    {
+        while (Width > room && Letters.Count > 1)
+        {
+            Letters.RemoveAt(Letters.Count - 1);
+            Letters[^1] = Letters[^1] with { Character = ellipsis, Width = Application.Host.Fonts.Advance(ellipsis) };
+            BreakLines(float.MaxValue);
+        }
     }
 
     static bool TryReadTag(ref ReadOnlySpan<char> text, ref Colour? colour)

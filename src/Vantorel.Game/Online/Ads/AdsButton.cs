@@ -109,6 +109,9 @@ public sealed class AdsButton : Behaviour
         }
         CheckAdsLimit();
         isAdsFree = HasFreeUse;
+
+        // The last countdown would show for a frame, perhaps in another language.
+        waitText.Text = "";
         StartRoutine(CheckReady());
     }
 

@@ -82,6 +82,22 @@ public sealed class LayoutTests : UiStage
         Assert.Equal((size, overflows), (label.FittedSize, label.Overflows));
     }
 
+    [Fact]
+    public void A_name_that_cannot_fit_is_abridged_until_it_has_room_again()
+    {
+        var label = new Label { Text = "收集资源", Abridges = true };
+        var box = Stack("Name").Sized(90, 100).With(label);
+
+        Show(box);
+        Assert.Equal(("收集…", false), (Shown(), label.Overflows));
+
+        box.Sized(200, 100);
+        Canvas.RefreshLayout();
+        Assert.Equal("收集资源", Shown());
+
+        string Shown() => string.Concat(label.Letters.Select(letter => letter.Character));
+    }
+
     [Theory]
     [InlineData("a<color=#FF0000>bc</color>d", true, "aBCd")]
     [InlineData("a<color=#FF0000>bc", true, "aBC")]

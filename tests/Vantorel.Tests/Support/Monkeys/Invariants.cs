@@ -18,14 +18,22 @@ public static partial class Invariants
         return found;
     }
 
-    // Not a number, an unfilled blank, or a minus before a time, a count or a share. A loss may float up as "-5".
-    [GeneratedRegex(@"NaN|Infinity|∞|\{\d\}|[:/+x×] ?-\d|(?<!\d)-[\d.]+ ?[:/%]|\dE\+\d")]
+    // Not a number, an unfilled blank, or a negative number other than a cell of the map.
+    [GeneratedRegex(@"NaN|Infinity|∞|\{\d\}|\dE\+\d|(?<![\w,\[] |[\d>])-\d")]
     private static partial Regex Garble { get; }
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese { get; }
 
     static IEnumerable<string> GarbledTexts() =>
         from label in TestPlayer.ShownGraphics().OfType<Label>()
-        where Garble.IsMatch(label.Text) && label.Owner.GetInParents<TextField>() is null
+        where Garble.IsMatch(label.Text) || (Localiser.Language == Languages.English && Chinese.IsMatch(label.Text))
+        where !MayReadOddly(label)
         select $"{label.Owner.Path} reads \"{label.Text}\"";
+
+    // What a player has written, a loss from the stock, and a text that set off before the language was changed.
+    static bool MayReadOddly(Label label) =>
+        !label.HasMarkup || label.Owner.Name == "Change" || label.Owner.Path.Contains("/PassingTexts/");
 
     static IEnumerable<string> BrokenPoses() =>
         ActiveSubtree(Scene.Root)

@@ -10,7 +10,10 @@ public static class LateGame
         {
             player.JumpToIsland(number);
             player.PutAwayPopups();
+            if (dice.Value() < 0.3f)
+                ClearForest(player);
         }
+        PostNews(player.Host);
         Enrich(dice);
         DevelopIslands(dice);
         DevelopBuildings(dice, WallClock.Now);
@@ -18,6 +21,23 @@ public static class LateGame
         player.QuitAndStartAgain();
         return player;
     }
+
+    static void ClearForest(TestPlayer player) =>
+        GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] =
+        [
+            .. player.StandingTrees.Select(tree => int.Parse(tree.Name.Split('_')[^1])),
+        ];
+
+    static void PostNews(TestHost host) =>
+        File.WriteAllText(
+            Path.Combine(host.DataDirectory, "StandIns", "news.json"),
+            $$"""
+            [
+              { "Title": "VersonUpdate", "Body": [{ "verson": "{{Application.Version}}", "text": "New trees" }] },
+              { "Title": "Tip", "Body": { "title": "Tides", "text": "Mind the sea" } }
+            ]
+            """
+        );
 
     static void Enrich(Rng dice)
     {
@@ -56,9 +76,10 @@ public static class LateGame
         foreach (var warehouse in GameDataManager.offlineResDataDic.Values)
             warehouse.level = dice.Range(0, warehouse.maxLevel + 1);
 
-        GameDataManager.loggingData.level = dice.Range(0, GameDataManager.loggingData.maxLevel + 1);
-        GameDataManager.caveData.level = dice.Range(0, GameDataManager.caveData.maxLevel + 1);
-        GameDataManager.caveData.isStoneDoorBreak = dice.Value() < 0.7f;
+        var (camp, cave) = (GameDataManager.loggingData, GameDataManager.caveData);
+        (camp.level, cave.level) = (dice.Range(0, camp.maxLevel + 1), dice.Range(0, cave.maxLevel + 1));
+        (camp.exp, cave.exp) = (camp.GetMaxExp() - 1, cave.GetMaxExp() - 1);
+        cave.isStoneDoorBreak = dice.Value() < 0.7f;
         GameDataManager.recruitData.level = dice.Range(1, GameDataManager.recruitData.maxLevel + 1);
         GameDataManager.farmData.cropCycle = dice.Pick(Enum.GetValues<CropCycle>());
         (GameDataManager.smelterData.inResCount, GameDataManager.smelterData.lastSetResTime) = (

@@ -31,16 +31,19 @@ public sealed partial class Monkey
 
     Vector2 AnyPoint() => new Vector2(dice.Value(), dice.Value()) * Screen.Size;
 
-    // The less a control has been pressed the more it tempts, which leads the monkey deep into every panel.
     Control? ChooseControl()
     {
         if (ClickableControls() is not { Count: > 0 } controls)
             return null;
 
-        var control = Choose(controls, each => 1 / (1f + Presses.GetValueOrDefault(each.Owner.Path)));
-        Presses[control.Owner.Path] = Presses.GetValueOrDefault(control.Owner.Path) + 1;
+        var control = Choose(controls, each => Temptation(NameOf(each)) * (IsWayOut(each) ? 0.5f : 1));
+        Count(NameOf(control));
         return control;
     }
+
+    // Resource icons are everywhere and all do the same, so they count as one.
+    static string NameOf(Control control) =>
+        control.Owner.GetInParents<ResourceItemUI>() is null ? control.Owner.Path : nameof(ResourceItemUI);
 
     void PressControl()
     {

@@ -1,21 +1,11 @@
 namespace Vantorel.Tests.Support;
 
-// Getting about, and getting back.
+// Getting about.
 public sealed partial class Monkey
 {
-    /// <summary>Longer than any wait that the game may put a player through with nothing to press.</summary>
-    const double SecondsToGetBack = 120;
+    bool IsInBattle => !player.Game.islandRoot.IsActive && !player.Ui.mapPanel.IsActive;
 
-    const float Stride = 1;
-
-    static readonly string[] waysOut = ["Close", "Back", "Cancel", "Retreat"];
-
-    bool IsFreeToWalk =>
-        Time.Scale > 0
-        && player.Robot is { IsRunning: true, isAlive: true }
-        && Canvas.HitTest(player.Game.joystick.RestingPoint)?.Owner == player.Game.joystick.Owner;
-
-    /// <summary>A zone, or a thing with a body. Each kind is as likely as the next, however many trees there are.</summary>
+    /// <summary>A zone, or a thing with a body. All the trees together count as one.</summary>
     SceneObject ChooseTarget()
     {
         var kinds = Invariants
@@ -23,42 +13,55 @@ public sealed partial class Monkey
             .Where(obj => obj.Get<Interaction>() is not null || obj.Get<Body>() is not null)
             .GroupBy(obj => obj.Get<Interaction>() is null ? obj.Tag : obj.Path)
             .ToList();
-        return dice.Pick([.. dice.Pick(kinds)]);
+        var chosen = Choose(kinds, kind => Temptation(kind.Key));
+        Count(chosen.Key);
+        return dice.Pick([.. chosen]);
     }
 
     void WalkTowardsSomething()
     {
         if (IsFreeToWalk)
-            WalkTowards(OneIn(2) && player.StandingTrees.Any() ? player.NearestTree() : ChooseTarget(), 6);
+            WalkTowards(ChooseTarget(), 6);
+    }
+
+    void FellTrees()
+    {
+        for (var trees = dice.Range(1, 30); trees > 0 && IsFreeToWalk && player.StandingTrees.Any(); trees--)
+            WalkTowards(player.NearestTree(), 3);
     }
 
     // A walk at random seldom finds the ramp to a terrace.
     void DropInOnSomething()
     {
-        if (!IsFreeToWalk)
+        if (!GetFree(withinSeconds: 3))
             return;
 
         var target = ChooseTarget();
-        var spot = target.Position + dice.OnUnitCircle().OnGround() * (target.Get<Interaction>()?.radius - 1 ?? 3);
-        if (!HasRoomAt(ref spot))
+        if (SpotNear(target) is not { } spot)
             return;
 
         Note($"drop in at {spot:0.0}");
         player.JumpTo(spot);
-        WalkTowards(target, 1);
-        if (player.CanClick("ZoneButton"))
-            player.Tap(TestPlayer.MiddleOf(player.Shown("ZoneButton")!));
+        WalkTowards(target, 2);
+        TapIfThere("ZoneButton");
     }
 
-    static bool HasRoomAt(ref Vector3 spot)
+    /// <summary>Level ground with room for the robot, if a few tries find some.</summary>
+    Vector3? SpotNear(SceneObject target)
     {
         const float Sky = 60;
         var ground = LayerMask.Of(Layers.Default, Layers.RobotGround, Layers.Other);
-        if (!PhysicsWorld.SphereCast(spot + Vector3.Up * Sky, 2, -Vector3.Up, out var hit, 2 * Sky, ground))
-            return false;
-
-        spot.Y = hit.Point.Y;
-        return hit.Collider.Owner.Layer != Layers.Other && hit.Normal.Y > 0.95f;
+        var distance = target.Get<Interaction>()?.radius ?? 3;
+        for (var tries = 0; tries < 8; tries++)
+        {
+            var above = target.Position + (dice.OnUnitCircle() * distance).OnGround(Sky);
+            if (
+                PhysicsWorld.SphereCast(above, 2, -Vector3.Up, out var hit, 2 * Sky, ground)
+                && hit is { Collider.Owner.Layer: not Layers.Other, Normal.Y: > 0.95f }
+            )
+                return above with { Y = hit.Point.Y };
+        }
+        return null;
     }
 
     void WalkTowards(SceneObject target, float mostSeconds)
@@ -78,58 +81,41 @@ public sealed partial class Monkey
 
     void Travel()
     {
-        if (player.CanClick("MapButton"))
-        {
-            player.Tap(TestPlayer.MiddleOf(player.Shown("MapButton")!));
-            player.Frames(2);
-        }
+        if (GetFree(withinSeconds: 3))
+            TapIfThere("MapButton");
         if (!player.Ui.mapPanel.IsActive)
             return;
 
-        var island = dice.Pick([.. WorldGrid.islandTiles.Values.Where(tile => tile.IsRunning)]).Index;
-        Note($"choose {island} on the map");
-        player.TapIsland(island);
+        var shown = WorldGrid.islandTiles.Values.Where(tile => tile.IsRunning).ToList();
+        var island = Choose(shown, tile => Temptation(tile.Owner.Path));
+        Count(island.Owner.Path);
+        Note($"choose {island.Index} on the map");
+        player.TapIsland(island.Index);
+        if (!OneIn(4))
+            TapIfThere("IslandDataPanel/Popup/Enter");
+    }
+
+    void TapIfThere(string path)
+    {
+        player.Pass(0.3);
+        if (player.CanClick(path))
+            player.Tap(TestPlayer.MiddleOf(player.Shown(path)!));
+        player.Frames(2);
+    }
+
+    // A monkey seldom stands still for long enough to be killed.
+    void TakeABlow()
+    {
+        if (GameTools.IsPause || Scene.FindActiveWithTag(TagManager.AttackHuman) is null)
+            return;
+
+        Note("take a blow");
+        player.Robot.AddHp(-dice.Range(1, 2 * Robot.playerData.GetMaxHp()), isSaveDelay: true, isForceAdd: false);
     }
 
     void Idle()
     {
         Note("idle");
-        player.Pass(OneIn(10) ? dice.Range(10f, 40) : dice.Range(0f, 4));
-    }
-
-    /// <summary>Presses what is on the screen, a way out by preference, until the robot stands free and walks.</summary>
-    void FindWayBack()
-    {
-        Note("find the way back");
-        for (var end = SecondsPlayed + SecondsToGetBack; SecondsPlayed < end; player.Pass(0.3))
-        {
-            if (IsFreeToWalk && CanTakeAStride())
-            {
-                if (IsFreeToWalk && Holders().Any())
-                    Report($"The robot walks, yet these still hold the game: {string.Join(", ", Holders())}");
-                return;
-            }
-            if (!IsFreeToWalk && ClickableControls() is { Count: > 0 } controls)
-                player.Tap(TestPlayer.MiddleOf(Choose(controls, control => IsWayOut(control) ? 20 : 1).Owner));
-        }
-        Report(
-            $"No way back from {player.Robot.Owner.Position}. Holders: {string.Join(", ", Holders())}. "
-                + $"On the screen: {string.Join(" | ", player.Texts)}"
-        );
-        Crash();
-    }
-
-    static bool IsWayOut(Control control) =>
-        waysOut.Any(word => control.Owner.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
-
-    IEnumerable<string> Holders() => GameTools.PauseId.Concat(player.Ui.stopTouhId);
-
-    bool CanTakeAStride()
-    {
-        var start = player.Robot.Owner.Position;
-        player.Steer(dice.OnUnitCircle().OnGround());
-        player.Pass(0.7);
-        player.LetGo();
-        return player.DistanceTo(start) > Stride;
+        player.Pass(IsInBattle || OneIn(10) ? dice.Range(5f, 40) : dice.Range(0f, 4));
     }
 }

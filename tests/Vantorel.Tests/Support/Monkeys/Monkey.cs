@@ -8,7 +8,7 @@ namespace Vantorel.Tests.Support;
 /// </summary>
 public sealed partial class Monkey(TestPlayer player, int seed)
 {
-    const int MovesRemembered = 8;
+    const int MovesRemembered = 12;
 
     readonly Rng dice = new(seed);
     readonly Queue<string> lastMoves = [];
@@ -18,25 +18,27 @@ public sealed partial class Monkey(TestPlayer player, int seed)
     /// <summary>Each fault once, with the moves that led to it.</summary>
     public IReadOnlyCollection<string> Faults => reports.Values;
 
-    /// <summary>How often it has pressed each control, by its path.</summary>
-    public Dictionary<string, int> Presses { get; } = [];
+    /// <summary>How often it has chosen each control, zone and island.</summary>
+    public Dictionary<string, int> Choices { get; } = [];
 
     /// <summary>Real time that has passed in frames. Stalls and absences do not count.</summary>
     public double SecondsPlayed => secondsOfEarlierStarts + Time.RealNow;
 
     (float Weight, Action Make)[] Moves =>
         field ??= [
-            (150, PressControl),
+            (130, PressControl),
             (8, PressTwoControlsAtOnce),
             (12, TapAnywhere),
             (10, DragAnywhere),
             (3, TurnWheel),
             (5, HoldKeys),
             (4, Scribble),
-            (10, WalkTowardsSomething),
-            (12, DropInOnSomething),
-            (6, Travel),
+            (8, WalkTowardsSomething),
+            (5, FellTrees),
+            (14, DropInOnSomething),
+            (4, Travel),
             (4, Idle),
+            (2, TakeABlow),
             (2, Resize),
             (2, ChangeFrameRate),
             (2, Stall),
@@ -50,7 +52,7 @@ public sealed partial class Monkey(TestPlayer player, int seed)
     public void Play(TimeSpan length)
     {
         for (var end = SecondsPlayed + length.TotalSeconds; SecondsPlayed < end; )
-            Try(Choose(Moves, move => move.Weight).Make);
+            Try(IsInBattle && OneIn(3) ? Idle : Choose(Moves, move => move.Weight).Make);
         Try(FindWayBack);
         Try(Restart);
     }
@@ -85,6 +87,11 @@ public sealed partial class Monkey(TestPlayer player, int seed)
         if (lastMoves.Count > MovesRemembered)
             lastMoves.Dequeue();
     }
+
+    // The less often a thing was chosen the more it tempts, which leads the monkey deep into every panel.
+    float Temptation(string thing) => 1 / (1f + Choices.GetValueOrDefault(thing));
+
+    void Count(string thing) => Choices[thing] = Choices.GetValueOrDefault(thing) + 1;
 
     bool OneIn(int chances) => dice.Range(0, chances) == 0;
 
