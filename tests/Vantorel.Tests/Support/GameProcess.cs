@@ -112,7 +112,11 @@ public sealed class GameProcess : IDisposable
 
     static byte[] Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var tool = Process.Start(start)!;
         using var output = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(output);

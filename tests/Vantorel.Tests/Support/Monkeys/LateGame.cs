@@ -23,8 +23,7 @@ public static class LateGame
     }
 
     static void ClearForest(TestPlayer player) =>
-        GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] =
-        [
+        GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] = [
             .. player.StandingTrees.Select(tree => int.Parse(tree.Name.Split('_')[^1])),
         ];
 
