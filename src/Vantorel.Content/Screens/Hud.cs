@@ -29,7 +29,7 @@ public static class Hud
 
     /// <summary>Between the player's strip and the stock there is room for one small button across.</summary>
     static SceneObject TopButtons(UiManager ui) =>
-        Column(10, SettingsScreens.Button(), VillagerScreens.Friendliness(ui)).Named("Top");
+        Column(10, SettingsScreens.Button(ui), VillagerScreens.Friendliness(ui)).Named("Top");
 
     /// <summary>The tasks, and under them the offers and timers, which show only where they apply.</summary>
     static SceneObject SideButtons(GameControl game, UiManager ui) =>

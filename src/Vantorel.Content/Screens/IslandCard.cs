@@ -9,17 +9,10 @@ public static class IslandCard
             20,
             Well(
                 LevelLine(out var level, out var experience),
-                Line(
-                    Text("Earning", size: 36).As(out Label earning),
-                    Spacer(),
-                    Text("Next", size: 36).As(out Label next)
-                ),
-                Line(
-                    Text("Regrowth", size: 36).As(out Label regrowth),
-                    Bar("Trees", Theme.Green, 40).As(out Slider trees)
-                )
+                EarningLine(out var earning, out var next),
+                RegrowthLine(out var regrowth, out var trees)
             ),
-            Resources().As(out ResourceItemRoot resources)
+            KindList(out var resources)
         );
         var unknown = Well(Paragraph("Text", "还没有人踏上过这座岛。去看看吧！", 42));
         var card = Dialog(
@@ -66,29 +59,13 @@ public static class IslandCard
             GlyphButton("LevelDes", Glyphs.Question, Theme.Blue, 72).Does(IslandDataPanel.ShowLevelDes)
         );
 
-    static SceneObject Resources() =>
-        Row(14).Named("Resources").With(new ResourceItemRoot { entryTemplate = new("Resource", Resource) });
+    static SceneObject EarningLine(out Label now, out Label next) =>
+        Line(Text("Earning", size: 36).As(out now), Spacer(), Text("Next", size: 36).As(out next));
+
+    static SceneObject RegrowthLine(out Label caption, out Slider trees) =>
+        Line(Text("Regrowth", size: 36).As(out caption), Bar("Trees", Theme.Green, 40).As(out trees));
 
     static SceneObject Line(params SceneObject[] pieces) => Row(16, pieces).Wide(Length.Fill);
-
-    static SceneObject Resource() =>
-        Plate(
-                "",
-                Colour.White,
-                28,
-                Picture("Icon", null, 80).As(out Image icon),
-                Text("Count").Hidden().As(out Label count)
-            )
-            .Sized(104)
-            .As(out Image background)
-            .With(
-                new ResourceItemUI
-                {
-                    bg = background,
-                    itemImage = icon,
-                    countText = count,
-                }
-            );
 
     static SceneObject LeavingTheMapInUse(SceneObject dialog)
     {

@@ -35,11 +35,11 @@ public static class MainCanvas
         [.. PlayerPanels(game, ui), .. IslandPanels(game, ui), .. ProductionPanels(ui), .. OnlinePanels(game, ui)];
 
     static SceneObject[] PlayerPanels(GameControl game, UiManager ui) =>
-        [PlayerScreens.Panel().As(out ui.palyerDataPanel), SettingsScreens.Panel(game, ui)];
+        [PlayerScreens.Panel().As(out ui.palyerDataPanel), SettingsScreens.Panel(game, ui).As(out ui.settingsPanel)];
 
     static SceneObject[] IslandPanels(GameControl game, UiManager ui) =>
         [
-            RegrowScreens.Panel(game),
+            RegrowScreens.Panel(game).As(out ui.regrowPanel),
             IslandCard.Build(ui),
             WatchtowerScreens.Panel(game, ui),
             BarrackScreens.Panel().As(out ui.barrackPanel),

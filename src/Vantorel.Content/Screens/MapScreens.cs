@@ -46,11 +46,7 @@ public static class MapScreens
                 .Floating()
                 .Bobbing()
                 .As(out var location),
-            Badge("Warning", Glyphs.Exclamation, Theme.Red, 64)
-                .Pinned(Anchor.Right, -56)
-                .Floating()
-                .Hidden()
-                .As(out var warning)
+            RaidWarning().As(out var warning)
         );
         var foretold = Picture("Predicted", new ModelSprite(IconModels.TaskScroll), 110)
             .Pinned(Anchor.Centre, 110)
@@ -93,6 +89,9 @@ public static class MapScreens
                 .Sized(72),
             Bar("Trees", Colour.White, 38).Wide(150).As(out trees)
         );
+
+    static SceneObject RaidWarning() =>
+        Badge("Warning", Glyphs.Exclamation, Theme.Red, 64).Pinned(Anchor.Right, -56).Floating().Hidden();
 
     static SceneObject Bobbing(this SceneObject obj) =>
         obj.Looping(0.9f, static (each, t) => each.At(0, 16 * Scalar.Sin(t * 180), 0));

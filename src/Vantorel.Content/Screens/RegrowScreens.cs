@@ -3,12 +3,10 @@ namespace Vantorel.Content.Screens;
 /// <summary>The offer to bring a felled forest back at once.</summary>
 public static class RegrowScreens
 {
-    const string PanelName = "RegrowPanel";
-
     public static SceneObject Button(UiManager ui) =>
         HudButton("RegrowButton", new ModelSprite(IconModels.Sapling), "重生")
             .Holding(Hint("Hint", Anchor.Right).As(out ui.growTreesArrowTip))
-            .Does(() => OpenFixedPanel(PanelName))
+            .Does(() => ui.regrowPanel.SetActive(true))
             .Does(GameControl.GrowTreesGuideComplete)
             .Hidden();
 
@@ -22,6 +20,6 @@ public static class RegrowScreens
         );
         offer.onPlayedAds += game.CheckGrowTreesButton;
         offer.onPlayedAds += () => dialog.SetActive(false);
-        return dialog.AsFixedPanel(PanelName);
+        return dialog.AsFixedPanel("RegrowPanel");
     }
 }

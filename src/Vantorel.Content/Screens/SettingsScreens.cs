@@ -2,12 +2,10 @@ namespace Vantorel.Content.Screens;
 
 public static class SettingsScreens
 {
-    const string PanelName = "SettingsPanel";
-
-    public static SceneObject Button() =>
+    public static SceneObject Button(UiManager ui) =>
         QuietButton("SettingsButton", Glyphs.Gear, Colour.White, null, 96)
             .With(new AnimatedButton())
-            .Does(() => OpenFixedPanel(PanelName));
+            .Does(() => ui.settingsPanel.SetActive(true));
 
     public static SceneObject Panel(GameControl game, UiManager ui)
     {
@@ -22,7 +20,7 @@ public static class SettingsScreens
         panel.ChineseButton.Clicked += () => Speak(Languages.English, panel);
         return Dialog("设置", options, statistics)
             .With(panel, new OnDisableAction { onDisable = GameSettingPanel.SaveSetting })
-            .AsFixedPanel(PanelName);
+            .AsFixedPanel("SettingsPanel");
     }
 
     static SceneObject OptionsPage(SceneObject[] links, out SceneObject toStatistics) =>
@@ -91,9 +89,7 @@ public static class SettingsScreens
         return
         [
             // The ranks take no input until game time has passed, which the settings hold still.
-            Link("Ranks", "排行榜")
-                .Does(() => ui.Owner.Find($"Panels/{PanelName}")!.SetActive(false))
-                .Does(game.OpenMainRankPanel),
+            Link("Ranks", "排行榜").Does(() => ui.settingsPanel.SetActive(false)).Does(game.OpenMainRankPanel),
             Link("Promocode", "兑换码").Does(() => ui.promocodePanel.SetActive(true)),
             Link("Transfer", "转移存档").Does(() => ui.moveGameDataPanel.Require<TransferGameDataPanel>().OpenPanel()),
             Link("Feedback", "意见反馈").Does(() => ui.feedbackPanel.SetActive(true)),

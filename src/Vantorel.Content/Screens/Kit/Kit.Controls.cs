@@ -74,10 +74,7 @@ public static partial class Kit
         var view = Stack(
             "View",
             Text("Placeholder", placeholder, Size, Theme.Disabled).Pinned(Anchor.TopLeft).As(out var hint),
-            Stack(
-                    "Text",
-                    Plate("Caret", Theme.Blue, 2).Sized(5, Size * Label.LineHeight).Floating().As(out Image caret)
-                )
+            Stack("Text", Caret(Size).As(out Image caret))
                 .Wide(lines > 1 ? Length.Fill : Length.Hug)
                 .Pinned(Anchor.TopLeft, 3)
                 .Floating()
@@ -97,24 +94,6 @@ public static partial class Kit
             );
     }
 
-    /// <summary>A <see cref="ScrollView"/> over a column.</summary>
-    public static SceneObject ScrollArea(string name, float height, params IEnumerable<SceneObject> content) =>
-        Stack(
-                name,
-                Column(16, content)
-                    .Wide(Length.Fill)
-                    .Pinned(Anchor.Top)
-                    .Inset(new(0, 0, 22, 0))
-                    .Floating()
-                    .As(out UiRect column),
-                ScrollThumb(out var thumb)
-            )
-            .Sized(Length.Fill, height)
-            .With(new ScrollView { Content = column, Thumb = thumb });
-
-    public static SceneObject ScrollThumb(out Image thumb) =>
-        Plate("Thumb", Theme.Groove.Shaded(), Round).Wide(10).Pinned(Anchor.TopRight).Floating().As(out thumb);
-
     /// <summary>A turning arrow over a caption, for a wait inside a dialog.</summary>
     public static SceneObject Busy(string name, string? source, out Label caption) =>
         Column(
@@ -125,13 +104,8 @@ public static partial class Kit
             )
             .Named(name);
 
-    /// <summary>A <see cref="RecyclingList"/>. A cell gives itself a height a little under the row's.</summary>
-    public static SceneObject RowList(string name, float height, float rowHeight, Func<SceneObject> cell)
-    {
-        var list = ScrollArea(name, height).With(new RecyclingList(cell, rowHeight));
-        list.Require<ScrollView>().Content.Flow = Flow.Stack;
-        return list;
-    }
+    static SceneObject Caret(float fontSize) =>
+        Plate("Caret", Theme.Blue, 2).Sized(5, fontSize * Label.LineHeight).Floating();
 
     static BoxSprite Knob(Colour rim) => new(Round) { Border = 7, BorderColour = rim.Shaded() };
 

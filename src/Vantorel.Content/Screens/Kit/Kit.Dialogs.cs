@@ -77,7 +77,4 @@ public static partial class Kit
         dialog.Find("Popup")!.Holding(CloseButton().Does(() => dialog.SetActive(false)));
         return dialog.Named(name).Hidden();
     }
-
-    /// <summary>Shows a fixed panel that the rules hold no reference to.</summary>
-    public static void OpenFixedPanel(string name) => UiManager.Instance.Owner.Find($"Panels/{name}")!.SetActive(true);
 }

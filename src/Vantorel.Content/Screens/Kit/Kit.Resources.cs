@@ -15,6 +15,10 @@ public static partial class Kit
     /// <summary>One such tile on its own, blank until its <c>Init</c>.</summary>
     public static SceneObject ResourceTile(out ResourceItemUI tile) => RewardEntry().As(out tile);
 
+    /// <summary>A <see cref="ResourceItemRoot"/> of small tiles that show the kinds and no amounts.</summary>
+    public static SceneObject KindList(out ResourceItemRoot list) =>
+        Row(14).Named("Resources").With(list = new() { entryTemplate = new("Resource", IconEntry) });
+
     /// <summary>One row of a cost, for a price that stands alone.</summary>
     public static SceneObject CostEntry() =>
         Plate(
@@ -43,18 +47,20 @@ public static partial class Kit
             );
 
     static SceneObject RewardEntry() =>
-        Plate("", TileFace, Picture("Icon", null, 128).As(out Image icon), Text("Count", size: 46).As(out Label count))
-            .Flowing(Flow.Column, 4)
-            .Sized(168, 228)
-            .Padded(10)
+        Tile(TileFace, 128, Text("Count", size: 46), pulses: true).Flowing(Flow.Column, 4).Sized(168, 228).Padded(10);
+
+    static SceneObject IconEntry() => Tile(new(28), 80, Text("Count").Hidden(), pulses: false).Sized(104);
+
+    static SceneObject Tile(BoxSprite face, float iconSize, SceneObject count, bool pulses) =>
+        Plate("", face, Picture("Icon", null, iconSize).As(out Image icon), count)
             .As(out Image background)
             .With(
                 new ResourceItemUI
                 {
                     bg = background,
                     itemImage = icon,
-                    countText = count,
-                    isDoScaleAnim = true,
+                    countText = count.Require<Label>(),
+                    isDoScaleAnim = pulses,
                 }
             );
 

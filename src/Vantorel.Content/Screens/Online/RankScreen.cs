@@ -13,24 +13,8 @@ public static class RankScreen
         var scroller = list.Add(new RankRecyclableScroller { view = list.Require<RecyclingList>() });
         var dialog = Dialog(
             "排行榜",
-            Row(
-                    16,
-                    GlyphButton("Left", Glyphs.Back, Theme.Blue, 96).As(out var left),
-                    Text("Des", size: 50).Wide(Length.Fill).As(out Label des),
-                    GlyphButton("Right", Glyphs.Forward, Theme.Blue, 96).As(out var right)
-                )
-                .Wide(Length.Fill),
-            Well(
-                    Heading(out var valueName),
-                    Stack(
-                            "Rows",
-                            list,
-                            Busy("Loading", "加载中", out _).As(out var loading),
-                            Note("Empty", "还没有人上榜").As(out var empty)
-                        )
-                        .Wide(Length.Fill)
-                )
-                .Padded(new(22, 22, 0, 22)),
+            BoardChooser(out var left, out var des, out var right),
+            Well(Heading(out var valueName), Rows(list, out var loading, out var empty)).Padded(new(22, 22, 0, 22)),
             Cell(Theme.Gold.Lighter(0.45f)).Named("Self").Inset(new(22, 0)).As(out RankCell own),
             Sheet("StopTouch").With(new Image()).As(out Image stopTouch)
         );
@@ -48,6 +32,24 @@ public static class RankScreen
         right.Does(panel.OnRightButtonClick);
         return dialog.With(panel).AsFixedPanel("RankPanel");
     }
+
+    static SceneObject BoardChooser(out SceneObject left, out Label des, out SceneObject right) =>
+        Row(
+                16,
+                GlyphButton("Left", Glyphs.Back, Theme.Blue, 96).As(out left),
+                Text("Des", size: 50).Wide(Length.Fill).As(out des),
+                GlyphButton("Right", Glyphs.Forward, Theme.Blue, 96).As(out right)
+            )
+            .Wide(Length.Fill);
+
+    static SceneObject Rows(SceneObject list, out SceneObject loading, out SceneObject empty) =>
+        Stack(
+                "Rows",
+                list,
+                Busy("Loading", "加载中", out _).As(out loading),
+                Note("Empty", "还没有人上榜").As(out empty)
+            )
+            .Wide(Length.Fill);
 
     static SceneObject Heading(out Label valueName) =>
         Columns(

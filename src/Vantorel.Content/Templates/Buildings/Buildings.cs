@@ -70,16 +70,18 @@ public static class Buildings
             open();
         }
 
-        void ShowState()
-        {
-            if (ruin.IsActive && !building.isDestroyed)
-                GameControl.SetBuildingLevelUpEffect(ruin.Position);
-            ruin.SetActive(building.isDestroyed);
-            intact.SetActive(!building.isDestroyed);
+        void ShowState() => ShowRuinOrBuilding(building, ruin, intact, zone);
+    }
 
-            // The zone's next check enters it again, with the offer that fits.
-            if (zone.isEnter)
-                zone.Exit();
-        }
+    static void ShowRuinOrBuilding(Building building, SceneObject ruin, SceneObject intact, Interaction zone)
+    {
+        if (ruin.IsActive && !building.isDestroyed)
+            GameControl.SetBuildingLevelUpEffect(ruin.Position);
+        ruin.SetActive(building.isDestroyed);
+        intact.SetActive(!building.isDestroyed);
+
+        // The zone's next check enters it again, with the offer that fits.
+        if (zone.isEnter)
+            zone.Exit();
     }
 }

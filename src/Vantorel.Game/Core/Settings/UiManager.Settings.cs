@@ -1,0 +1,6 @@
+namespace Vantorel.Game.Core;
+
+public sealed partial class UiManager
+{
+    public SceneObject settingsPanel = null!;
+}
