@@ -5,21 +5,17 @@ namespace Vantorel.Tests.Desktop;
 
 [Trait("Category", "Window")]
 [Trait("Category", "Slow")]
-public sealed class KillTests(ITestOutputHelper output) : IDisposable
+public sealed class KillTests(ITestOutputHelper output) : GameTest
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     /// <summary>Shares its data folder with the real program, and plays on whatever that leaves behind.</summary>
-    readonly TestPlayer player = TestPlayer.NewGame();
-
     readonly string savePath = GameDataManager.GetRealFullPath();
     readonly Rng dice = new(Environment.TickCount);
 
     static int TreesFelled => GameDataManager.totalGamePlayData.cutDownTreeCount;
 
     string SiblingPath => savePath + ".tmp";
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public async Task The_save_loads_at_whatever_moment_the_game_is_killed()

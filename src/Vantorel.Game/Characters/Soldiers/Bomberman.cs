@@ -12,7 +12,7 @@ public sealed class Bomberman : RangedSoldier
     public LayerMask damageLayer;
     public float damageRadius = 1;
 
-    /// <summary>The bomb in the hand.</summary>
+    /// <summary>The one in the hand, as against the one that flies.</summary>
     public required SceneObject bombModle;
 
     /// <summary>The address of the burst's template.</summary>

@@ -4,13 +4,9 @@ using static Vantorel.Game.Core.ResourcesType;
 
 namespace Vantorel.Tests.Game;
 
-public sealed class EconomyTests : IDisposable
+public sealed class EconomyTests : GameTest
 {
     static readonly HashSet<ResourcesType> goods = [.. Enum.GetValues<ResourcesType>().Except([LevelUpPoint])];
-
-    readonly TestPlayer player = TestPlayer.NewGame();
-
-    public void Dispose() => player.Dispose();
 
     // Only what can be had again and again counts as a source, so a player who has spent everything can still go on.
     [Fact]

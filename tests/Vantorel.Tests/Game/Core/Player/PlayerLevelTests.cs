@@ -1,0 +1,23 @@
+namespace Vantorel.Tests.Game.Core;
+
+public sealed class PlayerLevelTests : GameTest
+{
+    [Fact]
+    public void A_level_is_bought_once_for_its_points_and_restores_the_robot()
+    {
+        player.Grant(ResourcesType.LevelUpPoint, 1);
+        player.Robot.AddHp(-400, isSaveDelay: false, isForceAdd: false);
+        player.Click("PlayerStrip");
+        player.Click("ResTipsUi/Popup/CloseBtn");
+
+        player.Click("LevelUpButton", times: 2);
+        player.Pass(3);
+
+        Assert.Equal((1, 600), (GameDataManager.playerData.level, GameDataManager.playerData.health));
+        Assert.Contains(MainTask.RobotLevelOne, GameDataManager.completedTask);
+        Assert.Contains("0/1", player.Texts);
+        Assert.False(player.CanClick("LevelUpButton"));
+        player.Click("PlayerDataPanel/Popup/CloseBtn");
+        Assert.False(GameTools.IsPause);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Vantorel.Tests.Game.Core;
+
+public sealed class StockTests : GameTest
+{
+    [Fact]
+    public void The_stock_stops_at_nothing_and_at_the_largest_integer_and_a_frame_shows_as_one_change()
+    {
+        player.Grant(ResourcesType.Stone, 30);
+        player.Grant(ResourcesType.Stone, -50);
+        player.Grant(ResourcesType.Crop, int.MaxValue);
+        player.Grant(ResourcesType.Crop, 5);
+        player.Frames(2);
+
+        Assert.Equal((0, int.MaxValue), (player.Stock(ResourcesType.Stone), player.Stock(ResourcesType.Crop)));
+        Assert.Equal(30, GameDataManager.gameResourcesRecord[ResourcesType.Stone]);
+        Assert.Contains("-20", player.Texts);
+    }
+
+    [Theory]
+    [InlineData("GetButton")]
+    [InlineData("CloseBtn")]
+    public void Obtained_items_are_paid_exactly_once_by_either_button(string button)
+    {
+        var completions = 0;
+        GameControl.ShowTreasureResourcePanel(
+            "",
+            [new(ResourcesType.Gold, 3), new(ResourcesType.Egg, 0)],
+            () => completions++
+        );
+
+        player.Click($"TreasureResourcePanel/Popup/{button}", times: 3);
+        player.Pass(2);
+
+        Assert.Equal((3, 1, false), (player.Stock(ResourcesType.Gold), completions, GameTools.IsPause));
+    }
+}

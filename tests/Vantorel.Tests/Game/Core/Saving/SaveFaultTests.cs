@@ -1,0 +1,40 @@
+namespace Vantorel.Tests.Game.Core;
+
+public sealed class SaveFaultTests : GameTest
+{
+    [Fact]
+    public void A_damaged_save_is_reported_left_alone_and_ends_the_game()
+    {
+        var file = GameDataManager.GetRealFullPath();
+        player.Quit();
+        var damaged = File.ReadAllBytes(file)[..^7];
+        File.WriteAllBytes(file, damaged);
+
+        player.Start();
+        player.Pass(40);
+        Assert.True(player.Sees("读取本地存档出错"));
+        player.CloseMessages();
+        player.Quit();
+
+        Assert.True(Application.IsQuitRequested);
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_once_costs_nothing_saved_and_is_caught_up_with()
+    {
+        var file = GameDataManager.GetRealFullPath();
+        var before = File.ReadAllBytes(file);
+        var fullDisk = File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        player.Grant(ResourcesType.Wood, 7);
+
+        player.Pass(3.1 * GameDataManager.autoSaveInterval);
+        Assert.Single(player.Texts, GameTools.GetTranslation("存档写入失败，请检查磁盘空间和文件夹权限"));
+        Assert.Equal(before, File.ReadAllBytes(file));
+
+        fullDisk.Delete();
+        player.Pass(GameDataManager.autoSaveInterval);
+        player.Start();
+        Assert.Equal(7, player.Stock(ResourcesType.Wood));
+    }
+}

@@ -1,0 +1,138 @@
+namespace Vantorel.Tests.Game.Core;
+
+public sealed class TreeTests : GameTest
+{
+    /// <summary>The trees that one round of regrowth brings back.</summary>
+    int Round => (int)player.Game.TreeGrowCountPerMinite;
+
+    [Fact]
+    public void A_rammed_tree_pays_wood_and_experience_and_explains_itself_once()
+    {
+        var tree = player.NearestTree();
+        player.WalkTowards(tree.Position, () => !GameControl.IsStandingTree(tree));
+        Assert.True(player.Sees("砍树可以增加岛屿经验值") && GameTools.IsPause);
+
+        player.CloseMessages();
+        player.WaitUntil(() => tree.IsGone);
+        player.Fell(player.NearestTree());
+        player.Pass(2);
+
+        var felled = player.Island.cutDownTreeIdList.Count;
+        Assert.True(felled >= 2);
+        Assert.Equal(felled, player.Stock(ResourcesType.Wood));
+        Assert.Equal(felled, player.Game.mapTileData!.exp);
+        Assert.Equal(felled, GameDataManager.dailyData.cutDownTreeCount);
+        Assert.Contains($"{felled}", player.Texts);
+    }
+
+    [Fact]
+    public void Felled_trees_stay_felled_after_a_restart_but_for_the_round_of_regrowth_that_it_begins_with()
+    {
+        var felled = Chop(Round + 3);
+
+        player.QuitAndStartAgain();
+
+        Assert.Equal(Round + 3, player.Stock(ResourcesType.Wood));
+        Assert.Equal(felled[..Round], felled.Intersect(player.StandingTrees.Select(tree => tree.Name)));
+    }
+
+    [Theory]
+    [InlineData(-600, 14)]
+    [InlineData(0, 14)]
+    [InlineData(2, 5)]
+    [InlineData(60 * 24 * 3650, 0)]
+    public void Trees_regrow_for_the_time_away(int minutes, int stillFelled)
+    {
+        Chop(30);
+
+        player.QuitAndStartAgain(away: TimeSpan.FromMinutes(minutes));
+
+        Assert.Equal(stillFelled, player.Island.cutDownTreeIdList.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 20)]
+    [InlineData(0, 41, 8)]
+    [InlineData(1000, 41, 14)]
+    public void Trees_regrow_for_the_time_in_the_background_and_more_slowly_for_an_old_hand(
+        int playTime,
+        int minutes,
+        int stillFelled
+    )
+    {
+        Chop(20);
+        GameDataManager.totalGamePlayData.playTime = playTime;
+        (player.Game.treeGrowMinite, player.Game.resourcesGrowSpeed) = (4, 1);
+
+        GameLoop.SetInBackground(true);
+        player.SkipWallClock(TimeSpan.FromMinutes(minutes));
+        GameLoop.SetInBackground(false);
+
+        Assert.Equal(stillFelled, player.Island.cutDownTreeIdList.Count);
+    }
+
+    [Fact]
+    public void A_health_bar_hides_between_hits_and_goes_back_to_its_pool_full_when_its_tree_falls()
+    {
+        var tree = player.NearestTree();
+        player.Game.DoTreeDamage(tree, 20, isAnim: true);
+        var bar = player.Game.itemHealthUiDic[tree];
+        player.Pass(1);
+        Assert.Equal(("30/50", 0.6f), (bar.healthText.Text, bar.slider.Value));
+
+        player.Pass(1.1);
+        Assert.False(bar.IsRunning);
+        player.Game.DoTreeDamage(tree, 1000, isAnim: true);
+        player.Game.DoTreeDamage(tree, 1000, isAnim: true);
+        Assert.True(bar.IsRunning);
+
+        player.Pass(1.1);
+        Assert.Equal((0, 1f), (ObjectPoolManager.objectPool[Addresses.ItemHealthUi]!.Count, bar.slider.Value));
+        Assert.Equal(1, player.Stock(ResourcesType.Wood));
+    }
+
+    [Fact]
+    public void Trees_grow_back_on_the_spot_by_the_timer()
+    {
+        var felled = Chop(Round + 1);
+
+        player.FrameSeconds = 0.1;
+        player.Pass(player.Game.treeGrowMinite * 60 + 10);
+
+        Assert.Equal(felled[..Round].Order(), felled.Intersect(player.StandingTrees.Select(tree => tree.Name)).Order());
+    }
+
+    [Fact]
+    public void An_island_level_pays_a_point_and_toughens_and_restores_the_forest()
+    {
+        Chop(35);
+
+        Assert.Equal((1, 0), (player.Game.mapTileData!.level, player.Game.mapTileData.exp));
+        Assert.Equal(1, player.Stock(ResourcesType.LevelUpPoint));
+        Assert.Equal(100, player.Game.CheckItemHealth(player.NearestTree()));
+        Assert.Equal(35 - 32, player.Island.cutDownTreeIdList.Count);
+        Assert.Contains(MainTask.IslandLevelOne, GameDataManager.completedTask);
+    }
+
+    [Fact]
+    public void Midnight_clears_the_day_but_not_the_lifetime()
+    {
+        Chop(3);
+
+        player.SkipWallClock(TimeSpan.FromDays(1));
+        player.Pass(1.1);
+
+        Assert.Equal(
+            (0, 3),
+            (GameDataManager.dailyData.cutDownTreeCount, GameDataManager.totalGamePlayData.cutDownTreeCount)
+        );
+    }
+
+    List<string> Chop(int count)
+    {
+        var trees = player.StandingTrees.Take(count).ToList();
+        trees.ForEach(tree => player.Game.DoTreeDamage(tree, 1000, isAnim: false));
+        player.Frames();
+        return trees.ConvertAll(tree => tree.Name);
+    }
+}

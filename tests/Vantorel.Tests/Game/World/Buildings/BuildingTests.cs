@@ -1,0 +1,88 @@
+using Vantorel.Content.Islands;
+using Vantorel.Content.Templates;
+
+namespace Vantorel.Tests.Game.World;
+
+public sealed class BuildingTests : ProductionTest
+{
+    [Fact]
+    public void A_ruin_announces_its_raid_once_keeps_nothing_and_stays_repaired()
+    {
+        Assert.True(ArrivalAtFarmTellsOfRaid());
+        Visit("Warehouse");
+        Assert.False(player.CanClick("RepairButton"));
+
+        player.QuitAndStartAgain(away: TimeSpan.FromHours(1));
+        player.OpenMap();
+        Assert.Contains(player.Game.islandTipsUiDic.Keys, tile => tile.isIslandDestroyed);
+        Assert.False(ArrivalAtFarmTellsOfRaid());
+        Grant(Prices.EarlyWarehouseRepair, times: 2);
+        Visit("Warehouse");
+        player.Click("RepairButton", times: 2);
+        Visit("Warehouse");
+        Assert.Equal(
+            (WoodIn(Prices.EarlyWarehouseRepair), 0),
+            (player.Stock(ResourcesType.Wood), player.Ui.offlineResPanel.SetResources())
+        );
+
+        ComeBackAfter(TimeSpan.FromHours(1), FarmIsland);
+        Visit("Warehouse");
+        Assert.Equal(HourlyYieldOf(FarmIsland) / 2, player.Ui.offlineResPanel.SetResources());
+    }
+
+    [Fact]
+    public void Health_ruins_and_restores_a_building_and_heals_only_a_badly_damaged_one()
+    {
+        player.JumpToIsland(WoodIsland);
+        var building = Site("Warehouse").Require<Building>();
+        var events = new List<string>();
+        building.onDestroying += () => events.Add("falling");
+        building.destroyed += () => events.Add("ruined");
+        building.notDestroyed += () => events.Add("intact");
+
+        foreach (
+            var (change, health) in new[]
+            {
+                (-850, 150),
+                (50, 150),
+                (-90, 60),
+                (50, 110),
+                (-2000, 0),
+                (-5, 0),
+                (5000, 1000),
+            }
+        )
+        {
+            building.AddHealth(change);
+            Assert.Equal(health, building.health);
+            Assert.Equal(
+                health == 0,
+                GameDataManager.islandBuildingData[player.Island.mapIndex].buildingDestroyedDic[building.id]
+            );
+        }
+        Assert.Equal(["falling", "ruined", "intact"], events);
+    }
+
+    [Fact]
+    public void The_windmill_offers_its_repair_only_while_it_lies_in_ruins()
+    {
+        player.JumpToIsland(FarmIsland);
+        var mill = player.Island.Owner.GetAllInChildren<Building>().Single(building => building.id == "Farm");
+        Grant(mill.repairBuildingItems);
+
+        mill.AddHealth(-mill.maxHealth);
+        player.Visit(mill.Owner.GetInChildren<Interaction>()!);
+        player.Click("RepairButton");
+        player.Pass(1);
+
+        Assert.Equal((false, 0), (mill.isDestroyed, player.Stock(ResourcesType.Wood)));
+        Assert.DoesNotContain(GameTools.GetTranslation("修复"), player.Texts);
+    }
+
+    bool ArrivalAtFarmTellsOfRaid()
+    {
+        player.Game.StartGame(IslandTile.curSelectedMapIndex = Archipelago.Plans[FarmIsland].MapIndex);
+        player.Pass(2);
+        return player.Sees("不久前，敌人偷袭了这里");
+    }
+}

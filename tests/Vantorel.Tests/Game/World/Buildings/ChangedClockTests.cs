@@ -1,0 +1,81 @@
+namespace Vantorel.Tests.Game.World;
+
+/// <summary>Each building is set to work around midnight, the game is left, and the device's date is changed.</summary>
+public sealed class ChangedClockTests : ProductionTest
+{
+    [Theory]
+    [InlineData("LoggingCamp", -1, 0)]
+    [InlineData("LoggingCamp", 3650, 98)]
+    [InlineData("Smelter", -1, 0)]
+    [InlineData("Smelter", 3650, 100)]
+    [InlineData("CaveMine", -1, 0)]
+    [InlineData("CaveMine", 3650, 5940)]
+    [InlineData("Warehouse", -1, 0)]
+    [InlineData("Warehouse", 3650, 1500)]
+    [InlineData("Chronosphere", -1, 0)]
+    [InlineData("Chronosphere", 3650, 60)]
+    [InlineData("RecycleShip", -1, 0)]
+    [InlineData("RecycleShip", 3650, 1)]
+    [InlineData("BigTower", -1, 0)]
+    [InlineData("BigTower", 3650, 1)]
+    public void A_building_yields_one_full_round_at_most_and_never_less_than_nothing(string site, int days, int yield)
+    {
+        player.SkipWallClock(WallClock.Today.AddDays(1).AddSeconds(-1.5) - WallClock.Now);
+        var (island, measure) = SetToWork(site);
+        player.Pass(2);
+        var before = measure();
+
+        ComeBackAfter(TimeSpan.FromDays(days), island);
+        TakeAll(site);
+        ComeBackAfter(TimeSpan.Zero, island);
+        TakeAll(site);
+
+        // The seconds of the second round are worth a few units to the fastest buildings.
+        var slack = site is "LoggingCamp" or "CaveMine" or "Warehouse" ? 20 : 0;
+        Assert.InRange(measure() - before, yield, yield + slack);
+        Assert.DoesNotContain(player.Texts, text => text.StartsWith('-'));
+    }
+
+    (int Island, Func<int> Measure) SetToWork(string site)
+    {
+        switch (site)
+        {
+            case "LoggingCamp":
+                RepairCampAndLoad(1000);
+                player.WaitUntil(() => player.Stock(ResourcesType.Plank) > 0);
+                return (CampIsland, () => player.Stock(ResourcesType.Plank));
+            case "Smelter":
+                StartSmelting(10_000);
+                return (SmelterIsland, () => player.Stock(ResourcesType.Iron));
+            case "CaveMine":
+                OpenCave();
+                return (CaveIsland, () => player.Stock(ResourcesType.IronOre));
+            case "Warehouse":
+                player.JumpToIsland(WoodIsland);
+                player.JumpToIsland(Home);
+                return (WoodIsland, () => player.Stock(ResourcesType.Wood));
+            case "Chronosphere":
+                TakeAll(site);
+                return (Home, () => player.Stock(ResourcesType.Wood));
+            case "RecycleShip":
+                WelcomeRecycleShip();
+                return (Home, () => GameDataManager.recycleData.curRecycleIndex);
+            default:
+                StartTowerFloor();
+                return (TowerIsland, () => GameDataManager.bigTowerData.floorCount);
+        }
+    }
+
+    void TakeAll(string site)
+    {
+        while (IsOffered)
+        {
+            player.Collect();
+            player.Frames(2);
+        }
+        Visit(site);
+        player.Pass(0.5);
+        if (player.CanClick("GetButton"))
+            player.Click("GetButton");
+    }
+}

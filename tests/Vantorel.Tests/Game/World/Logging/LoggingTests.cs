@@ -1,0 +1,70 @@
+namespace Vantorel.Tests.Game.World;
+
+public sealed class LoggingTests : ProductionTest
+{
+    static LoggingData Camp => GameDataManager.loggingData;
+
+    [Fact]
+    public void The_camp_saws_each_cycle_catches_up_on_a_return_and_can_be_hurried()
+    {
+        RepairCampAndLoad(1005);
+        Assert.Equal((5, 1000), (player.Stock(ResourcesType.Wood), Camp.capacity));
+        player.WaitUntil(() => player.Stock(ResourcesType.Plank) == 2);
+        Assert.Equal((980, 20), (Camp.capacity, Camp.exp));
+
+        player.JumpToIsland(Home);
+        player.SkipWallClock(Camp.lastSetResTime.AddSeconds(60.5) - WallClock.Now);
+        player.JumpToIsland(CampIsland);
+        player.Collect();
+        player.Frames(2);
+        Assert.Equal((32, 680), (player.Stock(ResourcesType.Plank), Camp.capacity));
+
+        Visit("LoggingCamp");
+        player.TakeOffer("FastOffer");
+        Assert.Equal((100, 0, false), (player.Stock(ResourcesType.Plank), Camp.capacity, GameTools.IsPause));
+    }
+
+    [Fact]
+    public void A_load_that_does_not_fit_is_refused_until_the_slider_comes_down()
+    {
+        RepairCampAndLoad(3000);
+        player.WaitUntil(() => Camp.capacity == 980);
+        Visit("LoggingCamp");
+        Assert.Contains("00:03:16", player.Texts);
+        player.Click("LoadButton");
+        Assert.True(player.Sees("放不下这么多") && !player.CanClick("ConfirmButton"));
+
+        player.Ui.loggingPanel.setResSlider.Value = 27;
+        player.Click("ConfirmButton");
+
+        Assert.Equal((1000, 1980), (Camp.capacity, player.Stock(ResourcesType.Wood)));
+    }
+
+    [Fact]
+    public void A_camp_left_before_its_first_cycle_counts_from_its_repair()
+    {
+        RepairCampAndLoad(500);
+        ComeBackAfter(TimeSpan.FromMinutes(10), CampIsland);
+
+        player.Collect();
+        player.Frames(2);
+
+        Assert.Equal((50, 0, 0), (player.Stock(ResourcesType.Plank), Camp.capacity, Camp.level));
+        Assert.InRange(Camp.exp, 3000, 3100);
+    }
+
+    [Fact]
+    public void Work_raises_the_camps_level_and_with_it_the_pace_and_the_store()
+    {
+        Camp.exp = Camp.GetMaxExp() - 5;
+        RepairCampAndLoad(1000);
+
+        player.WaitUntil(() => Camp.capacity < 990);
+        Visit("LoggingCamp");
+
+        Assert.Equal((1, 3), (Camp.level, player.Stock(ResourcesType.Plank)));
+        Assert.Contains(player.Texts, text => text.EndsWith(": 1 / 5"));
+        Assert.Contains("Experience 15 / 30K", player.Texts);
+        Assert.Contains("970 / 2K", player.Texts);
+    }
+}

@@ -1,0 +1,80 @@
+using Vantorel.Content.Templates;
+
+namespace Vantorel.Tests.Game.World;
+
+public sealed class SmelterTests : ProductionTest
+{
+    [Fact]
+    public void Gold_ore_is_smelted_in_whole_portions_and_the_smelter_goes_back_to_iron()
+    {
+        StartSmelting(250, ResourcesType.GoldOre);
+        Assert.Equal((50, 0), (player.Stock(ResourcesType.GoldOre), player.Stock(ResourcesType.Wood)));
+        player.Pass(6);
+        Assert.True(Site("Smelter").Require<Smelter>().workEffect.IsActive && !IsOffered);
+
+        player.Collect();
+        Visit("Smelter");
+
+        Assert.Equal(
+            (2, ResourcesType.IronOre),
+            (player.Stock(ResourcesType.Gold), GameDataManager.smelterData.inResType)
+        );
+        Assert.False(player.CanClick("FastOffer/Ad"));
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(10_000)]
+    public void A_hurried_job_is_paid_once_whether_or_not_it_ends_during_the_video(int ore)
+    {
+        StartSmelting(ore);
+        Visit("Smelter");
+        player.TakeOffer("FastOffer");
+        GlobalMessageEventManager.sendToReceivers(Messages.SmelterCompleted);
+
+        player.Collect();
+        player.Pass(1);
+
+        Assert.Equal((ore / 100, false), (player.Stock(ResourcesType.Iron), IsOffered));
+    }
+
+    [Fact]
+    public void Fuel_is_shown_tested_and_charged_at_one_amount()
+    {
+        GameDataManager.playerData.level = 3;
+        player.JumpToIsland(SmelterIsland);
+        player.Grant(ResourcesType.Wood, 129);
+        Visit("Smelter");
+        player.Click("LoadButton");
+        Assert.True(player.Texts.Contains("129/130") && !player.CanClick("FuelButton"));
+
+        Close("SmelterAddWoodPanel");
+        player.Grant(ResourcesType.Wood, 131);
+        player.Click("LoadButton");
+        player.Click("FuelButton", times: 2);
+
+        Assert.Equal(130, player.Stock(ResourcesType.Wood));
+        Assert.True(player.Sees("资源不足") && !player.CanClick("ConfirmButton"));
+    }
+
+    [Fact]
+    public void Fuel_outlasts_an_abandoned_load_but_not_a_job()
+    {
+        player.JumpToIsland(SmelterIsland);
+        Grant(Prices.SmelterFuel);
+        player.Grant(ResourcesType.IronOre, 100);
+        Visit("Smelter");
+        player.Click("LoadButton");
+        player.Click("FuelButton");
+        player.Click("BackButton");
+
+        Visit("Smelter");
+        player.Click("LoadButton");
+        player.Click("ConfirmButton");
+        player.Collect();
+
+        Visit("Smelter");
+        player.Click("LoadButton");
+        Assert.NotNull(player.Shown("SmelterAddWoodPanel"));
+    }
+}

@@ -1,0 +1,99 @@
+using Vantorel.Content.Islands;
+using Vantorel.Content.Templates;
+
+namespace Vantorel.Tests.Support;
+
+/// <summary>A new game, and the ways to its producing buildings.</summary>
+public abstract class ProductionTest : GameTest
+{
+    protected const int Home = 0;
+    protected const int WoodIsland = 1;
+    protected const int FarmIsland = 2;
+    protected const int CampIsland = 3;
+    protected const int CaveIsland = 6;
+    protected const int SmelterIsland = 7;
+    protected const int TowerIsland = 10;
+
+    protected bool IsOffered => player.Shown(Addresses.TreasureResourcePanel) is not null;
+
+    protected static int WoodIn(ResourceGroup price) =>
+        price.group.Single(item => item.type == ResourcesType.Wood).count;
+
+    protected static float HourlyYieldOf(int island) => Archipelago.Plans[island].HourlyYield.Sum(item => item.Count);
+
+    protected SceneObject Site(string name) => player.Island.Owner.Subtree().Single(obj => obj.Name == $"{name}_0");
+
+    protected void Visit(string site)
+    {
+        // The second half of a double click may have fallen through a closing panel onto the zone's button.
+        GlobalMessageEventManager.sendToReceivers(Messages.CloseAllPanel);
+        player.Visit(Site(site).GetInChildren<Interaction>()!);
+    }
+
+    protected void Grant(ResourceGroup price, int times = 1) =>
+        price.group.ForEach(item => player.Grant(item.type, item.count * times));
+
+    protected void Close(string panel) => player.Click($"{panel}/Popup/CloseBtn");
+
+    protected void ComeBackAfter(TimeSpan away, int island)
+    {
+        player.QuitAndStartAgain(away);
+        player.CloseMessages();
+        player.JumpToIsland(island);
+    }
+
+    protected void RepairCampAndLoad(int wood)
+    {
+        player.JumpToIsland(CampIsland);
+        player.Grant(ResourcesType.Wood, wood);
+        Grant(Prices.LoggingCampRepair);
+        Visit("LoggingCamp");
+        player.Click("RepairButton", times: 2);
+        Visit("LoggingCamp");
+        player.Click("LoadButton");
+        player.Click("ConfirmButton", times: 2);
+    }
+
+    protected void StartSmelting(int ore, ResourcesType kind = ResourcesType.IronOre)
+    {
+        player.JumpToIsland(SmelterIsland);
+        player.Grant(kind, ore);
+        Grant(Prices.SmelterFuel);
+        Visit("Smelter");
+        if (kind == ResourcesType.GoldOre)
+            player.Click("ChangeButton");
+        player.Click("LoadButton");
+        player.Click("FuelButton");
+        player.Click("ConfirmButton", times: 2);
+    }
+
+    protected void OpenCave()
+    {
+        player.JumpToIsland(CaveIsland);
+        Site("CaveMine").GetInChildren<StoneDoor>()!.Break();
+        player.Frames(2);
+        player.CloseMessages();
+    }
+
+    protected void StartTowerFloor()
+    {
+        // Only the oldest arrow shows, and a player who has come this far has long followed these.
+        GameControl.MarkGuide(guide => guide.firstTreasure = guide.firstVisableTower = guide.secondVisableTower = true);
+        player.JumpToIsland(TowerIsland);
+        var builder = Site("Request7").GetInChildren<Civilian>()!;
+        Grant(new() { group = builder.task!.items });
+        player.Visit(builder.interaction);
+        player.Click("AgreeButton");
+        player.CloseMessages();
+        Grant(Prices.TowerFloor, times: 2);
+        Visit("BigTower");
+        player.Click("BuildButton", times: 2);
+    }
+
+    protected void WelcomeRecycleShip()
+    {
+        GameDataManager.playerData.level = RecycleShip.recycleLevel;
+        GameDataManager.SavePlayerData();
+        player.QuitAndStartAgain();
+    }
+}
