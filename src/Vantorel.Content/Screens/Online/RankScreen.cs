@@ -54,44 +54,14 @@ public static class RankScreen
     static SceneObject Heading(out Label valueName) =>
         Columns(
                 Text("Place", "名次", 32, Theme.FaintInk),
-                Stack("Name")
-                    .With(
-                        new Label
-                        {
-                            Source = "玩家",
-                            FontSize = 32,
-                            Colour = Theme.FaintInk,
-                            Alignment = Anchor.Left,
-                        }
-                    ),
-                Stack("Value")
-                    .With(
-                        valueName = new()
-                        {
-                            FontSize = 32,
-                            Colour = Theme.FaintInk,
-                            Alignment = Anchor.Right,
-                        }
-                    )
+                Stack("Name").With(Lettering(32, Theme.FaintInk, Anchor.Left, "玩家")),
+                Stack("Value").With(valueName = Lettering(32, Theme.FaintInk, Anchor.Right))
             )
             .Inset(new(0, 0, 22, 0));
 
     static SceneObject Cell(Colour colour)
     {
-        var name = new Label
-        {
-            FontSize = 40,
-            Colour = Theme.Ink,
-            Alignment = Anchor.Left,
-            HasMarkup = false,
-            Abridges = true,
-        };
-        var score = new Label
-        {
-            FontSize = 42,
-            Colour = Theme.Ink,
-            Alignment = Anchor.Right,
-        };
+        var (name, score) = (PlayerName(), Lettering(42, Theme.Ink, Anchor.Right));
         return Columns(
                 Stack(
                     "Place",
@@ -121,6 +91,25 @@ public static class RankScreen
         Row(20, place.Wide(PlaceWidth), name.Wide(Length.Fill), value.Wide(ValueWidth))
             .Wide(Length.Fill)
             .Padded(new(8, 0, 24, 0));
+
+    static Label PlayerName() =>
+        new()
+        {
+            FontSize = 40,
+            Colour = Theme.Ink,
+            Alignment = Anchor.Left,
+            HasMarkup = false,
+            Abridges = true,
+        };
+
+    static Label Lettering(float size, Colour colour, Vector2 alignment, string? source = null) =>
+        new()
+        {
+            Source = source,
+            FontSize = size,
+            Colour = colour,
+            Alignment = alignment,
+        };
 
     static BoxSprite Medal(Colour metal) =>
         new(Round)

@@ -11,31 +11,12 @@ public static class BigTowerScreens
     {
         var dialog = Dialog(
             "通天塔",
-            Showcase(
-                Row(
-                    32,
-                    Picture("Icon", new ModelSprite(BigTowerModel.Portrait), 240),
-                    Column(
-                        16,
-                        Text("Floors", size: 50).As(out Label floors),
-                        TextButton("Ranks", "排行榜", Theme.Blue, 38)
-                            .Wide(340)
-                            .Does(() => GameControl.Instance.OpenTowerRankPanel())
-                    )
-                )
-            ),
+            Tower(out var floors),
             Note("Tips").As(out Label tip),
             Stack(
                     "Progress",
                     CostList(out var cost),
-                    Well(
-                            Picture("Icon", new ModelSprite(IconModels.Hourglass), 240),
-                            Text("Floor").As(out Label floor),
-                            WaitBar(out var wait, out var time)
-                        )
-                        .High(CostHeight)
-                        .Hidden()
-                        .As(out var building)
+                    Site(out var floor, out var wait, out var time).As(out var building)
                 )
                 .Wide(Length.Fill),
             Figure("每层所需时间", out var floorTime),
@@ -59,4 +40,28 @@ public static class BigTowerScreens
         hurrying.onPlayedAds = panel.OnFastButtonClick;
         return dialog.With(panel).AsFixedPanel("BigTowerPanel");
     }
+
+    static SceneObject Tower(out Label floors) =>
+        Showcase(
+            Row(
+                32,
+                Picture("Icon", new ModelSprite(BigTowerModel.Portrait), 240),
+                Column(
+                    16,
+                    Text("Floors", size: 50).As(out floors),
+                    TextButton("Ranks", "排行榜", Theme.Blue, 38)
+                        .Wide(340)
+                        .Does(() => GameControl.Instance.OpenTowerRankPanel())
+                )
+            )
+        );
+
+    static SceneObject Site(out Label floor, out Slider wait, out Label time) =>
+        Well(
+                Picture("Icon", new ModelSprite(IconModels.Hourglass), 240),
+                Text("Floor").As(out floor),
+                WaitBar(out wait, out time)
+            )
+            .High(CostHeight)
+            .Hidden();
 }

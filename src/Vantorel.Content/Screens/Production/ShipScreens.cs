@@ -60,16 +60,10 @@ public static class ShipScreens
     {
         var dialog = Dialog(
             "回收船",
-            Showcase(
-                Picture("Icon", Buildings.Icon(RecycleShipModel.Look), 240),
-                Text("Greeting", "船长在收购多余的货物", 38)
-            ),
+            RecyclingGreeting(),
             CostList(out var wanted),
             Paragraph("WaitTip", "成交！船长稍后会想要别的东西。").Hidden().As(out var waitTip),
-            Well(
-                Note("Tips", "作为回报，随机获得："),
-                Row(24, RecyclePanel.RewardKinds.Select(kind => ResourcePicture(kind, 120)))
-            ),
+            RecyclingRewards(),
             WaitBar(out var period, out var time),
             PrimaryButton("TradeButton", "交换").As(out AnimatedButton trade),
             Stack(
@@ -93,4 +87,16 @@ public static class ShipScreens
         offer.Owner.With(new OnEnableAction { onEnable = () => free.Owner.SetActive(false) });
         return dialog.With(panel).AsFixedPanel("RecyclePanel");
     }
+
+    static SceneObject RecyclingGreeting() =>
+        Showcase(
+            Picture("Icon", Buildings.Icon(RecycleShipModel.Look), 240),
+            Text("Greeting", "船长在收购多余的货物", 38)
+        );
+
+    static SceneObject RecyclingRewards() =>
+        Well(
+            Note("Tips", "作为回报，随机获得："),
+            Row(24, RecyclePanel.RewardKinds.Select(kind => ResourcePicture(kind, 120)))
+        );
 }

@@ -182,6 +182,11 @@ public sealed class CloudTests : IDisposable
         player.Frames(5);
 
         Assert.False(player.Cloud.IsLoggedIn);
+
+        // The same wait is enough for a login that is left alone.
+        player.Cloud.Login("1234567");
+        player.Frames(5);
+        Assert.True(player.Cloud.IsLoggedIn);
     }
 
     [Fact]

@@ -67,8 +67,13 @@ public sealed class RankTests : IDisposable
         player.Game.OpenTreeCutDownRankPanel();
         player.Game.OpenTowerRankPanel();
         player.Frames(5);
-
         Assert.Empty(Rows);
+
+        // The same wait is enough for the first list to fill when it is left open.
+        Panel.Owner.SetActive(false);
+        player.Game.OpenTreeCutDownRankPanel();
+        player.Frames(5);
+        Assert.Single(Rows);
     }
 
     [Fact]
