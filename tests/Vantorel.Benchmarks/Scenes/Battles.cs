@@ -3,6 +3,7 @@ namespace Vantorel.Benchmarks;
 /// <summary>Two armies of all four kinds at the castle, from the moment that they meet.</summary>
 static class Battles
 {
+    const int Stronghold = 9;
     const int Army = 100;
     const double SecondsToMeet = 3;
     const int MeleeFrames = 300;
@@ -12,6 +13,8 @@ static class Battles
 
     public static IEnumerable<Figure> Fight(Bench bench)
     {
+        // A first visit brings up a tip, which would stand in the castle's way.
+        Forest.Land(bench, Stronghold);
         var (small, large) = (RecordMelee(bench, Army), RecordMelee(bench, 2 * Army));
         return
         [

@@ -43,6 +43,10 @@ static class Voyage
     public static IEnumerable<Figure> SailAndCount(Bench bench)
     {
         var rounds = (int)Math.Ceiling((double)Journeys / Archipelago.Plans.Length);
+        bench.Player.Frames();
+
+        // Trees that the earlier scenes felled would grow back on the way.
+        GameDataManager.islandCutDownTreeDic.Clear();
         var first = CountAfter(bench, rounds: 1);
         var last = CountAfter(bench, rounds);
         var after = $"after {rounds * Archipelago.Plans.Length} journeys";
@@ -63,6 +67,9 @@ static class Voyage
             for (var journey = 1; journey <= rounds * islands; journey++)
             {
                 bench.Player.OpenMap();
+
+                // What an island leaves to chance then falls out the same in every round.
+                Rng.Shared.Seed(journey % islands);
                 bench.Player.JumpToIsland(journey % islands);
             }
             bench.Player.PutAwayPopups();

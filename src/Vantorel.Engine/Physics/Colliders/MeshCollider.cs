@@ -58,7 +58,7 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     {
         foreach (var triangle in TrianglesWithin(volume.Bounds))
         {
-            if (Overlap(volume, triangle))
+            if (volume.MayTouch(triangle) && Overlap(volume, triangle))
                 return true;
         }
         return false;

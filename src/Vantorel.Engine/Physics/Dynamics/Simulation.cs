@@ -73,7 +73,10 @@ static class Simulation
             else if (other is MeshCollider mesh)
             {
                 foreach (var triangle in mesh.TrianglesWithin(hull.Bounds))
-                    solver!.Touch(triangle, null, hull, rigid, triangle.Normal);
+                {
+                    if (hull.MayTouch(triangle))
+                        solver!.Touch(triangle, null, hull, rigid, triangle.Normal);
+                }
             }
             else
             {

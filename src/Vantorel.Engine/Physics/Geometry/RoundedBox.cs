@@ -26,6 +26,17 @@ readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 H
         return onBox.MoveTowards(point, Radius);
     }
 
+    /// <summary>A quick look along the triangle's normal and the box's three axes. Only its no is certain.</summary>
+    public bool MayTouch(in Triangle triangle)
+    {
+        var inwards = Rotation.Inverted;
+        var (a, b, c) = (inwards * (triangle.A - Centre), inwards * (triangle.B - Centre), inwards * (triangle.C - Centre));
+        var across = Vector3.Cross(b - a, c - a);
+        var reach = Vector3.Dot(Vector3.Abs(across), HalfSize) + Radius * across.Length();
+        return MathF.Abs(Vector3.Dot(across, a)) <= reach
+            && new Triangle(a, b, c).Bounds.Overlaps(new Bounds(-HalfSize, HalfSize).Grown(Radius));
+    }
+
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 towards = direction;
