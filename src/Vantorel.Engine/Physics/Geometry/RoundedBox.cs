@@ -30,7 +30,11 @@ readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 H
     public bool MayTouch(in Triangle triangle)
     {
         var inwards = Rotation.Inverted;
-        var (a, b, c) = (inwards * (triangle.A - Centre), inwards * (triangle.B - Centre), inwards * (triangle.C - Centre));
+        var (a, b, c) = (
+            inwards * (triangle.A - Centre),
+            inwards * (triangle.B - Centre),
+            inwards * (triangle.C - Centre)
+        );
         var across = Vector3.Cross(b - a, c - a);
         var reach = Vector3.Dot(Vector3.Abs(across), HalfSize) + Radius * across.Length();
         return MathF.Abs(Vector3.Dot(across, a)) <= reach
