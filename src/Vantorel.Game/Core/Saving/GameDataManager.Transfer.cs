@@ -6,6 +6,14 @@ public static partial class GameDataManager
     // The scene still belongs to the old game, so nothing that it does may reach the new file.
     static bool isReplaced;
 
+    /// <summary>Writes all that is pending and then sets the stop flag, so that a quit under it loses nothing.</summary>
+    public static void SuspendSaving()
+    {
+        Log.Guard(beforeQuitSave);
+        SaveCacheToFile();
+        isStopSaveToFile = true;
+    }
+
     public static void BeforeDeletData()
     {
         Log.Guard(beforeQuitSave);

@@ -62,7 +62,7 @@ public sealed partial class TransferGameDataPanel : Behaviour
 
     protected override void OnEnable()
     {
-        GameDataManager.isStopSaveToFile = true;
+        GameDataManager.SuspendSaving();
         GameTools.GamePause(PauseHolder);
         Init();
     }

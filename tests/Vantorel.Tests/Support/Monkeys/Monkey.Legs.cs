@@ -106,7 +106,7 @@ public sealed partial class Monkey
     // A monkey seldom stands still for long enough to be killed.
     void TakeABlow()
     {
-        if (GameTools.IsPause || Scene.FindActiveWithTag(TagManager.AttackHuman) is null)
+        if (GameTools.IsPause || !player.Robot.IsRunning || Scene.FindActiveWithTag(TagManager.AttackHuman) is null)
             return;
 
         Note("take a blow");

@@ -33,6 +33,20 @@ public sealed class TransferTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_with_the_panel_open_loses_nothing()
+    {
+        using var player = TestPlayer.NewGame();
+        player.Game.AddGameResource(ResourcesType.Stone, 5, isDelay: true);
+        player.FollowLink("Transfer");
+        player.CloseMessages();
+        Assert.True(GameDataManager.isStopSaveToFile);
+
+        player.QuitAndStartAgain();
+
+        Assert.Equal(5, player.Stock(ResourcesType.Stone));
+    }
+
+    [Fact]
     public void A_download_that_is_no_whole_save_changes_nothing_and_restores_no_old_backup()
     {
         var sender = Send(service.Configure);
@@ -48,6 +62,7 @@ public sealed class TransferTests : IDisposable
         using var player = TestPlayer.NewGame(service.Configure);
         var (ownId, path) = (player.Cloud.playFabId, GameDataManager.GetRealFullPath());
         File.WriteAllText(path + ".bac", "an old backup");
+        OpenPanel(player);
         var before = File.ReadAllBytes(path);
 
         foreach (
