@@ -17,7 +17,7 @@ static class BlossomTown
         Cell = (-4, 5),
         Level = 4,
         Resources = [Wood, Egg],
-        TowerCost = [(Wood, 4200), (Crop, 250), (Iron, 14), (Egg, 50)],
+        TowerCost = [(Wood, 4000), (Crop, 300), (Iron, 15), (Egg, 30)],
         Treasure = [(Wood, 500), (Plank, 30), (Crop, 300)],
         Biome = new()
         {

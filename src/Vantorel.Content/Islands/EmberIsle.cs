@@ -17,7 +17,7 @@ static class EmberIsle
         Cell = (-1, 4),
         Level = 4,
         Resources = [Wood, IronOre, GoldOre, Iron, Gold],
-        TowerCost = [(Wood, 3500), (Stone, 110), (Iron, 8)],
+        TowerCost = [(Wood, 3400), (Stone, 100), (Iron, 8)],
         Treasure = [(Wood, 400), (IronOre, 300), (GoldOre, 100)],
         HourlyYield = [(IronOre, 3600), (GoldOre, 600)],
         Biome = new()

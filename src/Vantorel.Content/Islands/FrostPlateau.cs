@@ -17,7 +17,7 @@ static class FrostPlateau
         Cell = (-4, 2),
         Level = 6,
         Resources = [Wood, BlueCrytal],
-        TowerCost = [(Wood, 4800), (Plank, 200), (Gold, 5)],
+        TowerCost = [(Wood, 5000), (Plank, 200), (Gold, 5)],
         Treasure = [(Wood, 800), (Gold, 5), (BlueCrytal, 1)],
         Biome = new()
         {

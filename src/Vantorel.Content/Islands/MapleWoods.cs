@@ -17,7 +17,7 @@ static class MapleWoods
         Cell = (5, -3),
         Level = 1,
         Resources = [Wood, Plank],
-        TowerCost = [(Wood, 2200), (Plank, 90), (Egg, 20)],
+        TowerCost = [(Wood, 2200), (Plank, 100), (Egg, 15)],
         Treasure = [(Wood, 150), (Plank, 5)],
         Biome = new()
         {

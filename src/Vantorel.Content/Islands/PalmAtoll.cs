@@ -17,7 +17,7 @@ static class PalmAtoll
         Cell = (-1, -3),
         Level = 2,
         Resources = [Wood, Coconut, Conch, Coral, Startfish],
-        TowerCost = [(Wood, 3600), (Plank, 160), (Coconut, 40)],
+        TowerCost = [(Wood, 3500), (Plank, 130), (Coconut, 35)],
         Treasure = [(Wood, 200), (Coconut, 3), (Conch, 1)],
         Biome = new()
         {

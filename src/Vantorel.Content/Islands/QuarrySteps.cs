@@ -17,7 +17,7 @@ static class QuarrySteps
         Cell = (4, 0),
         Level = 2,
         Resources = [Wood, Stone],
-        TowerCost = [(Wood, 2800), (Stone, 85), (Crop, 90)],
+        TowerCost = [(Wood, 2700), (Stone, 80), (Crop, 100)],
         Treasure = [(Wood, 250), (Stone, 20)],
         HourlyYield = [(Stone, 1200)],
         Biome = new()

@@ -17,7 +17,7 @@ static class StarfallCrater
         Cell = (-1, -6),
         Level = 7,
         Resources = [Wood, BlueCrytal, GreenCrytal, RedCrytal],
-        TowerCost = [(Wood, 5000), (Gold, 8), (BlueCrytal, 2)],
+        TowerCost = [(Wood, 5500), (Gold, 8), (BlueCrytal, 2)],
         Treasure = [(Wood, 1000), (GreenCrytal, 1), (RedCrytal, 1)],
         Biome = new()
         {

@@ -51,6 +51,7 @@ public static class MainScene
             seaItemAssets = [Addresses.Conch, Addresses.Coral, Addresses.Starfish],
             treeItemAssets = [Addresses.Egg, Addresses.Coconut],
             treeItemProbability = [0.1f, 0.5f],
+            // The island card counts down to full regrowth in rounds of one minute.
             treeGrowMinite = 1,
             resourcesGrowSpeed = 8,
             offlineRes = Prices.ChronosphereGift,

@@ -5,12 +5,12 @@ namespace Vantorel.Content.Templates;
 /// <summary>What the buildings ask and give. A price names only what the islands before it yield.</summary>
 public static class Prices
 {
-    public static ResourceGroup LoggingCampRepair => Of((Wood, 3000), (Crop, 40));
+    public static ResourceGroup LoggingCampRepair => Of((Wood, 3000), (Crop, 100));
     public static ResourceGroup EarlyWarehouseRepair => Of((Wood, 1000));
-    public static ResourceGroup LateWarehouseRepair => Of((Wood, 2500), (Plank, 100), (Stone, 100));
-    public static ResourceGroup BarracksRepair => Of((Wood, 8000), (Plank, 250), (Stone, 150), (Iron, 8));
+    public static ResourceGroup LateWarehouseRepair => Of((Wood, 2500), (Plank, 150), (Stone, 150));
+    public static ResourceGroup BarracksRepair => Of((Wood, 7000), (Plank, 250), (Stone, 150), (Iron, 8));
     public static ResourceGroup BarracksLevel => Of((Wood, 1000), (Stone, 30));
-    public static ResourceGroup BattleSpoils => Of((Wood, 3000), (Crop, 400), (Iron, 30), (Gold, 10));
+    public static ResourceGroup BattleSpoils => Of((Wood, 3000), (Crop, 400), (Iron, 15), (Gold, 10));
     public static ResourceGroup SmelterFuel => Of((Wood, 100));
     public static ResourceGroup ChronosphereGift => Of((Wood, 60), (Stone, 5), (Plank, 5), (Gold, 1));
 

@@ -90,7 +90,7 @@ public sealed partial class Adventurer
         var enemies = All<AttackHuman>();
         var tree = player
             .StandingTrees.Where(each => !givenUp.Contains(each) && IsClearOf(enemies, each.Position))
-            .MinBy(Effort);
+            .MinBy(WayTo);
         if (tree is null)
             return false;
 
@@ -101,7 +101,7 @@ public sealed partial class Adventurer
         return true;
     }
 
-    float Effort(SceneObject thing) =>
+    float WayTo(SceneObject thing) =>
         player.DistanceTo(thing.Position) + ClimbPenalty * MathF.Abs(thing.Position.Y - player.Robot.Owner.Position.Y);
 
     void PickUpFinds()
@@ -111,7 +111,7 @@ public sealed partial class Adventurer
         if (player.Game.supplyObj is { IsGone: false } crate && IsWorthADetour(crate.Require<Supply>()) && Take(crate))
             UseTheWeapon();
 
-        bool IsWorthADetour(Behaviour thing) => Effort(thing.Owner) < DetourForAFind && givenUp.Add(thing.Owner);
+        bool IsWorthADetour(Behaviour thing) => WayTo(thing.Owner) < DetourForAFind && givenUp.Add(thing.Owner);
     }
 
     bool Take(SceneObject crate)
