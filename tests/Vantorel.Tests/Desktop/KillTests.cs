@@ -10,12 +10,12 @@ public sealed class KillTests(ITestOutputHelper output) : GameTest
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
     /// <summary>Shares its data folder with the real program, and plays on whatever that leaves behind.</summary>
-    readonly string savePath = GameDataManager.GetRealFullPath();
     readonly Rng dice = new(Environment.TickCount);
 
     static int TreesFelled => GameDataManager.totalGamePlayData.cutDownTreeCount;
 
-    string SiblingPath => savePath + ".tmp";
+    static string SavePath => GameDataManager.GetRealFullPath();
+    static string SiblingPath => SavePath + ".tmp";
 
     [Fact]
     public async Task The_save_loads_at_whatever_moment_the_game_is_killed()
@@ -42,13 +42,13 @@ public sealed class KillTests(ITestOutputHelper output) : GameTest
 
     async Task PlayAndKill(bool isAimedAtAWrite)
     {
-        var (settings, lastWrite) = (player.Host.Settings, File.GetLastWriteTimeUtc(savePath));
+        var (settings, lastWrite) = (player.Host.Settings, File.GetLastWriteTimeUtc(SavePath));
         using var game = new GameProcess(
             ("VANTOREL_DataDirectory", settings.DataDirectory),
             ("VANTOREL_SavePassword", settings.SavePassword),
             ("VANTOREL_SettingsPassword", settings.SettingsPassword)
         );
-        game.WaitUntil(() => File.GetLastWriteTimeUtc(savePath) != lastWrite, "the game has loaded its save");
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(SavePath) != lastWrite, "the game has loaded its save");
         for (var turns = dice.Range(4, 9); turns > 0; turns--)
         {
             game.Hold(200, 500, dice.Range(-90, 90), dice.Range(-90, 0));
