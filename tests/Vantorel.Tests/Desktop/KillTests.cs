@@ -3,13 +3,13 @@ using Xunit.Abstractions;
 
 namespace Vantorel.Tests.Desktop;
 
+/// <summary>The test player shares its data folder with the real program, and plays on whatever that leaves behind.</summary>
 [Trait("Category", "Window")]
 [Trait("Category", "Slow")]
 public sealed class KillTests(ITestOutputHelper output) : GameTest
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>Shares its data folder with the real program, and plays on whatever that leaves behind.</summary>
     readonly Rng dice = new(Environment.TickCount);
 
     static int TreesFelled => GameDataManager.totalGamePlayData.cutDownTreeCount;
