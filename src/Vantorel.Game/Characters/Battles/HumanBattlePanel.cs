@@ -78,7 +78,20 @@ public sealed class HumanBattlePanel : Behaviour
         GameControl.Instance.StopBattle();
     }
 
-    protected override void OnDisable() => StopWaitingForResult();
+    protected override void OnEnable() => Application.Quitting += CollectBeforeQuitting;
+
+    protected override void OnDisable()
+    {
+        Application.Quitting -= CollectBeforeQuitting;
+        StopWaitingForResult();
+    }
+
+    // The win is on record and the castle is recovering, so a quit must not lose the spoils.
+    void CollectBeforeQuitting()
+    {
+        GetWinRes();
+        GameDataManager.SaveCacheToFile();
+    }
 
     bool TryEnd(Action openResult)
     {

@@ -50,6 +50,19 @@ public sealed class BattleTests : GameTest
     }
 
     [Fact]
+    public void Quitting_before_the_spoils_are_collected_keeps_them()
+    {
+        var battle = player.JumpIntoBattle(ours: 100);
+        var gold = player.Stock(ResourcesType.Gold);
+        player.DeployAtOnce();
+        player.WaitUntil(() => battle.isEnd, 120);
+
+        player.QuitAndStartAgain();
+
+        Assert.Equal((1, gold + 10), (Totals.winBattleCount, player.Stock(ResourcesType.Gold)));
+    }
+
+    [Fact]
     public void A_lost_battle_costs_the_army_and_is_not_won_by_a_late_kill()
     {
         var battle = player.JumpIntoBattle(ours: 2);
