@@ -107,6 +107,9 @@ public sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+
+        // The display outlives this game, and a button left down would swallow the next one's first press.
+        Run("xdotool", "mouseup", "1");
         Directory.Delete(ownFolder, recursive: true);
     }
 
