@@ -72,19 +72,17 @@ public sealed class WorldRenderer
         isRehearsalDue = uploaded > 0;
     }
 
-    static T? LastEnabled<T>()
-        where T : Visual
+    void FindSeaAndGrade()
     {
-        T? last = null;
+        (sea, grade) = (null, null);
         foreach (var visual in Visuals.Live)
-            last = visual as T ?? last;
-        return last;
+            (sea, grade) = (visual as Sea ?? sea, visual as ColourGrade ?? grade);
     }
 
     void Gather(Camera camera, Atmosphere air)
     {
         var (view, focus) = (new View(camera), new FocusWindow(camera, air));
-        (sea, grade) = (LastEnabled<Sea>(), LastEnabled<ColourGrade>());
+        FindSeaAndGrade();
         var seaLevel = sea?.Owner.Position.Y ?? FarBelowEverything;
         shadows.Begin(view, air.SunDirection);
         queue.Begin(view, focus, seaLevel);
