@@ -14,7 +14,7 @@ public static class PlayerScreens
                     .Wide(Length.Fill)
                     .Inset(new(14, 0, 0, 0)),
                 RenameTip().As(out var renameTip),
-                Hint("LevelUpHint", Anchor.Bottom).As(out ui.playerLevelUpArrowTip)
+                LevelUpHint(ui)
             )
             .Sized(Length.Fill, 136)
             .Padded(new(12, 0, 24, 0))
@@ -97,6 +97,13 @@ public static class PlayerScreens
                     Abridges = true,
                 }
             );
+
+    /// <summary>Points at the portrait from over the name: below the strip, the island's level would cover it.</summary>
+    static SceneObject LevelUpHint(UiManager ui) =>
+        Stack("HintSpot", Hint("LevelUpHint", Anchor.Right).As(out ui.playerLevelUpArrowTip))
+            .Sized(130)
+            .Pinned(Anchor.Left)
+            .Floating();
 
     static SceneObject RenameTip() =>
         Badge("RenameTip", Glyphs.Exclamation, Theme.Blue, 40).Pinned(Anchor.TopRight, -8, -8).Floating();
