@@ -1,4 +1,5 @@
 using Vantorel.Content;
+using Vantorel.Content.Sounds;
 using Vantorel.Game.Core;
 
 Precompiler.Start();
@@ -11,6 +12,9 @@ try
         ?? throw new StartFailure($"Vantorel is already running on the data in {settings.DataDirectory}.");
     using var window = new GameWindow();
     using var sound = new SoundOutput();
+
+    // Made this early, the tune's garbage is given back with that of the start, and does not stay for the whole game.
+    Music.Main.Prepare();
     VantorelGame.Boot(new DesktopHost(settings.DataDirectory), settings);
     return new MainLoop(window, quitSignals).Run();
 }

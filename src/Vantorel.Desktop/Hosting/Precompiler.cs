@@ -37,6 +37,13 @@ public static class Precompiler
                 && method.GetMethodBody() is not null
             select method;
         foreach (var method in methods)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Compile(method.MethodHandle);
+    }
+
+    // The runtime passes over a virtual method, such as a routine's body, until its address has been asked for.
+    static void Compile(RuntimeMethodHandle method)
+    {
+        method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method);
     }
 }

@@ -3,7 +3,7 @@ namespace Vantorel.Desktop.Hosting;
 /// <summary>The two halves of a frame in a window.</summary>
 public sealed class WindowFrame(GameWindow window)
 {
-    /// <summary>Behind the first loading panel: the islands and the scene are made, and the music has not begun.</summary>
+    /// <summary>Behind the first loading panel: the islands, the scene and the music have been made.</summary>
     const int HiddenFramesBeforeTidying = 5;
 
     readonly FrameRenderer renderer = new(window);

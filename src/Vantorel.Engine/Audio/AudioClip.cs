@@ -17,5 +17,8 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render)
     /// <summary>Never waits: null while they are being made in the background.</summary>
     internal float[]? SamplesIfReady => rendering.Value.IsCompletedSuccessfully ? Samples : null;
 
+    /// <summary>Has the samples made in the background now, before they are needed.</summary>
+    public void Prepare() => _ = rendering.Value;
+
     public override string ToString() => name;
 }

@@ -17,17 +17,26 @@ sealed class Solver : IDisposable
         SolverIterations = (8, 4),
     };
 
-    /// <summary>Gets the solver's code compiled, which would otherwise stall the frame in which the first body lands.</summary>
+    /// <summary>
+    /// Gets the solver's code compiled, which would otherwise stall the frame in which the first body lands. Two
+    /// bodies meet each other and the ground, with flat sides and round ones, and part again.
+    /// </summary>
     public static void Rehearse()
     {
         using var solver = new Solver();
-        var (rigid, ball) = (solver.AddBody(), new RoundedBox(Vector3.Up / 2, Quaternion.Identity, Vector3.Zero, 1));
-        rigid.SetMassInertia(JSymmetricMatrix.Identity, 1);
-        solver.Touch(new Triangle(Vector3.Zero, Vector3.Forward, Vector3.Right), null, ball, rigid);
-        solver.Touch(ball with { Centre = Vector3.Zero }, null, ball, rigid);
+        var ground = new Triangle(Vector3.Zero, Vector3.Forward, Vector3.Right);
+        var box = new RoundedBox(Vector3.Up / 2, Quaternion.Identity, Vector3.One, 0);
+        var capsule = new RoundedBox(Vector3.One / 2, Quaternion.Euler(0, 0, 90), Vector3.Up, 1);
+        var (first, second) = (solver.AddSpinningBody(), solver.AddSpinningBody());
+        foreach (var hull in (ReadOnlySpan<RoundedBox>)[box, capsule])
+        {
+            solver.Touch(ground, null, hull, first);
+            solver.Touch(box with { Centre = Vector3.Down }, second, hull, first);
+            solver.Touch(capsule with { Centre = Vector3.Down }, second, hull, first);
+            solver.Step();
+        }
         solver.Step();
-        solver.Step();
-        solver.Remove(rigid);
+        solver.Remove(first);
     }
 
     public RigidBody AddBody()
@@ -66,4 +75,13 @@ sealed class Solver : IDisposable
     public void Step() => world.Step(Time.PhysicsStep, multiThread: false);
 
     public void Dispose() => world.Dispose();
+
+    RigidBody AddSpinningBody()
+    {
+        var rigid = AddBody();
+        rigid.SetMassInertia(JSymmetricMatrix.Identity, 1);
+        (rigid.Position, rigid.Orientation) = (Vector3.Up, Quaternion.Identity);
+        (rigid.Velocity, rigid.AngularVelocity) = (Vector3.Down, Vector3.One);
+        return rigid;
+    }
 }
