@@ -14,23 +14,23 @@ public static class Notices
         return box;
     }
 
-    public static SceneObject PassingTexts(UiManager ui) =>
-        Sheet(
-            nameof(PassingTexts),
-            Column(
-                    20,
-                    Banner("FloatText", Theme.Smoke, Caption("Text", size: 44, wraps: true).As(out ui.floatText)),
-                    Banner(
-                            "IslandLevelWarning",
-                            Theme.Red,
-                            Caption("Text", "岛屿等级高于机器人等级，小心！", 40, wraps: true)
-                        )
-                        .As(out ui.islandLevelWarrning)
-                )
-                .Wide(740)
-                .Pinned(Anchor.Centre, 0, 640),
-            Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 60).As(out ui.littleFloatTextRoot)
-        );
+    /// <summary>News of the island. A pause keeps them up, so they stand behind every dialog.</summary>
+    public static SceneObject Banners(UiManager ui) =>
+        Column(
+                20,
+                Banner("FloatText", Theme.Smoke, Caption("Text", size: 44, wraps: true).As(out ui.floatText)),
+                Banner(
+                        "IslandLevelWarning",
+                        Theme.Red,
+                        Caption("Text", "岛屿等级高于机器人等级，小心！", 40, wraps: true)
+                    )
+                    .As(out ui.islandLevelWarrning)
+            )
+            .Named(nameof(Banners))
+            .Wide(700)
+            .Pinned(Anchor.Centre, 0, 560);
+
+    public static SceneObject LittleTextRoot() => Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 60);
 
     public static SceneObject LittleText()
     {
