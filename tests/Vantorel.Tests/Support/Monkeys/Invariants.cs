@@ -33,7 +33,7 @@ public static partial class Invariants
 
     // What a player has written, a loss from the stock, and a text that set off before the language was changed.
     static bool MayReadOddly(Label label) =>
-        !label.HasMarkup || label.Owner.Name == "Change" || label.Owner.Path.Contains("/PassingTexts/");
+        !label.HasMarkup || label.Owner.Name == "Change" || label.Owner.Path.Contains("/LittleFloatTexts/");
 
     static IEnumerable<string> BrokenPoses() =>
         ActiveSubtree(Scene.Root)
