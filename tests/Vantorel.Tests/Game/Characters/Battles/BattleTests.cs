@@ -23,7 +23,7 @@ public sealed class BattleTests : GameTest
         Assert.InRange(survivors, 10, 99);
         Assert.False(player.Castle.isOk);
 
-        player.QuitAndStartAgain();
+        StartAgain();
         Assert.Equal(gold + 10, player.Stock(ResourcesType.Gold));
         Assert.Equal((1, garrison), (Totals.winBattleCount, Totals.battleKillEnemyCount));
         Assert.Equal((survivors, 100 - survivors), (ArmySize, Totals.battleKillPlayArmyCount));
@@ -57,7 +57,7 @@ public sealed class BattleTests : GameTest
         player.DeployAtOnce();
         player.WaitUntil(() => battle.isEnd, 120);
 
-        player.QuitAndStartAgain();
+        StartAgain();
 
         Assert.Equal((1, gold + 10), (Totals.winBattleCount, player.Stock(ResourcesType.Gold)));
     }
@@ -77,7 +77,7 @@ public sealed class BattleTests : GameTest
         player.Click("ZoneButton");
         Assert.True(player.Sees("没有士兵，无法战斗"));
 
-        player.QuitAndStartAgain();
+        StartAgain();
         Assert.Empty(GameDataManager.army);
         Assert.Equal((0, 2), (Totals.winBattleCount, Totals.battleKillPlayArmyCount));
         Assert.DoesNotContain(MainTask.WinABattle, GameDataManager.completedTask);
@@ -100,8 +100,9 @@ public sealed class BattleTests : GameTest
 
         AssertBackOnTheIsland(battle);
         Assert.True(player.Castle.isOk);
-        player.QuitAndStartAgain();
+        StartAgain();
         Assert.Equal((7, 1), (ArmySize, GameDataManager.army[HumanType.Archer]));
+        Assert.Equal((0, 1), (Totals.winBattleCount, Totals.battleKillPlayArmyCount));
     }
 
     [Fact]
@@ -129,6 +130,13 @@ public sealed class BattleTests : GameTest
         player.Frames();
 
         Assert.Equal(5, battle.armyCount);
+    }
+
+    void StartAgain()
+    {
+        player.QuitAndStartAgain();
+        Assert.Empty(GameTools.PauseId);
+        Assert.Empty(player.Ui.stopTouhId);
     }
 
     static void KillAll(List<Human> soldiers) => soldiers.ForEach(soldier => soldier.Die(HumanDieType.Battle));
