@@ -1,3 +1,5 @@
+using Vantorel.Content.Templates;
+
 namespace Vantorel.Tests.Game.World;
 
 public sealed class LoggingTests : ProductionTest
@@ -22,6 +24,28 @@ public sealed class LoggingTests : ProductionTest
         Visit("LoggingCamp");
         player.TakeOffer("FastOffer");
         Assert.Equal((100, 0, false), (player.Stock(ResourcesType.Plank), Camp.capacity, GameTools.IsPause));
+    }
+
+    [Fact]
+    public void A_double_click_repairs_and_loads_the_camp_once_though_the_stock_would_pay_twice()
+    {
+        player.JumpToIsland(CampIsland);
+        Grant(Prices.LoggingCampRepair, times: 2);
+        player.Grant(ResourcesType.Wood, 2 * Camp.GetMaxCapacity());
+        Visit("LoggingCamp");
+        player.Click("RepairButton", times: 2);
+        Visit("LoggingCamp");
+        player.Click("LoadButton");
+        player.Click("ConfirmButton", times: 2);
+
+        Assert.Equal(
+            (WoodIn(Prices.LoggingCampRepair) + Camp.GetMaxCapacity(), Camp.GetMaxCapacity()),
+            (player.Stock(ResourcesType.Wood), Camp.capacity)
+        );
+        Assert.Equal(
+            Prices.LoggingCampRepair.group.Single(item => item.type == ResourcesType.Crop).count,
+            player.Stock(ResourcesType.Crop)
+        );
     }
 
     [Fact]

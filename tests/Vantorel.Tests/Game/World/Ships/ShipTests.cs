@@ -29,6 +29,16 @@ public sealed class ShipTests : ProductionTest
     }
 
     [Fact]
+    public void The_trade_ship_lies_at_anchor_at_home_under_its_marker()
+    {
+        Assert.True(player.Sees("商船停泊中"));
+
+        player.JumpToIsland(WoodIsland);
+
+        Assert.False(player.Sees("商船停泊中"));
+    }
+
+    [Fact]
     public void The_recycle_ship_trades_once_a_period_and_its_periods_keep_their_phase()
     {
         WelcomeRecycleShip();

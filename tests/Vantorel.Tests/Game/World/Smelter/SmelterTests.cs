@@ -39,6 +39,15 @@ public sealed class SmelterTests : ProductionTest
     }
 
     [Fact]
+    public void A_double_click_loads_the_smelter_once_though_the_stock_would_pay_twice()
+    {
+        var largest = GameDataManager.smelterData.GetMaxCapacity();
+        StartSmelting(2 * largest);
+
+        Assert.Equal((largest, largest), (player.Stock(ResourcesType.IronOre), GameDataManager.smelterData.inResCount));
+    }
+
+    [Fact]
     public void Fuel_is_shown_tested_and_charged_at_one_amount()
     {
         GameDataManager.playerData.level = 3;
