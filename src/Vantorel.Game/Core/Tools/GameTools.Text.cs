@@ -23,9 +23,15 @@ public static partial class GameTools
         return $"{(num < 0 ? "-" : "")}{digits}{suffix}";
     }
 
-    /// <summary>Whole days are not shown, nor hours in the short form.</summary>
-    public static string TimeSpanToString(TimeSpan timeSpan, bool isHour = true) =>
-        timeSpan.ToString(isHour ? @"hh\:mm\:ss" : @"mm\:ss");
+    /// <summary>
+    /// Hours, minutes and seconds, or minutes and seconds in the short form. The first field counts on past a day or an
+    /// hour, so that no wait reads shorter than it is, and a span below zero reads as zero.
+    /// </summary>
+    public static string TimeSpanToString(TimeSpan timeSpan, bool isHour = true)
+    {
+        var span = timeSpan > TimeSpan.Zero ? timeSpan : TimeSpan.Zero;
+        return isHour ? $@"{(long)span.TotalHours:00}:{span:mm\:ss}" : $@"{(long)span.TotalMinutes:00}:{span:ss}";
+    }
 
     /// <summary>Today as yyyymmdd.</summary>
     public static int GetDateTimeToday()

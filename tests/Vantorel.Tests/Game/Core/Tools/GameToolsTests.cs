@@ -17,13 +17,18 @@ public sealed class GameToolsTests : UiStage
     public void Numbers_are_shortened(double number, string text) =>
         Assert.Equal(text, GameTools.GetShortNumber(number));
 
+    [Theory]
+    [InlineData(0, 3, 4, true, "00:03:04")]
+    [InlineData(25, 3, 4, true, "25:03:04")]
+    [InlineData(240, 0, 0, true, "240:00:00")]
+    [InlineData(0, 2, 3, false, "02:03")]
+    [InlineData(1, 2, 3, false, "62:03")]
+    [InlineData(0, 0, -5, true, "00:00:00")]
+    public void A_time_never_reads_shorter_than_it_is(int hours, int minutes, int seconds, bool isHour, string text) =>
+        Assert.Equal(text, GameTools.TimeSpanToString(new(hours, minutes, seconds), isHour));
+
     [Fact]
-    public void Times_drop_their_larger_units_and_the_date_is_one_number()
-    {
-        Assert.Equal("01:03:04", GameTools.TimeSpanToString(new(25, 3, 4)));
-        Assert.Equal("02:03", GameTools.TimeSpanToString(new(1, 2, 3), isHour: false));
-        Assert.Equal(20300615, GameTools.GetDateTimeToday());
-    }
+    public void The_date_is_one_number() => Assert.Equal(20300615, GameTools.GetDateTimeToday());
 
     [Theory]
     [InlineData("玩家_a01", true)]
