@@ -55,6 +55,23 @@ public sealed class ProgramTests
         Assert.Equal(0, game.WaitForExitCode());
     }
 
+    [Fact]
+    public void A_second_game_leaves_the_folder_of_the_first_as_it_found_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        File.WriteAllText(Path.Combine(folder, "GameData.es3"), "the first game's");
+        using (DataFolderLock.TryAcquire(folder))
+        {
+            var before = Contents(folder);
+
+            using var second = new GameProcess(("VANTOREL_DataDirectory", folder));
+            AssertRefuses(second, "already running");
+
+            Assert.Equal(before, Contents(folder));
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
@@ -65,6 +82,13 @@ public sealed class ProgramTests
 
         AssertRefuses(game, reason);
     }
+
+    static string[] Contents(string folder) =>
+        [
+            .. new DirectoryInfo(folder)
+                .EnumerateFiles()
+                .Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}"),
+        ];
 
     static bool IsNotBlank(SKBitmap picture) => picture.Pixels.Distinct().Count() > 50;
 

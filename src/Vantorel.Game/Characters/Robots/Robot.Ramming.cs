@@ -93,6 +93,17 @@ public sealed partial class Robot
         }
     }
 
+    /// <summary>Clears away at once the trees that are still toppling, so that a quit keeps what they earned.</summary>
+    public void ClearAwayFelledTrees()
+    {
+        foreach (var (tree, _, leavesLog) in cutDownTrees)
+        {
+            if (tree.Exists())
+                ClearAway(tree, leavesLog);
+        }
+        cutDownTrees.Clear();
+    }
+
     static void ClearAway(SceneObject tree, bool leavesLog)
     {
         if (leavesLog)

@@ -33,4 +33,23 @@ public sealed class StockTests : GameTest
 
         Assert.Equal((3, 1, false), (player.Stock(ResourcesType.Gold), completions, GameTools.IsPause));
     }
+
+    [Fact]
+    public void Every_kind_in_the_panel_has_a_card_with_its_icon_name_and_description()
+    {
+        var kinds = Enum.GetValues<ResourcesType>().Where(type => type >= 0).ToList();
+        kinds.ForEach(type => player.Grant(type, 1));
+        player.Click("GameResources");
+
+        foreach (var type in kinds)
+        {
+            player.Click($"GameResources/{type}/Icon");
+            var look = GameControl.resourcesImageConfigs.configDic[type];
+            var card = player.Ui.tipsRoot.GetInChildren<ResTipsUi>()!;
+            Assert.True(player.Sees(look.title) && player.Sees(look.des), $"The card of {type}");
+            Assert.Same(look.sprite, card.resImage.Sprite);
+            player.Click("ResTipsUi/Popup/CloseBtn");
+        }
+        Assert.Equal(16, kinds.Count);
+    }
 }

@@ -36,6 +36,21 @@ public sealed class TreeTests : GameTest
         Assert.Equal(felled[..Round], felled.Intersect(player.StandingTrees.Select(tree => tree.Name)));
     }
 
+    [Fact]
+    public void A_tree_rammed_just_before_a_quit_keeps_its_experience_and_its_count()
+    {
+        var tree = player.NearestTree();
+        player.WalkTowards(tree.Position, () => !GameControl.IsStandingTree(tree));
+
+        player.QuitAndStartAgain();
+
+        var home = GameDataManager.mapTileDataDic[IslandIndex.BirthPlace];
+        Assert.Equal(
+            (1, 1, 1),
+            (player.Stock(ResourcesType.Wood), home.exp, GameDataManager.dailyData.cutDownTreeCount)
+        );
+    }
+
     [Theory]
     [InlineData(-600, 14)]
     [InlineData(0, 14)]
