@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Vantorel.Game.Core;
@@ -21,14 +22,61 @@ static class SettingsReader
 
     static IConfiguration ReadSources(string path)
     {
+        var json = ReadFile(path);
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = new MemoryStream(json);
             return new ConfigurationBuilder().AddJsonStream(file).AddEnvironmentVariables(VariablePrefix).Build();
         }
-        catch (Exception exception) when (exception is FormatException || SaveFile.IsFailure(exception))
+        catch (Exception exception) when (exception is FormatException or JsonException)
+        {
+            var place = SettingBeforeFault(json) is { } setting ? $" after the setting {setting}" : "";
+            throw new SettingsException($"{path} cannot be read{place}: {exception.Message}");
+        }
+    }
+
+    static byte[] ReadFile(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (SaveFile.IsFailure(exception))
         {
             throw new SettingsException($"{path} cannot be read: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The path of the last name read before the text stops being JSON, such as Online:TimePort; null when the fault
+    /// comes before any name, or lies in the shape of the whole rather than in its text.
+    /// </summary>
+    static string? SettingBeforeFault(byte[] json)
+    {
+        // As lenient as the reader of the settings, which also passes over a byte order mark.
+        var text = json.AsSpan();
+        if (text.StartsWith("\uFEFF"u8))
+            text = text[3..];
+        var reader = new Utf8JsonReader(
+            text,
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        );
+        List<string> names = [];
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType != JsonTokenType.PropertyName)
+                    continue;
+                var enclosing = Math.Min(names.Count, reader.CurrentDepth - 1);
+                names.RemoveRange(enclosing, names.Count - enclosing);
+                names.Add(reader.GetString()!);
+            }
+            return null;
+        }
+        catch (JsonException)
+        {
+            return names.Count > 0 ? string.Join(':', names) : null;
         }
     }
 

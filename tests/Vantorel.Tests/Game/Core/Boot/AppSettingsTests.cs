@@ -18,6 +18,11 @@ public sealed class AppSettingsTests : Stage
     [Theory]
     [InlineData(null, "cannot be read")]
     [InlineData("{\n\"SavePassword\": oops", "LineNumber: 1")]
+    [InlineData(
+        "{\"Online\": {\"TimePort\": 123, \"UseMakerTestUrl\": maybe}}",
+        "after the setting Online:UseMakerTestUrl"
+    )]
+    [InlineData("\uFEFF{\"SavePassword\": \"a\" \"SettingsPassword\": \"b\"}", "after the setting SavePassword:")]
     [InlineData("[]", "cannot be read")]
     [InlineData("""{"Other":1,"SavePassword":"12345678"}""", "SettingsPassword")]
     [InlineData("""{"DataDirectory":{"a":"b"}}""", "DataDirectory")]
