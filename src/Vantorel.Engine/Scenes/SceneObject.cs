@@ -80,6 +80,8 @@ public sealed partial class SceneObject
         where T : Behaviour
     {
         behaviours.Add(behaviour);
+        if (behaviour is UiRect rect)
+            CanvasRect ??= rect;
         behaviour.AttachTo(this);
         return behaviour;
     }
@@ -118,7 +120,15 @@ public sealed partial class SceneObject
 
     public override string ToString() => Name;
 
-    internal void Remove(Behaviour behaviour) => behaviours.Remove(behaviour);
+    /// <summary>The object's rectangle, if it has one. Layout, drawing and hit tests ask for it at every node.</summary>
+    internal UiRect? CanvasRect { get; private set; }
+
+    internal void Remove(Behaviour behaviour)
+    {
+        behaviours.Remove(behaviour);
+        if (behaviour == CanvasRect)
+            CanvasRect = Get<UiRect>();
+    }
 
     InvalidOperationException Missing(Type behaviour, string? path = null) =>
         new($"{Path}/{path} has no {behaviour.Name}.");

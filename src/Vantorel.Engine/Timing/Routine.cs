@@ -10,6 +10,9 @@ public sealed class Routine
     bool hasEnded;
     int lastStepFrame;
 
+    // Kept from the last step, as asking the iterator would cost a call through an interface each frame.
+    Wait current;
+
     internal Routine(IEnumerable<Wait> steps, Behaviour? behaviour, SceneObject? owner, bool needsActiveOwner)
     {
         (this.steps, this.behaviour, this.owner) = (steps.GetEnumerator(), behaviour, owner);
@@ -29,11 +32,13 @@ public sealed class Routine
     {
         try
         {
-            if (!IsRunning || !(isFirst || (lastStepFrame < Time.FrameCount && steps.Current.IsOver)))
+            if (!IsRunning || !(isFirst || (lastStepFrame < Time.FrameCount && current.IsOver)))
                 return;
 
             lastStepFrame = Time.FrameCount;
-            if (!steps.MoveNext())
+            if (steps.MoveNext())
+                current = steps.Current;
+            else
                 Stop();
         }
         catch (Exception exception)

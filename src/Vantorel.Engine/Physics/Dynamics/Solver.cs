@@ -1,3 +1,4 @@
+using System.Reflection;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -16,6 +17,8 @@ sealed class Solver : IDisposable
         PersistentContactManifold = false,
         SolverIterations = (8, 4),
     };
+
+    public Solver() => EmptyPairTable(world.DynamicTree);
 
     /// <summary>
     /// Gets the solver's code compiled, which would otherwise stall the frame in which the first body lands. Two
@@ -75,6 +78,19 @@ sealed class Solver : IDisposable
     public void Step() => world.Step(Time.PhysicsStep, multiThread: false);
 
     public void Dispose() => world.Dispose();
+
+    // The world's own broad phase never finds a pair, as the bodies carry no shapes and their contacts are handed in. Yet
+    // every step sweeps its table of pairs, which the library makes 16384 slots long, and under the rasteriser that sweep
+    // alone took a tenth of the simulation. A table of one slot is swept at once, and an empty tree never writes to it.
+    static void EmptyPairTable(DynamicTree tree)
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        var pairs = typeof(DynamicTree).GetField("potentialPairs", Private)?.GetValue(tree);
+        if (pairs?.GetType().GetField("Slots") is { FieldType: { IsArray: true } type } slots)
+            slots.SetValue(pairs, Array.CreateInstance(type.GetElementType()!, 1));
+        else
+            Log.Warning("The physics library has changed: its table of pairs is swept in full at every step.");
+    }
 
     RigidBody AddSpinningBody()
     {

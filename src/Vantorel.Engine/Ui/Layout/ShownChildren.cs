@@ -16,7 +16,7 @@ struct ShownChildren(UiRect parent, bool skipFloating = false)
         {
             if (
                 children[index].IsActiveSelf
-                && children[index].Get<UiRect>() is { } rect
+                && children[index].CanvasRect is { } rect
                 && !(skipFloating && rect.Floats)
             )
             {

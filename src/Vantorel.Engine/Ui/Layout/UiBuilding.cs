@@ -21,7 +21,7 @@ public static class UiBuilding
 
     extension(SceneObject obj)
     {
-        public UiRect Rect => obj.Require<UiRect>();
+        public UiRect Rect => obj.CanvasRect ?? obj.Require<UiRect>();
 
         public SceneObject Sized(Length width, Length height) => obj.Wide(width).High(height);
 
