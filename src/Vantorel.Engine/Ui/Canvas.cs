@@ -73,17 +73,20 @@ public sealed class Canvas : Behaviour
             Main = null;
     }
 
-    // An object that is about to be destroyed takes no more clicks, so a double click cannot act twice through it.
+    // Front to back, so the search ends at the first catch. An object that is about to be destroyed takes no more clicks,
+    // so a double click cannot act twice through it.
     static UiRect? HitTest(UiRect rect, Vector2 point, LayerMask layers)
     {
         var isInside = Holds(rect.ScreenBounds, point);
         if (rect.Owner.IsDoomed || (rect.Clips && !isInside))
             return null;
 
-        var top = isInside && rect.CatchesPointer && layers.Contains(rect.Owner.Layer) ? rect : null;
-        foreach (var child in new ShownChildren(rect))
-            top = HitTest(child, point, layers) ?? top;
-        return top;
+        foreach (var child in new ShownChildren(rect, frontToBack: true))
+        {
+            if (HitTest(child, point, layers) is { } top)
+                return top;
+        }
+        return isInside && rect.CatchesPointer && layers.Contains(rect.Owner.Layer) ? rect : null;
     }
 
     static bool Holds(Bounds bounds, Vector2 point) => Vector2.Clamp(point, bounds.Min.XY, bounds.Max.XY) == point;

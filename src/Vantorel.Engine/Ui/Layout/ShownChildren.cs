@@ -1,9 +1,10 @@
 namespace Vantorel.Engine.Ui;
 
-/// <summary>Walks the rectangles of an object's active children, back to front, without garbage.</summary>
-struct ShownChildren(UiRect parent, bool skipFloating = false)
+/// <summary>Walks the rectangles of an object's active children, back to front unless asked, without garbage.</summary>
+struct ShownChildren(UiRect parent, bool skipFloating = false, bool frontToBack = false)
 {
-    int index = -1;
+    readonly IReadOnlyList<SceneObject> children = parent.Owner.Children;
+    int index = frontToBack ? parent.Owner.Children.Count : -1;
 
     public UiRect Current { get; private set; } = null!;
 
@@ -11,14 +12,9 @@ struct ShownChildren(UiRect parent, bool skipFloating = false)
 
     public bool MoveNext()
     {
-        var children = parent.Owner.Children;
-        while (++index < children.Count)
+        while (frontToBack ? --index >= 0 : ++index < children.Count)
         {
-            if (
-                children[index].IsActiveSelf
-                && children[index].CanvasRect is { } rect
-                && !(skipFloating && rect.Floats)
-            )
+            if (children[index] is { IsActiveSelf: true, CanvasRect: { } rect } && !(skipFloating && rect.Floats))
             {
                 Current = rect;
                 return true;
