@@ -99,6 +99,27 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0, Vector3.Distance(rest, obj.Position), 0.02);
     }
 
+    // A round body settles on both sides of a valley, with its middle at the radius from each, so the contact with each
+    // face and with the edge where they meet has the right depth and direction.
+    [Theory]
+    [InlineData("capsule")]
+    [InlineData("sphere")]
+    public void A_round_body_settles_into_the_bottom_of_a_valley(string shape)
+    {
+        const float Radius = 0.4f;
+        const float Slope = 20;
+        Scene.Add(new SceneObject("valley").With(new MeshCollider(Valley(Slope))));
+        Collider round = shape == "capsule" ? new CapsuleCollider(Radius, 3) : new SphereCollider(Radius);
+        var body = new Body { AngularDrag = 3 };
+        var obj = Scene.Add(new SceneObject("log").With(body, round).At(0.7f, 2, 0).Turned(90, 0, 0));
+
+        stage.Pass(4);
+
+        Assert.Equal(0, obj.Position.X, 0.05);
+        Assert.Equal(Radius / Scalar.Cos(Slope), obj.Position.Y, 0.03);
+        Assert.Equal(0, body.Velocity.Length(), 0.05);
+    }
+
     [Fact]
     public void A_blast_high_on_a_trunk_topples_it_away()
     {
@@ -155,6 +176,24 @@ public sealed class PhysicsTests : IDisposable
 
     static RayHit? TopAt(float x, float radius = 0) =>
         PhysicsWorld.SphereCast(new(x, 20, 0), radius, Vector3.Down, out var hit, 50, LayerMask.All) ? hit : null;
+
+    /// <summary>Two slopes that meet along the z axis, 20 long.</summary>
+    static Mesh Valley(float degrees)
+    {
+        var (side, rise) = (4f, 4 * Scalar.Sin(degrees) / Scalar.Cos(degrees));
+        Face[] Slope(float x) =>
+            [
+                Upwards(new(0, 0, -10), new(x, rise, -10), new(x, rise, 10)),
+                Upwards(new(0, 0, -10), new(x, rise, 10), new(0, 0, 10)),
+            ];
+        return new([.. Slope(-side), .. Slope(side)]);
+    }
+
+    static Face Upwards(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var face = new Face(a, b, c, Colour.White);
+        return face.Normal.Y > 0 ? face : new Face(a, c, b, Colour.White);
+    }
 
     static Mesh Square(float half, float height = 0)
     {

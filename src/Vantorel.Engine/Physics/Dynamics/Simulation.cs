@@ -75,7 +75,7 @@ static class Simulation
                 foreach (var triangle in mesh.TrianglesWithin(hull.Bounds))
                 {
                     if (hull.MayTouch(triangle))
-                        solver!.Touch(triangle, null, hull, rigid, triangle.Normal);
+                        solver!.Touch(triangle, hull, rigid);
                 }
             }
             else

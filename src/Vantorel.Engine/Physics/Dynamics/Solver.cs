@@ -63,6 +63,44 @@ sealed class Solver : IDisposable
         if (Vector3.Dot(normal, front) < 0 || ((Vector3)normal).Normalized == Vector3.Zero)
             return;
 
+        Register(shape, holder, hull, rigid, onShape, onHull, normal);
+    }
+
+    /// <summary>
+    /// Notes the contact, if there is one, between a face of a mesh and a body's hull. That of a sphere or a capsule is
+    /// found directly, from the nearest points of its middle and the face, unless the middle passes through the face.
+    /// </summary>
+    public void Touch(in Triangle face, in RoundedBox hull, RigidBody rigid)
+    {
+        const float Touching = 1e-5f;
+        if (
+            !hull.IsRoundAbout(out var from, out var to)
+            || !Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
+            || Vector3.Distance(middle, onFace) <= Touching
+        )
+        {
+            Touch(face, null, hull, rigid, face.Normal);
+            return;
+        }
+
+        var outwards = (middle - onFace).Normalized;
+        if (Vector3.Distance(middle, onFace) < hull.Radius && Vector3.Dot(outwards, face.Normal) >= 0)
+            Register(face, null, hull, rigid, onFace, middle - outwards * hull.Radius, outwards);
+    }
+
+    /// <param name="normal">From the point on the hull to that on the shape: the way that parts them.</param>
+    void Register<T>(
+        in T shape,
+        RigidBody? holder,
+        in RoundedBox hull,
+        RigidBody rigid,
+        JVector onShape,
+        JVector onHull,
+        JVector normal
+    )
+        where T : struct, IConvex
+    {
+        var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
         var manifold = new CollisionManifold();
         manifold.BuildManifold(shape, hull, unturned, unturned, origin, origin, onShape, onHull, normal);
         world.RegisterContact(

@@ -26,6 +26,15 @@ readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 H
         return onBox.MoveTowards(point, Radius);
     }
 
+    /// <summary>For a sphere or a capsule, the segment that the radius is taken around.</summary>
+    public bool IsRoundAbout(out Vector3 from, out Vector3 to)
+    {
+        var sides = (HalfSize.X > 0 ? 1 : 0) + (HalfSize.Y > 0 ? 1 : 0) + (HalfSize.Z > 0 ? 1 : 0);
+        var reach = sides == 0 ? Vector3.Zero : Rotation * HalfSize;
+        (from, to) = (Centre - reach, Centre + reach);
+        return sides <= 1 && Radius > 0;
+    }
+
     /// <summary>A quick look along the triangle's normal and the box's three axes. Only its no is certain.</summary>
     public bool MayTouch(in Triangle triangle)
     {
