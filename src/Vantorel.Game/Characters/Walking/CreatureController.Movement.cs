@@ -4,6 +4,13 @@ public sealed partial class CreatureController
 {
     const int WallFeelers = 12;
 
+    static readonly Vector3[] feelers =
+    [
+        .. Enumerable
+            .Range(0, WallFeelers)
+            .Select(i => Quaternion.Euler(0, 360f * i / WallFeelers, 0) * Vector3.Forward),
+    ];
+
     /// <summary>The joystick's deflection: x to the right, y forward.</summary>
     public required Func<Vector2> steering;
 
@@ -78,9 +85,8 @@ public sealed partial class CreatureController
     {
         var start = Owner.Position;
         var position = start;
-        for (var i = 0; i < WallFeelers; i++)
+        foreach (var feeler in feelers)
         {
-            var feeler = Quaternion.Euler(0, 360f * i / WallFeelers, 0) * Vector3.Forward;
             if (Footing.MeetsWall(position, feeler, clearance, stopLayer, out var wall))
                 position += wall.Normal.Flat * (clearance - wall.Distance) * -Vector3.Dot(wall.Normal, feeler);
         }

@@ -61,15 +61,16 @@ public sealed class PoolObjectControl : Behaviour, ISpawnListener
     internal void CancelDelayedDespawn() => dueAt = null;
 
     // One routine for the copy's whole life, shown or hidden: a delayed call for each use would make garbage at every step.
+    // It waits on a condition, which the scheduler can ask more cheaply than it can step a routine.
     IEnumerable<Wait> DespawnWheneverDue()
     {
+        var isDue = new Func<bool>(() => IsGone || Time.Now >= dueAt);
         while (true)
         {
-            yield return Wait.Frame;
+            yield return Wait.Until(isDue);
             if (IsGone)
                 yield break;
-            if (Time.Now >= dueAt)
-                Despawn();
+            Despawn();
         }
     }
 }
