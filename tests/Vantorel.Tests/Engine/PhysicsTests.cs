@@ -121,6 +121,20 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_rolled_at_a_trunk_stops_against_its_side()
+    {
+        AddGround();
+        Scene.Add(new SceneObject("trunk").With(new CapsuleCollider(0.5f, 4.5f, new(0, 2.2f, 0))).At(3, 0, 0));
+        var ball = new Body { Velocity = Vector3.Right * 6 };
+        var obj = Scene.Add(new SceneObject("ball").With(ball, new SphereCollider(0.4f)).At(0, 0.4f, 0));
+
+        stage.Pass(2);
+
+        Assert.InRange(obj.Position.X, 1, 3 - 0.5 - 0.4 + 0.03);
+        Assert.Equal(0, obj.Position.Z, 0.01);
+    }
+
+    [Fact]
     public void A_blast_high_on_a_trunk_topples_it_away()
     {
         AddGround();

@@ -34,6 +34,7 @@ sealed class Solver : IDisposable
         foreach (var hull in (ReadOnlySpan<RoundedBox>)[box, capsule])
         {
             solver.Touch(ground, null, hull, first);
+            solver.Touch(ground, hull, first);
             solver.Touch(box with { Centre = Vector3.Down }, second, hull, first);
             solver.Touch(capsule with { Centre = Vector3.Down }, second, hull, first);
             solver.Step();
@@ -64,6 +65,34 @@ sealed class Solver : IDisposable
             return;
 
         Register(shape, holder, hull, rigid, onShape, onHull, normal);
+    }
+
+    /// <summary>
+    /// Notes the contact, if there is one, between another hull and a body's. Two that are round meet where their middles
+    /// come nearest.
+    /// </summary>
+    /// <param name="holder">The body that the other hull belongs to, or null for one that cannot be pushed.</param>
+    public void Touch(in RoundedBox other, RigidBody? holder, in RoundedBox hull, RigidBody rigid)
+    {
+        const float Touching = 1e-5f;
+        if (!other.IsRoundAbout(out var start, out var end) || !hull.IsRoundAbout(out var from, out var to))
+        {
+            Touch<RoundedBox>(other, holder, hull, rigid);
+            return;
+        }
+
+        var (onOther, middle) = Closest.OnSegments(start, end, from, to);
+        var gap = Vector3.Distance(onOther, middle);
+        if (gap <= Touching)
+        {
+            Touch<RoundedBox>(other, holder, hull, rigid);
+        }
+        else if (gap < other.Radius + hull.Radius)
+        {
+            var outwards = (middle - onOther) / gap;
+            var (onShape, onHull) = (onOther + outwards * other.Radius, middle - outwards * hull.Radius);
+            Register(other, holder, hull, rigid, onShape, onHull, outwards);
+        }
     }
 
     /// <summary>
