@@ -11,6 +11,9 @@ sealed class Solver : IDisposable
 {
     const float Friction = 0.6f;
 
+    /// <summary>Middles nearer than this give no direction to push in, so such a contact is searched for in full.</summary>
+    const float Touching = 1e-5f;
+
     readonly World world = new()
     {
         AllowDeactivation = false,
@@ -74,7 +77,6 @@ sealed class Solver : IDisposable
     /// <param name="holder">The body that the other hull belongs to, or null for one that cannot be pushed.</param>
     public void Touch(in RoundedBox other, RigidBody? holder, in RoundedBox hull, RigidBody rigid)
     {
-        const float Touching = 1e-5f;
         if (!other.IsRoundAbout(out var start, out var end) || !hull.IsRoundAbout(out var from, out var to))
         {
             Touch<RoundedBox>(other, holder, hull, rigid);
@@ -101,7 +103,6 @@ sealed class Solver : IDisposable
     /// </summary>
     public void Touch(in Triangle face, in RoundedBox hull, RigidBody rigid)
     {
-        const float Touching = 1e-5f;
         if (
             !hull.IsRoundAbout(out var from, out var to)
             || !Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
