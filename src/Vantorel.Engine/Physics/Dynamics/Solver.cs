@@ -106,16 +106,22 @@ sealed class Solver : IDisposable
         if (
             !hull.IsRoundAbout(out var from, out var to)
             || !Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
-            || Vector3.Distance(middle, onFace) <= Touching
         )
         {
             Touch(face, null, hull, rigid, face.Normal);
             return;
         }
 
-        var outwards = (middle - onFace).Normalized;
-        if (Vector3.Distance(middle, onFace) < hull.Radius && Vector3.Dot(outwards, face.Normal) >= 0)
+        var gap = Vector3.Distance(middle, onFace);
+        if (gap <= Touching)
+        {
+            Touch(face, null, hull, rigid, face.Normal);
+        }
+        else if (gap < hull.Radius && Vector3.Dot(middle - onFace, face.Normal) >= 0)
+        {
+            var outwards = (middle - onFace) / gap;
             Register(face, null, hull, rigid, onFace, middle - outwards * hull.Radius, outwards);
+        }
     }
 
     /// <param name="normal">From the point on the hull to that on the shape: the way that parts them.</param>
@@ -149,7 +155,7 @@ sealed class Solver : IDisposable
 
     // The world's own broad phase never finds a pair, as the bodies carry no shapes and their contacts are handed in. Yet
     // every step sweeps its table of pairs, which the library makes 16384 slots long, and under the rasteriser that sweep
-    // alone took a tenth of the simulation. A table of one slot is swept at once, and an empty tree never writes to it.
+    // alone took a twentieth of the simulation. A table of one slot is swept at once, and an empty tree never writes to it.
     static void EmptyPairTable(DynamicTree tree)
     {
         const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
