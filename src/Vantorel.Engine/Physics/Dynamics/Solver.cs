@@ -36,7 +36,6 @@ sealed class Solver : IDisposable
         var (first, second) = (solver.AddSpinningBody(), solver.AddSpinningBody());
         foreach (var hull in (ReadOnlySpan<RoundedBox>)[box, capsule])
         {
-            solver.Touch(ground, null, hull, first);
             solver.Touch(ground, hull, first);
             solver.Touch(box with { Centre = Vector3.Down }, second, hull, first);
             solver.Touch(capsule with { Centre = Vector3.Down }, second, hull, first);
@@ -77,24 +76,13 @@ sealed class Solver : IDisposable
     /// <param name="holder">The body that the other hull belongs to, or null for one that cannot be pushed.</param>
     public void Touch(in RoundedBox other, RigidBody? holder, in RoundedBox hull, RigidBody rigid)
     {
-        if (!other.IsRoundAbout(out var start, out var end) || !hull.IsRoundAbout(out var from, out var to))
-        {
+        var isDirect =
+            other.IsRoundAbout(out var start, out var end)
+            && hull.IsRoundAbout(out var from, out var to)
+            && Closest.OnSegments(start, end, from, to) is var (onOther, middle)
+            && TouchRound(other, holder, other.Radius, onOther, hull, rigid, middle, front: default);
+        if (!isDirect)
             Touch<RoundedBox>(other, holder, hull, rigid);
-            return;
-        }
-
-        var (onOther, middle) = Closest.OnSegments(start, end, from, to);
-        var gap = Vector3.Distance(onOther, middle);
-        if (gap <= Touching)
-        {
-            Touch<RoundedBox>(other, holder, hull, rigid);
-        }
-        else if (gap < other.Radius + hull.Radius)
-        {
-            var outwards = (middle - onOther) / gap;
-            var (onShape, onHull) = (onOther + outwards * other.Radius, middle - outwards * hull.Radius);
-            Register(other, holder, hull, rigid, onShape, onHull, outwards);
-        }
     }
 
     /// <summary>
@@ -103,25 +91,42 @@ sealed class Solver : IDisposable
     /// </summary>
     public void Touch(in Triangle face, in RoundedBox hull, RigidBody rigid)
     {
-        if (
-            !hull.IsRoundAbout(out var from, out var to)
-            || !Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
-        )
-        {
+        var isDirect =
+            hull.IsRoundAbout(out var from, out var to)
+            && Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
+            && TouchRound(face, null, 0, onFace, hull, rigid, middle, face.Normal);
+        if (!isDirect)
             Touch(face, null, hull, rigid, face.Normal);
-            return;
-        }
+    }
 
-        var gap = Vector3.Distance(middle, onFace);
+    /// <summary>
+    /// Notes the contact, if there is one, of a round hull with a shape that reaches a radius beyond its own middle (none,
+    /// for a face), from the nearest points of the two middles.
+    /// </summary>
+    /// <returns>False if the middles touch, which leaves no direction to push in.</returns>
+    bool TouchRound<T>(
+        in T shape,
+        RigidBody? holder,
+        float shapeRadius,
+        Vector3 onShapeMiddle,
+        in RoundedBox hull,
+        RigidBody rigid,
+        Vector3 middle,
+        Vector3 front
+    )
+        where T : struct, IConvex
+    {
+        var gap = Vector3.Distance(onShapeMiddle, middle);
         if (gap <= Touching)
+            return false;
+
+        var outwards = (middle - onShapeMiddle) / gap;
+        if (gap < shapeRadius + hull.Radius && Vector3.Dot(outwards, front) >= 0)
         {
-            Touch(face, null, hull, rigid, face.Normal);
+            var (onShape, onHull) = (onShapeMiddle + outwards * shapeRadius, middle - outwards * hull.Radius);
+            Register(shape, holder, hull, rigid, onShape, onHull, outwards);
         }
-        else if (gap < hull.Radius && Vector3.Dot(middle - onFace, face.Normal) >= 0)
-        {
-            var outwards = (middle - onFace) / gap;
-            Register(face, null, hull, rigid, onFace, middle - outwards * hull.Radius, outwards);
-        }
+        return true;
     }
 
     /// <param name="normal">From the point on the hull to that on the shape: the way that parts them.</param>
