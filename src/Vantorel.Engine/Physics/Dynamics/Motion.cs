@@ -1,10 +1,7 @@
-using Jitter2.Dynamics;
-using Jitter2.LinearMath;
-
 namespace Vantorel.Engine.Physics;
 
 /// <summary>Carries a moving body to the solver and back. Its object is shown between its last two simulated poses.</summary>
-sealed class Motion(Body body, RigidBody rigid)
+sealed class Motion(Body body, SolverBody rigid)
 {
     const float FastestSpin = 7;
 
@@ -17,7 +14,7 @@ sealed class Motion(Body body, RigidBody rigid)
     Vector3 centreOfMass;
 
     public Body Body => body;
-    public RigidBody Rigid => rigid;
+    public SolverBody Rigid => rigid;
 
     public void BeforeStep()
     {
@@ -26,7 +23,7 @@ sealed class Motion(Body body, RigidBody rigid)
 
         var layout = MassLayout.Of(body);
         centreOfMass = layout.Centre;
-        rigid.SetMassInertia(JSymmetricMatrix.CreateScale(layout.InertiaPerUnitMass * body.Mass), body.Mass);
+        rigid.SetMass(body.Mass, layout.InertiaPerUnitMass * body.Mass);
         rigid.Position = current.Position + current.Rotation * centreOfMass;
         rigid.Orientation = current.Rotation;
 
@@ -39,7 +36,7 @@ sealed class Motion(Body body, RigidBody rigid)
     public void AfterStep()
     {
         var rotation = Quaternion.Normalize(rigid.Orientation);
-        (previous, current) = (current, new Pose((Vector3)rigid.Position - rotation * centreOfMass, rotation));
+        (previous, current) = (current, new Pose(rigid.Position - rotation * centreOfMass, rotation));
         (body.Velocity, body.AngularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
         foreach (var solid in body.Solids)
         {

@@ -1,5 +1,3 @@
-using Jitter2.Dynamics;
-
 namespace Vantorel.Engine.Physics;
 
 /// <summary>
@@ -53,11 +51,10 @@ static class Simulation
     public static void Reset()
     {
         motions.Clear();
-        solver?.Dispose();
         solver = null;
     }
 
-    static void FindContacts(Collider solid, RigidBody rigid)
+    static void FindContacts(Collider solid, SolverBody rigid)
     {
         var (hull, mask) = (solid.Hull, PhysicsWorld.LayersTouching(solid.Owner.Layer));
         if (!solid.Entry.IsListed)
@@ -67,7 +64,7 @@ static class Simulation
         {
             if (other.Body is { } body && motions.TryGetValue(body, out var moving))
             {
-                if (rigid.RigidBodyId < moving.Rigid.RigidBodyId)
+                if (rigid.Id < moving.Rigid.Id)
                     solver!.Touch(other.Hull, moving.Rigid, hull, rigid);
             }
             else if (other is MeshCollider mesh)

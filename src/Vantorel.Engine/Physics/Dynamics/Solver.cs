@@ -1,27 +1,31 @@
-using System.Reflection;
-using Jitter2;
 using Jitter2.Collision;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Vantorel.Engine.Physics;
 
-/// <summary>Pushes masses apart at the contacts that it has been told of since its last step.</summary>
-sealed class Solver : IDisposable
+/// <summary>
+/// Pushes masses apart at the contacts that it has been told of since its last step, and moves them on. Contacts are
+/// found afresh for each step, so none is carried from one to the next.
+/// </summary>
+sealed class Solver
 {
     const float Friction = 0.6f;
+
+    /// <summary>Rounds over the contacts that push the bodies out of each other, before they are moved.</summary>
+    const int PushingRounds = 8;
+
+    /// <summary>
+    /// Rounds over the contacts after the bodies have been moved, which take back the speed that pushing out gave them.
+    /// </summary>
+    const int SettlingRounds = 4;
 
     /// <summary>Middles nearer than this give no direction to push in, so such a contact is searched for in full.</summary>
     const float Touching = 1e-5f;
 
-    readonly World world = new()
-    {
-        AllowDeactivation = false,
-        PersistentContactManifold = false,
-        SolverIterations = (8, 4),
-    };
-
-    public Solver() => EmptyPairTable(world.DynamicTree);
+    readonly List<SolverBody> bodies = [];
+    ContactPoint[] contacts = new ContactPoint[64];
+    int contactCount;
+    int nextId;
 
     /// <summary>
     /// Gets the solver's code compiled, which would otherwise stall the frame in which the first body lands. Two
@@ -29,7 +33,7 @@ sealed class Solver : IDisposable
     /// </summary>
     public static void Rehearse()
     {
-        using var solver = new Solver();
+        var solver = new Solver();
         var ground = new Triangle(Vector3.Zero, Vector3.Forward, Vector3.Right);
         var box = new RoundedBox(Vector3.Up / 2, Quaternion.Identity, Vector3.One, 0);
         var capsule = new RoundedBox(Vector3.One / 2, Quaternion.Euler(0, 0, 90), Vector3.Up, 1);
@@ -45,19 +49,19 @@ sealed class Solver : IDisposable
         solver.Remove(first);
     }
 
-    public RigidBody AddBody()
+    public SolverBody AddBody()
     {
-        var rigid = world.CreateRigidBody();
-        (rigid.AffectedByGravity, rigid.Damping, rigid.Friction) = (false, (0, 0), Friction);
-        return rigid;
+        var body = new SolverBody(nextId++);
+        bodies.Add(body);
+        return body;
     }
 
-    public void Remove(RigidBody rigid) => world.Remove(rigid);
+    public void Remove(SolverBody body) => bodies.Remove(body);
 
     /// <summary>Notes the contact, if there is one, between a shape and a body's hull.</summary>
     /// <param name="holder">The body that the shape belongs to, or null for one that cannot be pushed.</param>
     /// <param name="front">For a one-sided shape, the side to which it pushes.</param>
-    public void Touch<T>(in T shape, RigidBody? holder, in RoundedBox hull, RigidBody rigid, Vector3 front = default)
+    public void Touch<T>(in T shape, SolverBody? holder, in RoundedBox hull, SolverBody rigid, Vector3 front = default)
         where T : struct, IConvex
     {
         var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
@@ -74,7 +78,7 @@ sealed class Solver : IDisposable
     /// come nearest.
     /// </summary>
     /// <param name="holder">The body that the other hull belongs to, or null for one that cannot be pushed.</param>
-    public void Touch(in RoundedBox other, RigidBody? holder, in RoundedBox hull, RigidBody rigid)
+    public void Touch(in RoundedBox other, SolverBody? holder, in RoundedBox hull, SolverBody rigid)
     {
         var isDirect =
             other.IsRoundAbout(out var start, out var end)
@@ -89,7 +93,7 @@ sealed class Solver : IDisposable
     /// Notes the contact, if there is one, between a face of a mesh and a body's hull. That of a sphere or a capsule is
     /// found directly, from the nearest points of its middle and the face, unless the middle passes through the face.
     /// </summary>
-    public void Touch(in Triangle face, in RoundedBox hull, RigidBody rigid)
+    public void Touch(in Triangle face, in RoundedBox hull, SolverBody rigid)
     {
         var isDirect =
             hull.IsRoundAbout(out var from, out var to)
@@ -106,11 +110,11 @@ sealed class Solver : IDisposable
     /// <returns>False if the middles touch, which leaves no direction to push in.</returns>
     bool TouchRound<T>(
         in T shape,
-        RigidBody? holder,
+        SolverBody? holder,
         float shapeRadius,
         Vector3 onShapeMiddle,
         in RoundedBox hull,
-        RigidBody rigid,
+        SolverBody rigid,
         Vector3 middle,
         Vector3 front
     )
@@ -132,9 +136,9 @@ sealed class Solver : IDisposable
     /// <param name="normal">From the point on the hull to that on the shape: the way that parts them.</param>
     void Register<T>(
         in T shape,
-        RigidBody? holder,
+        SolverBody? holder,
         in RoundedBox hull,
-        RigidBody rigid,
+        SolverBody rigid,
         JVector onShape,
         JVector onHull,
         JVector normal
@@ -144,37 +148,40 @@ sealed class Solver : IDisposable
         var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
         var manifold = new CollisionManifold();
         manifold.BuildManifold(shape, hull, unturned, unturned, origin, origin, onShape, onHull, normal);
-        world.RegisterContact(
-            World.RequestId(),
-            World.RequestId(),
-            holder ?? world.NullBody,
-            rigid,
-            normal,
-            ref manifold
-        );
+        var first = holder ?? SolverBody.Immovable;
+        ReadOnlySpan<JVector> onFirst = manifold.ManifoldA,
+            onSecond = manifold.ManifoldB;
+        for (var i = 0; i < manifold.Count; i++)
+        {
+            if (contactCount == contacts.Length)
+                Array.Resize(ref contacts, 2 * contacts.Length);
+            contacts[contactCount++] = new(first, rigid, onFirst[i], onSecond[i], normal, Friction, Time.PhysicsStep);
+        }
     }
 
-    public void Step() => world.Step(Time.PhysicsStep, multiThread: false);
-
-    public void Dispose() => world.Dispose();
-
-    // The world's own broad phase never finds a pair, as the bodies carry no shapes and their contacts are handed in. Yet
-    // every step sweeps its table of pairs, which the library makes 16384 slots long, and under the rasteriser that sweep
-    // alone took a twentieth of the simulation. A table of one slot is swept at once, and an empty tree never writes to it.
-    static void EmptyPairTable(DynamicTree tree)
+    /// <summary>Pushes at the contacts, moves the bodies on by a step and forgets the contacts.</summary>
+    public void Step()
     {
-        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
-        var pairs = typeof(DynamicTree).GetField("potentialPairs", Private)?.GetValue(tree);
-        if (pairs?.GetType().GetField("Slots") is { FieldType: { IsArray: true } type } slots)
-            slots.SetValue(pairs, Array.CreateInstance(type.GetElementType()!, 1));
-        else
-            Log.Warning("The physics library has changed: its table of pairs is swept in full at every step.");
+        var touching = contacts.AsSpan(0, contactCount);
+        for (var round = 0; round < PushingRounds; round++)
+        {
+            foreach (ref var contact in touching)
+                contact.Solve(isPushingOut: true);
+        }
+        foreach (var body in bodies)
+            body.Advance(Time.PhysicsStep);
+        for (var round = 0; round < SettlingRounds; round++)
+        {
+            foreach (ref var contact in touching)
+                contact.Solve(isPushingOut: false);
+        }
+        contactCount = 0;
     }
 
-    RigidBody AddSpinningBody()
+    SolverBody AddSpinningBody()
     {
         var rigid = AddBody();
-        rigid.SetMassInertia(JSymmetricMatrix.Identity, 1);
+        rigid.SetMass(1, Vector3.One);
         (rigid.Position, rigid.Orientation) = (Vector3.Up, Quaternion.Identity);
         (rigid.Velocity, rigid.AngularVelocity) = (Vector3.Down, Vector3.One);
         return rigid;
