@@ -99,6 +99,22 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0, Vector3.Distance(rest, obj.Position), 0.02);
     }
 
+    // Both bodies of a pair are pushed, each its own way: the ball would sink into the crate, or the crate into the
+    // ground, if either were pushed the wrong way or not at all.
+    [Fact]
+    public void A_ball_dropped_on_a_crate_comes_to_rest_on_top_of_it()
+    {
+        AddGround();
+        var crate = Scene.Add(new SceneObject("crate").With(new Body { Mass = 4 }, new BoxCollider(Vector3.One)));
+        crate.At(0, 0.5f, 0);
+        var ball = Scene.Add(new SceneObject("ball").With(new Body(), new SphereCollider(0.4f)).At(0.05f, 3, 0));
+
+        stage.Pass(4);
+
+        Assert.Equal(0.5, crate.Position.Y, 0.03);
+        Assert.Equal(1.4, ball.Position.Y, 0.05);
+    }
+
     // A round body settles on both sides of a valley, with its middle at the radius from each, so the contact with each
     // face and with the edge where they meet has the right depth and direction.
     [Theory]
