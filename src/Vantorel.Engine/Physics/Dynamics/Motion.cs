@@ -57,11 +57,17 @@ sealed class Motion(Body body, SolverBody rigid)
         );
     }
 
-    // A mesh has no inside, so nothing would bring back a collider whose middle had crossed it within one step.
+    // A mesh has no inside, so nothing would bring back a collider whose middle had crossed it within one step. The
+    // contacts keep a middle at least half its hull's thickness in front of a surface, so a shorter move needs no look.
     void StopAtSurfaces(Collider solid)
     {
-        var from = solid.Hull.Centre;
+        var hull = solid.Hull;
+        var from = hull.Centre;
         var to = current.Position + current.Rotation * (previous.Rotation.Inverted * (from - previous.Position));
+        var safe = (hull.Radius + MathF.Min(hull.HalfSize.X, MathF.Min(hull.HalfSize.Y, hull.HalfSize.Z))) / 2;
+        if (Vector3.DistanceSquared(from, to) < safe * safe)
+            return;
+
         var way = new Sweep(from, (to - from).Normalized, Vector3.Distance(from, to));
         foreach (var other in ColliderIndex.Along(way, PhysicsWorld.LayersTouching(solid.Owner.Layer), Triggers.Ignore))
         {

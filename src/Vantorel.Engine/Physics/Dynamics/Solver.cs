@@ -84,7 +84,7 @@ sealed class Solver
             other.IsRoundAbout(out var start, out var end)
             && hull.IsRoundAbout(out var from, out var to)
             && Closest.OnSegments(start, end, from, to) is var (onOther, middle)
-            && TouchRound(other, holder, other.Radius, onOther, hull, rigid, middle, front: default);
+            && TouchRound(other, holder, other.Radius, onOther, hull, rigid, middle, front: default, other.IsSphere);
         if (!isDirect)
             Touch<RoundedBox>(other, holder, hull, rigid);
     }
@@ -98,15 +98,17 @@ sealed class Solver
         var isDirect =
             hull.IsRoundAbout(out var from, out var to)
             && Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
-            && TouchRound(face, null, 0, onFace, hull, rigid, middle, face.Normal);
+            && TouchRound(face, null, 0, onFace, hull, rigid, middle, face.Normal, isPoint: false);
         if (!isDirect)
             Touch(face, null, hull, rigid, face.Normal);
     }
 
     /// <summary>
     /// Notes the contact, if there is one, of a round hull with a shape that reaches a radius beyond its own middle (none,
-    /// for a face), from the nearest points of the two middles.
+    /// for a face), from the nearest points of the two middles. Where either is a sphere, that is the only point at which
+    /// they touch.
     /// </summary>
+    /// <param name="isPoint">Whether the shape's middle is a point.</param>
     /// <returns>False if the middles touch, which leaves no direction to push in.</returns>
     bool TouchRound<T>(
         in T shape,
@@ -116,7 +118,8 @@ sealed class Solver
         in RoundedBox hull,
         SolverBody rigid,
         Vector3 middle,
-        Vector3 front
+        Vector3 front,
+        bool isPoint
     )
         where T : struct, IConvex
     {
@@ -128,7 +131,10 @@ sealed class Solver
         if (gap < shapeRadius + hull.Radius && Vector3.Dot(outwards, front) >= 0)
         {
             var (onShape, onHull) = (onShapeMiddle + outwards * shapeRadius, middle - outwards * hull.Radius);
-            Register(shape, holder, hull, rigid, onShape, onHull, outwards);
+            if (isPoint || hull.IsSphere)
+                Add(holder, rigid, onShape, onHull, outwards);
+            else
+                Register(shape, holder, hull, rigid, onShape, onHull, outwards);
         }
         return true;
     }
@@ -148,15 +154,18 @@ sealed class Solver
         var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
         var manifold = new CollisionManifold();
         manifold.BuildManifold(shape, hull, unturned, unturned, origin, origin, onShape, onHull, normal);
-        var first = holder ?? SolverBody.Immovable;
-        ReadOnlySpan<JVector> onFirst = manifold.ManifoldA,
-            onSecond = manifold.ManifoldB;
+        ReadOnlySpan<JVector> onShapes = manifold.ManifoldA,
+            onHulls = manifold.ManifoldB;
         for (var i = 0; i < manifold.Count; i++)
-        {
-            if (contactCount == contacts.Length)
-                Array.Resize(ref contacts, 2 * contacts.Length);
-            contacts[contactCount++] = new(first, rigid, onFirst[i], onSecond[i], normal, Friction, Time.PhysicsStep);
-        }
+            Add(holder, rigid, onShapes[i], onHulls[i], normal);
+    }
+
+    void Add(SolverBody? holder, SolverBody rigid, Vector3 onShape, Vector3 onHull, Vector3 normal)
+    {
+        if (contactCount == contacts.Length)
+            Array.Resize(ref contacts, 2 * contacts.Length);
+        var first = holder ?? SolverBody.Immovable;
+        contacts[contactCount++] = new(first, rigid, onShape, onHull, normal, Friction, Time.PhysicsStep);
     }
 
     /// <summary>Pushes at the contacts, moves the bodies on by a step and forgets the contacts.</summary>

@@ -18,7 +18,7 @@ sealed class TriangleTree
     readonly Triangle[] triangles;
 
     /// <summary>Each node stands before those inside it, so a search is one pass that jumps over what it misses.</summary>
-    readonly List<Node> nodes = [];
+    readonly Node[] nodes;
 
     TriangleTree(Mesh mesh)
     {
@@ -28,8 +28,9 @@ sealed class TriangleTree
                 .Faces.Where(face => face.Normal != Vector3.Zero)
                 .Select(face => new Triangle(face.A, face.B, face.C)),
         ];
-        AddNode(0, triangles.Length, new float[triangles.Length]);
-        nodes.TrimExcess();
+        var sorted = new List<Node>();
+        AddNode(sorted, 0, triangles.Length, new float[triangles.Length]);
+        nodes = [.. sorted];
     }
 
     public static TriangleTree Of(Mesh mesh) => ofMesh.GetValue(mesh, static mesh => new TriangleTree(mesh));
@@ -39,30 +40,32 @@ sealed class TriangleTree
     {
         (hit, distance) = (default, maxDistance);
         var (isHit, perUnit) = (false, Vector3.One / direction);
-        for (var i = 0; i < nodes.Count; )
+        for (var i = 0; i < nodes.Length; )
         {
-            var isEntered = IsCrossed(nodes[i].Box, origin, perUnit, distance);
-            foreach (var triangle in isEntered ? HeldBy(nodes[i]) : [])
+            ref readonly var node = ref nodes[i];
+            var isEntered = IsCrossed(node.Box, origin, perUnit, distance);
+            foreach (var triangle in isEntered ? HeldBy(node) : [])
             {
                 if (triangle.IsHitFromFront(origin, direction, out var reach) && reach <= distance)
                     (isHit, hit, distance) = (true, triangle, reach);
             }
-            i = isEntered ? i + 1 : nodes[i].Next;
+            i = isEntered ? i + 1 : node.Next;
         }
         return isHit;
     }
 
     public void Collect(Bounds within, List<Triangle> found)
     {
-        for (var i = 0; i < nodes.Count; )
+        for (var i = 0; i < nodes.Length; )
         {
-            var isEntered = nodes[i].Box.Overlaps(within);
-            foreach (var triangle in isEntered ? HeldBy(nodes[i]) : [])
+            ref readonly var node = ref nodes[i];
+            var isEntered = node.Box.Overlaps(within);
+            foreach (var triangle in isEntered ? HeldBy(node) : [])
             {
                 if (triangle.Bounds.Grown(Margin).Overlaps(within))
                     found.Add(triangle);
             }
-            i = isEntered ? i + 1 : nodes[i].Next;
+            i = isEntered ? i + 1 : node.Next;
         }
     }
 
@@ -80,24 +83,24 @@ sealed class TriangleTree
 
     ReadOnlySpan<Triangle> HeldBy(in Node node) => triangles.AsSpan(node.First, node.Count);
 
-    void AddNode(int first, int count, float[] places)
+    void AddNode(List<Node> sorted, int first, int count, float[] places)
     {
-        var (index, box) = (nodes.Count, Bounds.Empty);
+        var (index, box) = (sorted.Count, Bounds.Empty);
         foreach (var (a, b, c) in triangles.AsSpan(first, count))
             box = box.Including(a).Including(b).Including(c);
 
         var isLeaf = count <= MostInALeaf;
-        nodes.Add(default);
+        sorted.Add(default);
         if (!isLeaf)
         {
             var axis = LongestAxis(box.Size);
             for (var i = first; i < first + count; i++)
                 places[i] = triangles[i].Bounds.Centre[axis];
             Array.Sort(places, triangles, first, count);
-            AddNode(first, count / 2, places);
-            AddNode(first + count / 2, count - count / 2, places);
+            AddNode(sorted, first, count / 2, places);
+            AddNode(sorted, first + count / 2, count - count / 2, places);
         }
-        nodes[index] = new(box.Grown(Margin), first, isLeaf ? count : 0, Next: nodes.Count);
+        sorted[index] = new(box.Grown(Margin), first, isLeaf ? count : 0, Next: sorted.Count);
     }
 
     /// <summary>Only a leaf holds triangles. The next node is the first that lies outside this one.</summary>
