@@ -81,14 +81,20 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(90, true)]
-    [InlineData(90, false)]
-    public void A_body_comes_to_rest_on_mesh_ground_however_fast_it_lands(float speed, bool isBox)
+    [InlineData(0, "box")]
+    [InlineData(90, "box")]
+    [InlineData(90, "sphere")]
+    [InlineData(0, "capsule")]
+    public void A_body_comes_to_rest_on_mesh_ground_however_fast_it_lands(float speed, string kind)
     {
         AddGround();
         var body = new Body { Velocity = Vector3.Down * speed, AngularDrag = 3 };
-        Collider shape = isBox ? new BoxCollider(Vector3.One) : new SphereCollider(0.5f);
+        Collider shape = kind switch
+        {
+            "box" => new BoxCollider(Vector3.One),
+            "sphere" => new SphereCollider(0.5f),
+            _ => new CapsuleCollider(0.5f, 3),
+        };
         var obj = Scene.Add(new SceneObject("crate").With(body, shape).At(0.2f, 3, 0.3f).Turned(20, 0, 10));
 
         stage.Pass(5);

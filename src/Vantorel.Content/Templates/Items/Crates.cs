@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantorel.Content.Templates;
 
 public static class Crates
@@ -22,6 +24,9 @@ public static class Crates
     {
         foreach (var type in Enum.GetValues<SupplyType>().Where(type => type != SupplyType.None))
             AssetLibrary.Register(Addresses.SupplyPrefix + type, () => Build(type));
+
+        // The looks are made on a spare core now, rather than in the frame in which the first crate drops.
+        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(SupplyModels).TypeHandle));
     }
 
     /// <summary>A crate that is part of an island, standing on y = 0. It is back whenever the island is built.</summary>

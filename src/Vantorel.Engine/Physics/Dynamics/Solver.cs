@@ -19,9 +19,6 @@ sealed class Solver
     /// </summary>
     const int SettlingRounds = 4;
 
-    /// <summary>Middles nearer than this give no direction to push in, so such a contact is searched for in full.</summary>
-    const float Touching = 1e-5f;
-
     readonly List<SolverBody> bodies = [];
     ContactPoint[] contacts = new ContactPoint[64];
     int contactCount;
@@ -58,7 +55,7 @@ sealed class Solver
 
     public void Remove(SolverBody body) => bodies.Remove(body);
 
-    /// <summary>Notes the contact, if there is one, between a shape and a body's hull.</summary>
+    /// <summary>Notes the contacts, if there are any, between a shape and a body's hull.</summary>
     /// <param name="holder">The body that the shape belongs to, or null for one that cannot be pushed.</param>
     /// <param name="front">For a one-sided shape, the side to which it pushes.</param>
     public void Touch<T>(in T shape, SolverBody? holder, in RoundedBox hull, SolverBody rigid, Vector3 front = default)
@@ -70,88 +67,7 @@ sealed class Solver
         if (Vector3.Dot(normal, front) < 0 || ((Vector3)normal).Normalized == Vector3.Zero)
             return;
 
-        Register(shape, holder, hull, rigid, onShape, onHull, normal);
-    }
-
-    /// <summary>
-    /// Notes the contact, if there is one, between another hull and a body's. Two that are round meet where their middles
-    /// come nearest.
-    /// </summary>
-    /// <param name="holder">The body that the other hull belongs to, or null for one that cannot be pushed.</param>
-    public void Touch(in RoundedBox other, SolverBody? holder, in RoundedBox hull, SolverBody rigid)
-    {
-        var isDirect =
-            other.IsRoundAbout(out var start, out var end)
-            && hull.IsRoundAbout(out var from, out var to)
-            && Closest.OnSegments(start, end, from, to) is var (onOther, middle)
-            && TouchRound(other, holder, other.Radius, onOther, hull, rigid, middle, front: default, other.IsSphere);
-        if (!isDirect)
-            Touch<RoundedBox>(other, holder, hull, rigid);
-    }
-
-    /// <summary>
-    /// Notes the contact, if there is one, between a face of a mesh and a body's hull. That of a sphere or a capsule is
-    /// found directly, from the nearest points of its middle and the face, unless the middle passes through the face.
-    /// </summary>
-    public void Touch(in Triangle face, in RoundedBox hull, SolverBody rigid)
-    {
-        var isDirect =
-            hull.IsRoundAbout(out var from, out var to)
-            && Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
-            && TouchRound(face, null, 0, onFace, hull, rigid, middle, face.Normal, isPoint: false);
-        if (!isDirect)
-            Touch(face, null, hull, rigid, face.Normal);
-    }
-
-    /// <summary>
-    /// Notes the contact, if there is one, of a round hull with a shape that reaches a radius beyond its own middle (none,
-    /// for a face), from the nearest points of the two middles. Where either is a sphere, that is the only point at which
-    /// they touch.
-    /// </summary>
-    /// <param name="isPoint">Whether the shape's middle is a point.</param>
-    /// <returns>False if the middles touch, which leaves no direction to push in.</returns>
-    bool TouchRound<T>(
-        in T shape,
-        SolverBody? holder,
-        float shapeRadius,
-        Vector3 onShapeMiddle,
-        in RoundedBox hull,
-        SolverBody rigid,
-        Vector3 middle,
-        Vector3 front,
-        bool isPoint
-    )
-        where T : struct, IConvex
-    {
-        var gap = Vector3.Distance(onShapeMiddle, middle);
-        if (gap <= Touching)
-            return false;
-
-        var outwards = (middle - onShapeMiddle) / gap;
-        if (gap < shapeRadius + hull.Radius && Vector3.Dot(outwards, front) >= 0)
-        {
-            var (onShape, onHull) = (onShapeMiddle + outwards * shapeRadius, middle - outwards * hull.Radius);
-            if (isPoint || hull.IsSphere)
-                Add(holder, rigid, onShape, onHull, outwards);
-            else
-                Register(shape, holder, hull, rigid, onShape, onHull, outwards);
-        }
-        return true;
-    }
-
-    /// <param name="normal">From the point on the hull to that on the shape: the way that parts them.</param>
-    void Register<T>(
-        in T shape,
-        SolverBody? holder,
-        in RoundedBox hull,
-        SolverBody rigid,
-        JVector onShape,
-        JVector onHull,
-        JVector normal
-    )
-        where T : struct, IConvex
-    {
-        var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
+        // The points where flat sides meet, around the one that was found.
         var manifold = new CollisionManifold();
         manifold.BuildManifold(shape, hull, unturned, unturned, origin, origin, onShape, onHull, normal);
         ReadOnlySpan<JVector> onShapes = manifold.ManifoldA,
@@ -159,6 +75,54 @@ sealed class Solver
         for (var i = 0; i < manifold.Count; i++)
             Add(holder, rigid, onShapes[i], onHulls[i], normal);
     }
+
+    /// <summary>
+    /// Notes the contact, if there is one, between another hull and a body's. Two that are round meet at the one point
+    /// where their middles come nearest.
+    /// </summary>
+    /// <param name="holder">The body that the other hull belongs to, or null for one that cannot be pushed.</param>
+    public void Touch(in RoundedBox other, SolverBody? holder, in RoundedBox hull, SolverBody rigid)
+    {
+        if (
+            other.IsRoundAbout(out var start, out var end)
+            && hull.IsRoundAbout(out var from, out var to)
+            && Closest.OnSegments(start, end, from, to) is var (onOther, middle)
+            && Meeting.Of(onOther, other.Radius, middle, hull.Radius, front: default) is { } meeting
+        )
+        {
+            if (meeting.IsContact)
+                Add(holder, rigid, meeting);
+        }
+        else
+        {
+            Touch<RoundedBox>(other, holder, hull, rigid);
+        }
+    }
+
+    /// <summary>
+    /// Notes the contact, if there is one, between a face of a mesh and a body's hull. That of a sphere or a capsule is
+    /// found directly, at the one point where its middle comes nearest to the face, unless the middle passes through it.
+    /// A capsule that lies along a face still rests level: when it tips, the nearest point moves to its lower end.
+    /// </summary>
+    public void Touch(in Triangle face, in RoundedBox hull, SolverBody rigid)
+    {
+        if (
+            hull.IsRoundAbout(out var from, out var to)
+            && Closest.OnSegmentAndTriangle(from, to, face, out var middle, out var onFace)
+            && Meeting.Of(onFace, 0, middle, hull.Radius, face.Normal) is { } meeting
+        )
+        {
+            if (meeting.IsContact)
+                Add(null, rigid, meeting);
+        }
+        else
+        {
+            Touch(face, null, hull, rigid, face.Normal);
+        }
+    }
+
+    void Add(SolverBody? holder, SolverBody rigid, in Meeting meeting) =>
+        Add(holder, rigid, meeting.OnShape, meeting.OnHull, meeting.Outwards);
 
     void Add(SolverBody? holder, SolverBody rigid, Vector3 onShape, Vector3 onHull, Vector3 normal)
     {
@@ -185,6 +149,29 @@ sealed class Solver
                 contact.Solve(isPushingOut: false);
         }
         contactCount = 0;
+    }
+
+    /// <summary>How a round hull lies to a shape that reaches a radius beyond its own middle (none, for a face).</summary>
+    /// <param name="Outwards">From the shape towards the hull.</param>
+    /// <param name="IsContact">Whether they overlap, on the shape's front if it has one.</param>
+    readonly record struct Meeting(Vector3 OnShape, Vector3 OnHull, Vector3 Outwards, bool IsContact)
+    {
+        /// <summary>Middles nearer than this give no direction to push in, so such a contact is searched for in full.</summary>
+        const float Touching = 1e-5f;
+
+        /// <param name="onShape">The point of the shape's middle that lies nearest to the hull's.</param>
+        /// <param name="middle">The point of the hull's middle that lies nearest to the shape's.</param>
+        /// <returns>Null if the middles touch, which leaves no direction to push in.</returns>
+        public static Meeting? Of(Vector3 onShape, float shapeRadius, Vector3 middle, float radius, Vector3 front)
+        {
+            var gap = Vector3.Distance(onShape, middle);
+            if (gap <= Touching)
+                return null;
+
+            var outwards = (middle - onShape) / gap;
+            var isContact = gap < shapeRadius + radius && Vector3.Dot(outwards, front) >= 0;
+            return new(onShape + outwards * shapeRadius, middle - outwards * radius, outwards, isContact);
+        }
     }
 
     SolverBody AddSpinningBody()

@@ -26,8 +26,6 @@ readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 H
         return onBox.MoveTowards(point, Radius);
     }
 
-    public bool IsSphere => HalfSize == Vector3.Zero && Radius > 0;
-
     /// <summary>For a sphere or a capsule, the segment that the radius is taken around.</summary>
     public bool IsRoundAbout(out Vector3 from, out Vector3 to)
     {
