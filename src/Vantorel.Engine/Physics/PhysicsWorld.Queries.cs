@@ -76,6 +76,23 @@ public static partial class PhysicsWorld
         return count;
     }
 
+    /// <summary>Whether any collider touches a box that lies along the axes, a cheap test before many rays.</summary>
+    public static bool OverlapsBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        LayerMask mask,
+        Triggers triggers = Triggers.Ignore
+    )
+    {
+        var box = new RoundedBox(centre, Quaternion.Identity, halfSize, 0);
+        foreach (var collider in ColliderIndex.Near(box.Bounds, mask, triggers))
+        {
+            if (collider.Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
     static int InsertByDistance(RayHit hit, Span<RayHit> hits, int count)
     {
         var place = count;

@@ -84,6 +84,9 @@ public sealed partial class CreatureController
     void KeepClearOfWalls()
     {
         var start = Owner.Position;
+        if (!Footing.MayMeetWall(start, clearance, stopLayer))
+            return;
+
         var position = start;
         foreach (var feeler in feelers)
         {
