@@ -16,7 +16,7 @@ public static class PlayerTemplate
         {
             head = head,
             creatureController = body.Require<CreatureController>(),
-            reach = body.Require<Collider>(),
+            reach = body.Find("Reach")!.Require<Collider>(),
             lookAtSpeed = 0.015f,
             damageSmoke = smoke,
             dieFire = fire,
@@ -45,6 +45,7 @@ public static class PlayerTemplate
     public static SceneObject SafetyNet() =>
         new SceneObject(nameof(SafetyNet))
             .At(0, -30, 0)
+            .OnLayer(Layers.RobotCatch)
             .With(new BoxCollider(new(400, 30, 400)) { IsTrigger = true }, new RobotResetPositionTrigger());
 
     static OnEnableAction HealingAtHome(Robot robot) =>

@@ -24,15 +24,14 @@ public static partial class RobotTemplate
                 .With(new SphereCollider(1.1f))
                 .At(0, HipHeight + 0.3f, 0)
                 .Tagged(TagManager.Player)
-                .OnLayer(Layers.Player)
+                .OnLayer(Layers.Player),
+            new SceneObject("Reach")
+                .OnLayer(Layers.RobotReach)
+                .With(new CapsuleCollider(1.7f, 4.8f, new(0, 1.1f, 0)) { IsTrigger = true })
         )
             .Tagged(TagManager.Player)
             .OnLayer(Layers.Player)
-            .With(
-                new Body { IsKinematic = true },
-                new CapsuleCollider(1.7f, 4.8f, new(0, 1.1f, 0)) { IsTrigger = true },
-                Walker(root, legs, steering)
-            );
+            .With(new Body { IsKinematic = true }, Walker(root, legs, steering));
     }
 
     static CreatureController Walker(SceneObject root, ProceduralLegPlacement[] legs, Func<Vector2> steering) =>

@@ -54,7 +54,17 @@ public abstract class Collider : Behaviour
     internal virtual bool OverlapsSphere(Vector3 centre, float radius) =>
         Vector3.DistanceSquared(ClosestPoint(centre), centre) <= radius * radius;
 
-    internal virtual bool Overlaps(in RoundedBox volume) => Overlap(volume, Hull);
+    internal virtual bool Overlaps(in RoundedBox volume)
+    {
+        var hull = Hull;
+        if (!volume.IsRoundAbout(out var from, out var to) || !hull.IsRoundAbout(out var start, out var end))
+            return Overlap(volume, hull);
+
+        // Two round shapes meet where their middles come within their radii of each other.
+        var (onVolume, onHull) = Closest.OnSegments(from, to, start, end);
+        var reach = volume.Radius + hull.Radius;
+        return Vector3.DistanceSquared(onVolume, onHull) <= reach * reach;
+    }
 
     internal void RaiseTrigger(Collider other, bool hasEntered)
     {

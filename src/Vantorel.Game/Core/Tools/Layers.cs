@@ -33,6 +33,19 @@ public static class Layers
     /// <summary>The logs of felled trees, which shots fly past.</summary>
     public const int Debris = 11;
 
+    /// <summary>Meets the robot alone, like the net far below the islands that brings it back if it falls.</summary>
+    public const int RobotCatch = 12;
+
+    /// <summary>The reach of the robot's ram, which meets only what it can hit: the items.</summary>
+    public const int RobotReach = 13;
+
     /// <summary>Tells the physics which layers pass through each other.</summary>
-    public static void DefineContacts() => PhysicsWorld.IgnoreContacts(IgnoreAll, LayerMask.All);
+    public static void DefineContacts()
+    {
+        PhysicsWorld.IgnoreContacts(IgnoreAll, LayerMask.All);
+        PhysicsWorld.IgnoreContacts(RobotCatch, AllBut(Player));
+        PhysicsWorld.IgnoreContacts(RobotReach, AllBut(Item));
+    }
+
+    static LayerMask AllBut(int layer) => new(~LayerMask.Of(layer).Bits);
 }

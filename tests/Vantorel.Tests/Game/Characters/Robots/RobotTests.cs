@@ -123,6 +123,18 @@ public sealed class RobotTests : GameTest
     }
 
     [Fact]
+    public void A_robot_that_falls_far_below_the_island_is_brought_back_to_where_it_landed()
+    {
+        player.JumpToIsland(1);
+        var landing = player.Robot.birthPlace;
+
+        player.Robot.SetPosition(landing + new Vector3(20, -40, 0));
+        player.Pass(1);
+
+        Assert.Equal(0, Vector3.Distance(landing, player.Robot.Owner.Position), 1);
+    }
+
+    [Fact]
     public void A_window_that_pauses_while_the_robot_dies_can_still_be_closed()
     {
         player.JumpToIsland(1);
