@@ -9,6 +9,8 @@ public sealed class Canvas : Behaviour
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
     static bool isLayoutStale;
+    static readonly HashSet<UiRect> stalePieces = [];
+    static readonly List<UiRect> piecesToLayOut = [];
     Vector2 screenSize;
 
     /// <summary>The canvas that was enabled last.</summary>
@@ -20,13 +22,28 @@ public sealed class Canvas : Behaviour
     /// <summary>Runs at the end of every frame. Call it to read sizes or positions just after a change.</summary>
     public static void RefreshLayout()
     {
-        if (Main is null || (!isLayoutStale && Main.screenSize == Screen.Size))
+        if (Main is null)
             return;
 
-        (isLayoutStale, Main.screenSize) = (false, Screen.Size);
-        Main.Owner.LocalPosition = new Vector3(Screen.Size / 2, 0);
-        Main.Owner.LocalScale = new Vector3(Scale);
-        UiLayout.Run(Main.Owner.Rect, Screen.Size / Scale);
+        if (isLayoutStale || Main.screenSize != Screen.Size)
+        {
+            (isLayoutStale, Main.screenSize) = (false, Screen.Size);
+            stalePieces.Clear();
+            Main.Owner.LocalPosition = new Vector3(Screen.Size / 2, 0);
+            Main.Owner.LocalScale = new Vector3(Scale);
+            UiLayout.Run(Main.Owner.Rect, Screen.Size / Scale);
+        }
+        else if (stalePieces.Count > 0)
+        {
+            piecesToLayOut.AddRange(stalePieces);
+            stalePieces.Clear();
+            foreach (var piece in piecesToLayOut)
+            {
+                if (IsShown(piece))
+                    UiLayout.RunFloating(piece, piece.Owner.Parent!.CanvasRect!.Size);
+            }
+            piecesToLayOut.Clear();
+        }
     }
 
     /// <summary>Lays out a tree that is not in the scene, as if it were all of a screen of the reference size.</summary>
@@ -49,9 +66,27 @@ public sealed class Canvas : Behaviour
 
     internal static void InvalidateLayout() => isLayoutStale = true;
 
-    internal static void Change<T>(ref T setting, T value)
+    /// <summary>
+    /// Notes a change to a rectangle that may change its size. Outside the nearest floating rectangle that holds it,
+    /// such as a label over the world, nothing moves, so only that one is laid out again.
+    /// </summary>
+    internal static void InvalidateLayout(UiRect changed)
     {
-        isLayoutStale |= !EqualityComparer<T>.Default.Equals(setting, value);
+        for (var rect = changed; rect is not null; rect = rect.Owner.Parent?.CanvasRect)
+        {
+            if (rect.Floats)
+            {
+                stalePieces.Add(rect);
+                return;
+            }
+        }
+        isLayoutStale = true;
+    }
+
+    internal static void Change<T>(ref T setting, T value, UiRect changed)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+            InvalidateLayout(changed);
         setting = value;
     }
 
@@ -71,6 +106,17 @@ public sealed class Canvas : Behaviour
     {
         if (Main == this)
             Main = null;
+    }
+
+    // Only what the layout reaches: every object up to the canvas is active and has a rectangle.
+    static bool IsShown(UiRect piece)
+    {
+        for (var obj = piece.Owner; obj != Main!.Owner; obj = obj.Parent)
+        {
+            if (obj is not { IsActiveSelf: true, CanvasRect: not null, Parent.CanvasRect: not null })
+                return false;
+        }
+        return piece.Owner != Main.Owner;
     }
 
     // Front to back, so the search ends at the first catch. An object that is about to be destroyed takes no more clicks,

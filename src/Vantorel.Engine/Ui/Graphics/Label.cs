@@ -105,7 +105,10 @@ public sealed class Label : Graphic
             return;
 
         (text, isRead, fittedTo) = (shown, false, null);
-        Canvas.InvalidateLayout();
+        if (Owner?.CanvasRect is { } rect)
+            Canvas.InvalidateLayout(rect);
+        else
+            Canvas.InvalidateLayout();
     }
 
     Label Read()

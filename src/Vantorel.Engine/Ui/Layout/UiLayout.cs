@@ -19,6 +19,18 @@ static class UiLayout
         }
     }
 
+    /// <summary>Lays out a floating rectangle again, as its parent's layout would, in a parent of the given size.</summary>
+    public static void RunFloating(UiRect rect, Vector2 parentSize)
+    {
+        for (var axis = Across; axis <= Upright; axis++)
+        {
+            var whole = new Room(-parentSize[axis] / 2, parentSize[axis]);
+            Measure(rect, axis);
+            Place(rect, axis, whole, LengthIn(rect, axis, whole, mayBeSqueezed: false));
+            Arrange(rect, axis);
+        }
+    }
+
     static void Measure(UiRect rect, int axis)
     {
         var (largest, sum, count) = (0f, 0f, 0);

@@ -21,20 +21,20 @@ public sealed class UiRect : Behaviour
     public Length Width
     {
         get;
-        set => Canvas.Change(ref field, value);
+        set => Canvas.Change(ref field, value, this);
     }
 
     public Length Height
     {
         get;
-        set => Canvas.Change(ref field, value);
+        set => Canvas.Change(ref field, value, this);
     }
 
     /// <summary>The point of the rectangle that meets the same point of the room it is given.</summary>
     public Vector2 Anchor
     {
         get;
-        set => Canvas.Change(ref field, value);
+        set => Canvas.Change(ref field, value, this);
     } = Ui.Anchor.Centre;
 
     /// <summary>Room kept free around the rectangle; a negative one lets it stick out.</summary>
@@ -67,9 +67,9 @@ public sealed class UiRect : Behaviour
 
     internal Length LengthOn(int axis) => axis == 0 ? Width : Height;
 
-    protected override void OnEnable() => Canvas.InvalidateLayout();
+    protected override void OnEnable() => Canvas.InvalidateLayout(this);
 
-    protected override void OnDisable() => Canvas.InvalidateLayout();
+    protected override void OnDisable() => Canvas.InvalidateLayout(this);
 
     internal override void OnReparented() => Canvas.InvalidateLayout();
 }

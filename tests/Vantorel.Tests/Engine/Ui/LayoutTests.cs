@@ -24,6 +24,26 @@ public sealed class LayoutTests : UiStage
         Assert.Equal((310, At(row, 55)), (rest.Rect.Size.X, At(rest)));
     }
 
+    // A floating box is laid out again on its own when its text changes; one in a row takes the row with it.
+    [Fact]
+    public void Longer_text_widens_its_box_and_moves_what_follows_it_in_a_row_but_nothing_outside_a_floating_box()
+    {
+        var (inRow, inTip) = (new Label { Text = "ab" }, new Label { Text = "ab" });
+        var tip = Stack("Tip").With(inTip).Pinned(Anchor.TopRight, 20, 20).Floating();
+        var row = Show(Row(10, Stack("Middle").With(inRow), Stack("Right").Sized(100).As(out var right), tip));
+        var (rightAt, corner, width) = (At(right), tip.Rect.ScreenBounds.Max, tip.Rect.Size.X);
+
+        inTip.Text = "abcdef";
+        Frames();
+        Assert.Equal((rightAt, corner), (At(right), tip.Rect.ScreenBounds.Max));
+        Assert.True(tip.Rect.Size.X > width);
+
+        inRow.Text = "abcdef";
+        Frames();
+        Assert.True(At(right).X > rightAt.X);
+        Assert.Equal(row.Rect.ScreenBounds.Max.X - 20 * Canvas.Scale, tip.Rect.ScreenBounds.Max.X, 0.01);
+    }
+
     [Fact]
     public void A_grid_runs_from_the_top_left_and_centres_its_last_line()
     {
