@@ -17,8 +17,14 @@ static class Closest
         if (PassesThrough(from, to, triangle))
             return false;
 
-        // Apart, the nearest pair has an end of the segment, or a point on an edge of the triangle, in it.
-        Consider(to, triangle.ClosestPoint(to), ref onSegment, ref onTriangle);
+        // Apart, the nearest pair has an end of the segment, or a point on an edge of the triangle, in it. Where both ends
+        // lie straight over the triangle, so does all between them, and the nearer end is the one.
+        var toOnTriangle = triangle.ClosestPoint(to);
+        var isOverFace = IsStraightOver(from, onTriangle, triangle) && IsStraightOver(to, toOnTriangle, triangle);
+        Consider(to, toOnTriangle, ref onSegment, ref onTriangle);
+        if (isOverFace)
+            return true;
+
         var (a, b, c) = (triangle.A, triangle.B, triangle.C);
         foreach (var (start, end) in (ReadOnlySpan<(Vector3, Vector3)>)[(a, b), (b, c), (c, a)])
         {
@@ -51,6 +57,13 @@ static class Closest
         else if (t > 1)
             (s, t) = (Scalar.Clamp01((b - c) / a), 1);
         return (from + along * s, start + across * t);
+    }
+
+    static bool IsStraightOver(Vector3 point, Vector3 onTriangle, in Triangle triangle)
+    {
+        var (offset, normal) = (point - onTriangle, Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A));
+        var along = Vector3.Dot(offset, normal);
+        return along * along >= (1 - 1e-6f) * offset.LengthSquared() * normal.LengthSquared();
     }
 
     static bool PassesThrough(Vector3 from, Vector3 to, in Triangle triangle)
