@@ -40,7 +40,7 @@ public sealed class Canvas : Behaviour
             foreach (var piece in piecesToLayOut)
             {
                 if (IsShown(piece))
-                    UiLayout.RunFloating(piece, piece.Owner.Parent!.CanvasRect!.Size);
+                    UiLayout.RunAgain(piece, piece.Owner.Parent!.CanvasRect!.Size);
             }
             piecesToLayOut.Clear();
         }
@@ -67,14 +67,19 @@ public sealed class Canvas : Behaviour
     internal static void InvalidateLayout() => isLayoutStale = true;
 
     /// <summary>
-    /// Notes a change to a rectangle that may change its size. Outside the nearest floating rectangle that holds it,
-    /// such as a label over the world, nothing moves, so only that one is laid out again.
+    /// Notes a change to a rectangle that may change its size or its place. Nothing moves outside the nearest rectangle
+    /// that floats, such as a label over the world, or that holds it at a fixed size, so only that one is laid out again.
     /// </summary>
     internal static void InvalidateLayout(UiRect changed)
     {
-        for (var rect = changed; rect is not null; rect = rect.Owner.Parent?.CanvasRect)
+        if (changed.Floats)
         {
-            if (rect.Floats)
+            stalePieces.Add(changed);
+            return;
+        }
+        for (var rect = changed.Owner.Parent?.CanvasRect; rect is not null; rect = rect.Owner.Parent?.CanvasRect)
+        {
+            if (rect.Floats || rect.HasFixedSize)
             {
                 stalePieces.Add(rect);
                 return;

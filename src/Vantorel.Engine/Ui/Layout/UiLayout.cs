@@ -19,14 +19,18 @@ static class UiLayout
         }
     }
 
-    /// <summary>Lays out a floating rectangle again, as its parent's layout would, in a parent of the given size.</summary>
-    public static void RunFloating(UiRect rect, Vector2 parentSize)
+    /// <summary>
+    /// Lays out again a rectangle whose room is as it was, as its parent's layout would: a floating one over a parent
+    /// of the given size, or one of a fixed size where it stands.
+    /// </summary>
+    public static void RunAgain(UiRect rect, Vector2 parentSize)
     {
         for (var axis = Across; axis <= Upright; axis++)
         {
             var whole = new Room(-parentSize[axis] / 2, parentSize[axis]);
             Measure(rect, axis);
-            Place(rect, axis, whole, LengthIn(rect, axis, whole, mayBeSqueezed: false));
+            if (rect.Floats)
+                Place(rect, axis, whole, LengthIn(rect, axis, whole, mayBeSqueezed: false));
             Arrange(rect, axis);
         }
     }

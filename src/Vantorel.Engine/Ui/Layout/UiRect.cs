@@ -67,6 +67,9 @@ public sealed class UiRect : Behaviour
 
     internal Length LengthOn(int axis) => axis == 0 ? Width : Height;
 
+    /// <summary>Whether what it holds has no bearing on its size.</summary>
+    internal bool HasFixedSize => Width.Units is not null && Height.Units is not null;
+
     protected override void OnEnable() => Canvas.InvalidateLayout(this);
 
     protected override void OnDisable() => Canvas.InvalidateLayout(this);

@@ -24,19 +24,28 @@ public sealed class LayoutTests : UiStage
         Assert.Equal((310, At(row, 55)), (rest.Rect.Size.X, At(rest)));
     }
 
-    // A floating box is laid out again on its own when its text changes; one in a row takes the row with it.
+    // A floating box, or one of a fixed size, is laid out again on its own when text in it changes; one in a row takes
+    // the row with it.
     [Fact]
     public void Longer_text_widens_its_box_and_moves_what_follows_it_in_a_row_but_nothing_outside_a_floating_box()
     {
-        var (inRow, inTip) = (new Label { Text = "ab" }, new Label { Text = "ab" });
+        var (inRow, inTip, inCounter) = (
+            new Label { Text = "ab" },
+            new Label { Text = "ab" },
+            new Label { Text = "1" }
+        );
         var tip = Stack("Tip").With(inTip).Pinned(Anchor.TopRight, 20, 20).Floating();
-        var row = Show(Row(10, Stack("Middle").With(inRow), Stack("Right").Sized(100).As(out var right), tip));
-        var (rightAt, corner, width) = (At(right), tip.Rect.ScreenBounds.Max, tip.Rect.Size.X);
+        var counter = Row(0, Stack("Count").With(inCounter), Stack("Icon").Sized(40).As(out var icon)).Sized(300, 60);
+        var row = Show(Row(10, Stack("Middle").With(inRow), Stack("Right").Sized(100).As(out var right), counter, tip));
+        var (rightAt, corner, width, iconAt) = (At(right), tip.Rect.ScreenBounds.Max, tip.Rect.Size.X, At(icon));
 
         inTip.Text = "abcdef";
+        inCounter.Text = "1000";
         Frames();
         Assert.Equal((rightAt, corner), (At(right), tip.Rect.ScreenBounds.Max));
         Assert.True(tip.Rect.Size.X > width);
+        Assert.True(At(icon).X > iconAt.X);
+        Assert.Equal(new Vector2(300, 60), counter.Rect.Size);
 
         inRow.Text = "abcdef";
         Frames();
