@@ -57,11 +57,10 @@ public abstract class Collider : Behaviour
     internal virtual bool Overlaps(in RoundedBox volume)
     {
         var hull = Hull;
-        if (!volume.IsRoundAbout(out var from, out var to) || !hull.IsRoundAbout(out var start, out var end))
+        if (!volume.AreRoundWithMiddles(hull, out var onVolume, out var onHull))
             return Overlap(volume, hull);
 
         // Two round shapes meet where their middles come within their radii of each other.
-        var (onVolume, onHull) = Closest.OnSegments(from, to, start, end);
         var reach = volume.Radius + hull.Radius;
         return Vector3.DistanceSquared(onVolume, onHull) <= reach * reach;
     }

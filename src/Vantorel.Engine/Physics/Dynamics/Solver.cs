@@ -84,9 +84,7 @@ sealed class Solver
     public void Touch(in RoundedBox other, SolverBody? holder, in RoundedBox hull, SolverBody rigid)
     {
         if (
-            other.IsRoundAbout(out var start, out var end)
-            && hull.IsRoundAbout(out var from, out var to)
-            && Closest.OnSegments(start, end, from, to) is var (onOther, middle)
+            other.AreRoundWithMiddles(hull, out var onOther, out var middle)
             && Meeting.Of(onOther, other.Radius, middle, hull.Radius, front: default) is { } meeting
         )
         {

@@ -35,6 +35,17 @@ readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 H
         return sides <= 1 && Radius > 0;
     }
 
+    /// <summary>For two that are each a sphere or a capsule, the nearest points of their middles.</summary>
+    public bool AreRoundWithMiddles(in RoundedBox other, out Vector3 onThis, out Vector3 onOther)
+    {
+        (onThis, onOther) = (Centre, other.Centre);
+        if (!IsRoundAbout(out var from, out var to) || !other.IsRoundAbout(out var start, out var end))
+            return false;
+
+        (onThis, onOther) = Closest.OnSegments(from, to, start, end);
+        return true;
+    }
+
     /// <summary>A quick look along the triangle's normal and the box's three axes. Only its no is certain.</summary>
     public bool MayTouch(in Triangle triangle)
     {
