@@ -34,15 +34,14 @@ public sealed partial class Robot
         Rammed?.Invoke(tree, falls);
     }
 
+    // The tree is paid and counted as it falls; it is only cleared away once it has toppled.
     void Fell(SceneObject tree)
     {
         StopShaking(tree);
         Topple(tree.Require<Body>());
-        GameControl.Instance.PayWood(shownAt: Owner.Position);
-        cutDownTrees.Add((tree, Time.Now + ToppleSeconds, LeavesLog: tree.Tag == TagManager.Tree));
-        if (!isCheckSetWood)
-            StartRoutine(CheckSetWood());
-        tree.Tag = TagManager.Untagged;
+        var leavesLog = GameControl.Instance.FellTree(tree, gainShownAt: Owner.Position);
+        cutDownTrees.Add((tree, Time.Now + ToppleSeconds, leavesLog));
+        WatchToppledTrees();
         GameControl.Instance.CheckAndSetSupply();
         ExplainFellingOnce();
     }
@@ -78,6 +77,13 @@ public sealed partial class Robot
         static void Remember() => GameControl.MarkGuide(guide => guide.firstCutDownTip = true);
     }
 
+    // Trees left lying while the robot was away, under the map or a battle, are cleared away when it is back.
+    void WatchToppledTrees()
+    {
+        if (!isCheckSetWood && cutDownTrees.Count > 0)
+            StartRoutine(CheckSetWood());
+    }
+
     IEnumerable<Wait> CheckSetWood()
     {
         isCheckSetWood = true;
@@ -86,29 +92,11 @@ public sealed partial class Robot
             while (cutDownTrees is [var oldest, ..] && oldest.DueAt <= Time.Now)
             {
                 cutDownTrees.RemoveAt(0);
-                if (oldest.Tree.Exists())
-                    ClearAway(oldest.Tree, oldest.LeavesLog);
+                // One that was left behind with its island has gone, or is about to.
+                if (oldest.Tree.IsActive)
+                    GameControl.Instance.ClearAway(oldest.Tree, oldest.LeavesLog);
             }
             yield return Wait.Seconds(FelledPollSeconds);
         }
-    }
-
-    /// <summary>Clears away at once the trees that are still toppling, so that a quit keeps what they earned.</summary>
-    public void ClearAwayFelledTrees()
-    {
-        foreach (var (tree, _, leavesLog) in cutDownTrees)
-        {
-            if (tree.Exists())
-                ClearAway(tree, leavesLog);
-        }
-        cutDownTrees.Clear();
-    }
-
-    static void ClearAway(SceneObject tree, bool leavesLog)
-    {
-        if (leavesLog)
-            GameControl.Instance.SetWood(tree);
-        GameControl.Instance.CutDownTree(tree);
-        tree.Destroy();
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class Robot : Behaviour
         body.moveLerpSpeed = TunedOr(Tuning.Read(t => t.robotMoveLerpSpeed), body.moveLerpSpeed);
         SetStateEffect();
         healEffect.SetActive(false);
+        WatchToppledTrees();
     }
 
     protected override void OnFrame()

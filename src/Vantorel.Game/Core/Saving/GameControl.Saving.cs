@@ -30,8 +30,6 @@ public sealed partial class GameControl
 
     public void BeforeQuitSave()
     {
-        // A tree is counted only when it is cleared away, a second after it falls, which a quit would not wait for.
-        playerRobot.ClearAwayFelledTrees();
         dailyDataSave.Flush();
         gameResourcesSave.Flush();
         mapTileDataSave.Flush();

@@ -23,10 +23,8 @@ public sealed partial class GameControl
         if (!Fells(hitTarget, damage, shakes: isAnim))
             return;
 
-        if (hitTarget.Tag == TagManager.Tree)
-            SetWood(hitTarget);
+        ClearAway(hitTarget, FellTree(hitTarget, gainShownAt: hitTarget.Position));
         SetLeafEffect(hitTarget, isDie: true);
-        Harvest(hitTarget, hitTarget.Position);
         CheckAndSetSupply();
     }
 
@@ -42,10 +40,9 @@ public sealed partial class GameControl
         if (!Fells(hitTarget, damage, shakes: true))
             return;
 
-        if (hitTarget.Tag == TagManager.Tree)
-            SetWood(hitTarget).Get<Body>()?.AddExplosionForce(force, explosionPosition, radius, BlastLift, forceMode);
+        var log = ClearAway(hitTarget, FellTree(hitTarget, gainShownAt: hitTarget.Position));
+        log?.Get<Body>()?.AddExplosionForce(force, explosionPosition, radius, BlastLift, forceMode);
         SetLeafEffect(hitTarget, isDie: true);
-        Harvest(hitTarget, hitTarget.Position);
     }
 
     /// <returns>The health that is left.</returns>
@@ -62,12 +59,30 @@ public sealed partial class GameControl
         return health;
     }
 
-    /// <summary>Pays the wood of one tree, and shows the gain at a point of the world.</summary>
-    public void PayWood(Vector3 shownAt)
+    /// <summary>
+    /// What a tree that falls pays and records, whatever felled it, all at the moment of its fall: it stops being a
+    /// tree, pays its wood (shown at a point of the world) and is counted. Nothing that may follow at once, the map,
+    /// a voyage, a battle, death or a quit, can then lose it. Only clearing the tree away may wait.
+    /// </summary>
+    /// <returns>Whether it leaves a log when it is cleared away: a palm does not.</returns>
+    public bool FellTree(SceneObject tree, Vector3 gainShownAt)
     {
+        var leavesLog = tree.Tag == TagManager.Tree;
+        tree.Tag = TagManager.Untagged;
         var count = GetIslandResourceCount(GetCurIslandLevel());
         AddGameResource(ResourcesType.Wood, count, isDelay: true);
-        SetResourceUiImage(ResourcesType.Wood, shownAt, count);
+        SetResourceUiImage(ResourcesType.Wood, gainShownAt, count);
+        CutDownTree(tree);
+        return leavesLog;
+    }
+
+    /// <summary>Removes a felled tree, leaving a log in its place for a moment when it leaves one.</summary>
+    /// <returns>The log.</returns>
+    public SceneObject? ClearAway(SceneObject tree, bool leavesLog)
+    {
+        var log = leavesLog ? SetWood(tree) : null;
+        tree.Destroy();
+        return log;
     }
 
     /// <summary>The bookkeeping of one felled tree.</summary>
@@ -135,18 +150,12 @@ public sealed partial class GameControl
         return itemExist && health == 0;
     }
 
+    // A shot tree throws up a log whatever kind it was.
     void ShootDown(SceneObject tree)
     {
-        if (IsStandingTree(tree))
-            ThrowUp(SetWood(tree));
-        tree.Tag = TagManager.Untagged;
-        Harvest(tree, playerRobot.Owner.Position);
-    }
-
-    void Harvest(SceneObject tree, Vector3 gainShownAt)
-    {
-        PayWood(gainShownAt);
-        CutDownTree(tree);
-        tree.Destroy();
+        var wasTree = IsStandingTree(tree);
+        FellTree(tree, gainShownAt: playerRobot.Owner.Position);
+        if (ClearAway(tree, leavesLog: wasTree) is { } log)
+            ThrowUp(log);
     }
 }

@@ -36,19 +36,60 @@ public sealed class TreeTests : GameTest
         Assert.Equal(felled[..Round], felled.Intersect(player.StandingTrees.Select(tree => tree.Name)));
     }
 
-    [Fact]
-    public void A_tree_rammed_just_before_a_quit_keeps_its_experience_and_its_count()
+    [Theory]
+    [InlineData("map")]
+    [InlineData("voyage")]
+    [InlineData("battle")]
+    [InlineData("death")]
+    [InlineData("quit")]
+    public void A_rammed_tree_is_counted_once_whatever_follows_its_fall(string next)
     {
+        GameDataManager.guide.firstCutDownTip = true;
         var tree = player.NearestTree();
+        var id = int.Parse(tree.Name[(tree.Name.LastIndexOf('_') + 1)..]);
         player.WalkTowards(tree.Position, () => !GameControl.IsStandingTree(tree));
 
-        player.QuitAndStartAgain();
+        switch (next)
+        {
+            case "map":
+                player.OpenMap();
+                player.Pass(2);
+                player.Game.CloseMap();
+                break;
+            case "voyage":
+                player.JumpToIsland(1);
+                player.JumpToIsland(0);
+                break;
+            case "battle":
+                GameDataManager.army[HumanType.Guard] = 1;
+                player.Game.StartBattle();
+                player.Pass(2);
+                player.Game.StopBattle();
+                break;
+            case "death":
+                player.Robot.AddHp(-9999, isSaveDelay: true, isForceAdd: false);
+                player.Pass(2);
+                player.Click("DieUi/Popup/BackButton");
+                player.WaitForLoading();
+                break;
+            case "quit":
+                player.QuitAndStartAgain();
+                break;
+        }
+        player.Pass(2);
 
         var home = GameDataManager.mapTileDataDic[IslandIndex.BirthPlace];
+        var total = GameDataManager.totalGamePlayData.cutDownTreeCount;
         Assert.Equal(
-            (1, 1, 1),
-            (player.Stock(ResourcesType.Wood), home.exp, GameDataManager.dailyData.cutDownTreeCount)
+            (1, 1, 1, 1),
+            (player.Stock(ResourcesType.Wood), home.exp, GameDataManager.dailyData.cutDownTreeCount, total)
         );
+        // A restart begins with a round of regrowth, which brings the tree back.
+        if (next == "quit")
+            return;
+        Assert.True(tree.IsGone);
+        Assert.Equal([id], GameDataManager.islandCutDownTreeDic[IslandIndex.BirthPlace]);
+        Assert.DoesNotContain(tree.Name, player.StandingTrees.Select(each => each.Name));
     }
 
     [Theory]
