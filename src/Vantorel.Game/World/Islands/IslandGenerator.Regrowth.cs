@@ -10,6 +10,9 @@ public sealed partial class IslandGenerator
 
     public readonly List<SceneObject> growTrees = [];
     public readonly List<Vector3> growTreeScales = [];
+
+    // The tag of each growing tree's template, which it takes back when grown: a palm comes back a palm.
+    readonly List<string> growTreeTags = [];
     public bool isDoingTreeGrowAnim;
 
     /// <summary>For the sound of trees that shoot up.</summary>
@@ -39,6 +42,7 @@ public sealed partial class IslandGenerator
         }
 
         var tree = Place(item with { scale = Vector3.Zero }, generateRoot);
+        growTreeTags.Add(tree.Tag);
         growTrees.Add(tree.Tagged(TagManager.Untagged).OnLayer(Layers.IgnoreAll));
         growTreeScales.Add(item.scale);
     }
@@ -67,10 +71,11 @@ public sealed partial class IslandGenerator
     void FinishGrowing()
     {
         ScaleGrowingTrees(1);
-        foreach (var tree in growTrees)
-            tree.Tagged(TagManager.Tree).OnLayer(Layers.Item);
+        for (var i = 0; i < growTrees.Count; i++)
+            growTrees[i].Tagged(growTreeTags[i]).OnLayer(Layers.Item);
         growTrees.Clear();
         growTreeScales.Clear();
+        growTreeTags.Clear();
         isDoingTreeGrowAnim = false;
     }
 }

@@ -92,6 +92,24 @@ public sealed class TreeTests : GameTest
         Assert.DoesNotContain(tree.Name, player.StandingTrees.Select(each => each.Name));
     }
 
+    [Fact]
+    public void A_palm_leaves_no_log_also_when_it_has_grown_back()
+    {
+        const int PalmAtoll = 4;
+        player.JumpToIsland(PalmAtoll);
+        var palm = player.StandingTrees.First(tree => tree.Tag == TagManager.CoconutTree);
+        var logs = ObjectPoolManager.objectPool[Addresses.Wood]!;
+
+        player.Game.DoTreeDamage(palm, 1000, isAnim: false);
+        player.Game.RefreshCurIslandTrees();
+        player.Pass(2.5);
+        var regrown = player.StandingTrees.Single(tree => tree.Name == palm.Name);
+        Assert.Equal(TagManager.CoconutTree, regrown.Tag);
+
+        player.Game.DoTreeDamage(regrown, 1000, isAnim: false);
+        Assert.Equal(0, logs.Count);
+    }
+
     [Theory]
     [InlineData(-600, 14)]
     [InlineData(0, 14)]

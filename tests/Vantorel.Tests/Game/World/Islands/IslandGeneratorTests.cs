@@ -4,6 +4,10 @@ public sealed class IslandGeneratorTests : IDisposable
 {
     static readonly Template Slab = new("Slab", () => new SceneObject("").With(new BoxCollider(new(40, 2, 40))));
     static readonly Template Pine = new("Pine", () => new SceneObject("").Tagged(TagManager.Tree).OnLayer(Layers.Item));
+    static readonly Template Palm = new(
+        "Palm",
+        () => new SceneObject("").Tagged(TagManager.CoconutTree).OnLayer(Layers.Item)
+    );
     static readonly Template Crate = new("Crate", () => new SceneObject(""));
     static readonly Vector3Int Cell = IslandIndex.BirthPlace;
 
@@ -14,22 +18,28 @@ public sealed class IslandGeneratorTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_regrowing_tree_cannot_be_hit_until_it_is_grown_or_the_island_is_left(bool leaves)
+    [InlineData(false, "Pine")]
+    [InlineData(true, "Pine")]
+    [InlineData(false, "Palm")]
+    [InlineData(true, "Palm")]
+    public void A_regrowing_tree_cannot_be_hit_until_it_is_grown_or_the_island_is_left_and_is_of_its_kind_again(
+        bool leaves,
+        string kind
+    )
     {
+        var template = kind == "Palm" ? Palm : Pine;
         GameDataManager.islandCutDownTreeDic[Cell] = [2];
-        var island = Visit();
+        var island = Visit(template);
 
         island.growTreeId.AddRange(2, 99);
         stage.Pass(0.5);
         var tree = Assert.Single(island.growTrees);
-        Assert.Equal(("Pine_2", TagManager.Untagged, Layers.IgnoreAll), (tree.Name, tree.Tag, tree.Layer));
+        Assert.Equal(($"{kind}_2", TagManager.Untagged, Layers.IgnoreAll), (tree.Name, tree.Tag, tree.Layer));
 
         island.Owner.SetActive(!leaves);
         stage.Pass(leaves ? 0 : 1.7);
         var recorded = island.treePositionDic[2];
-        Assert.Equal((TagManager.Tree, Layers.Item), (tree.Tag, tree.Layer));
+        Assert.Equal((template.Dormant.Tag, Layers.Item), (tree.Tag, tree.Layer));
         Assert.Equal((recorded.position, recorded.scale), (tree.Position, tree.LocalScale));
     }
 
@@ -74,7 +84,7 @@ public sealed class IslandGeneratorTests : IDisposable
     static IEnumerable<string> NamesIn(IslandGenerator island, string group) =>
         island.generateRoot.Find(group)!.Children.Select(item => item.Name);
 
-    static IslandGenerator Visit()
+    static IslandGenerator Visit(Template? tree = null)
     {
         var root = new SceneObject(
             "Island",
@@ -87,7 +97,7 @@ public sealed class IslandGeneratorTests : IDisposable
                 generateRoot = generated,
                 playerBlock = start,
                 layers = [OneSlab()],
-                natureLayers = [FivePines()],
+                natureLayers = [Five(tree ?? Pine)],
                 others = [TwoCrates("Fixed")],
                 firstItems = [TwoCrates("Gifts")],
                 isAddOfflineResData = true,
@@ -107,11 +117,11 @@ public sealed class IslandGeneratorTests : IDisposable
             minMaxScale = Vector2.One,
         };
 
-    static Nature FivePines() =>
+    static Nature Five(Template tree) =>
         new()
         {
-            name = "Pines",
-            prefabs = [Pine],
+            name = "Trees",
+            prefabs = [tree],
             minMaxPrefabs = (5, 5),
             health = 50,
         };
