@@ -3,7 +3,6 @@ namespace Vantorel.Game.Core;
 public sealed partial class GameControl
 {
     const int TicksBetweenTimerSaves = 11;
-    const int TimberjackHintPlayTime = 30;
 
     readonly List<Routine> gameTimerChecks = [];
 
@@ -62,8 +61,7 @@ public sealed partial class GameControl
 
     static void HintAtTimberjacks()
     {
-        var hasSettledIn = GameDataManager.totalGamePlayData.playTime > TimberjackHintPlayTime;
-        if (hasSettledIn && !GameDataManager.guide.firstAddTimberjackTime)
+        if (!GameDataManager.guide.firstAddTimberjackTime)
             Ui.timberjackArrowTip.SetActive(true);
     }
 }

@@ -3,14 +3,13 @@ namespace Vantorel.Game.Core;
 public sealed partial class GameControl
 {
     const float FelledShareForOffer = 0.7f;
+    const float FelledShareForHint = 0.75f;
 
-    /// <summary>Shows the offer to regrow the island while most of its forest is down.</summary>
+    /// <summary>Shows the offer to regrow the island while most of its forest is down, with its hint until it is used.</summary>
     public void CheckGrowTreesButton()
     {
-        var isOffered = FelledTreesHere?.Count >= FelledShareForOffer * curIsland?.GetAllTreesCount();
-        Ui.growTreesAdsButton.SetActive(isOffered);
-        if (isOffered && !GameDataManager.guide.firstGrowIslandTree)
-            Ui.growTreesArrowTip.SetActive(true);
+        if (OfferGrowTrees())
+            HintAtRegrowth();
     }
 
     public static void GrowTreesGuideComplete()
@@ -20,5 +19,26 @@ public sealed partial class GameControl
 
         MarkGuide(guide => guide.firstGrowIslandTree = true);
         Ui.growTreesArrowTip.SetActive(false);
+    }
+
+    // As trees fall the offer comes and goes as ever, but its hint waits for three quarters of the forest.
+    void CheckGrowTreesButtonAsTreesFall(bool hasSettledIn)
+    {
+        OfferGrowTrees();
+        if (hasSettledIn && FelledTreesHere?.Count >= FelledShareForHint * curIsland?.GetAllTreesCount())
+            HintAtRegrowth();
+    }
+
+    bool OfferGrowTrees()
+    {
+        var isOffered = FelledTreesHere?.Count >= FelledShareForOffer * curIsland?.GetAllTreesCount();
+        Ui.growTreesAdsButton.SetActive(isOffered);
+        return isOffered;
+    }
+
+    static void HintAtRegrowth()
+    {
+        if (!GameDataManager.guide.firstGrowIslandTree)
+            Ui.growTreesArrowTip.SetActive(true);
     }
 }

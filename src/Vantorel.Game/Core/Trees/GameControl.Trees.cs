@@ -8,6 +8,7 @@ public sealed partial class GameControl
     const float BlastLift = 2;
     const float ShotLogSpeed = 10;
     const float ShotLogReach = 5;
+    const int HintPlayTime = 30;
 
     /// <summary>For the look of a burst of leaves: the tree, and the effect.</summary>
     public event Action<SceneObject, SceneObject>? LeavesShed;
@@ -95,8 +96,12 @@ public sealed partial class GameControl
         SaveDailyDataDelay();
         SaveTotalGameDataDelay();
         SaveCutDownTreeDelay();
-        HintAtTimberjacks();
-        CheckGrowTreesButton();
+
+        // The hints that felling brings wait until the player has played for a while.
+        var hasSettledIn = GameDataManager.totalGamePlayData.playTime > HintPlayTime;
+        CheckGrowTreesButtonAsTreesFall(hasSettledIn);
+        if (hasSettledIn)
+            HintAtTimberjacks();
     }
 
     /// <summary>Puts a log in the place of a tree for a moment, and returns it.</summary>

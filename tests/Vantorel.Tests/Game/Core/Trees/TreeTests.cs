@@ -111,6 +111,27 @@ public sealed class TreeTests : GameTest
     }
 
     [Theory]
+    [InlineData(31, 0, true)]
+    [InlineData(31, 1, false)]
+    [InlineData(30, 0, false)]
+    public void The_offer_to_regrow_comes_with_most_of_the_forest_down_and_its_hint_with_three_quarters_after_half_a_minute(
+        int playTime,
+        int shortOfThreeQuarters,
+        bool isHinted
+    )
+    {
+        var trees = player.StandingTrees.ToList();
+        var felled = (int)MathF.Ceiling(0.75f * player.Island.GetAllTreesCount()) - shortOfThreeQuarters;
+        foreach (var tree in trees.Take(felled - 1))
+            player.Island.CutDownTree(int.Parse(tree.Name[(tree.Name.LastIndexOf('_') + 1)..]));
+        GameDataManager.totalGamePlayData.playTime = playTime;
+
+        player.Game.DoTreeDamage(trees[felled - 1], 1000, isAnim: false);
+
+        Assert.Equal((true, isHinted), (player.Ui.growTreesAdsButton.IsActive, player.Ui.growTreesArrowTip.IsActive));
+    }
+
+    [Theory]
     [InlineData(-600, 14)]
     [InlineData(0, 14)]
     [InlineData(2, 5)]
