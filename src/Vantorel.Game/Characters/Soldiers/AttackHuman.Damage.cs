@@ -45,9 +45,13 @@ public partial class AttackHuman
         }
     }
 
-    /// <summary>Hits the body of each collider near the point, and returns the shared buffer that held them.</summary>
-    protected Collider[] HitAllAround(Vector3 point, float radius, LayerMask layers)
+    /// <summary>
+    /// Hits the body of each collider near the point, and returns the shared buffer that held them. A burst also
+    /// wears down the buildings beside it.
+    /// </summary>
+    protected Collider[] BurstAt(Vector3 point, float radius, LayerMask layers)
     {
+        Building.DamageAround(point, radius, damage);
         var count = GameTools.OverlapSphereNonAlloc(point, radius, out var found, layers, Triggers.Ignore);
         foreach (var collider in found.AsSpan(0, count))
             Hit(collider.Body?.Owner);

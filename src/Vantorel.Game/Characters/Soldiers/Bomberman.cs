@@ -32,7 +32,7 @@ public sealed class Bomberman : RangedSoldier
 
     public override void DoDamage(SceneObject? target, Vector3 hitPoint)
     {
-        colliders = HitAllAround(hitPoint, damageRadius, damageLayer);
+        colliders = BurstAt(hitPoint, damageRadius, damageLayer);
         ShowBurst(poolName, hitPoint, BurstSeconds);
     }
 

@@ -61,7 +61,7 @@ public sealed class Cannon : AttackHuman
     /// <summary>A shell has burst.</summary>
     public void DoDamage(Vector3 hitPoint)
     {
-        colliders = HitAllAround(hitPoint, damageRadius, damageLayer);
+        colliders = BurstAt(hitPoint, damageRadius, damageLayer);
         ShowBurst(hitEffectPoolName, hitPoint, BurstSeconds);
     }
 

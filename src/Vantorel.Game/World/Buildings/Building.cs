@@ -5,6 +5,8 @@ public sealed class Building : Behaviour
 {
     const int HealingLimit = 100;
 
+    static readonly LayerMask Walls = LayerMask.Of(Layers.Other);
+
     /// <summary>Its key within its island.</summary>
     public required string id;
 
@@ -49,13 +51,24 @@ public sealed class Building : Behaviour
         SaveState();
     }
 
+    /// <summary>
+    /// An enemy's bomb or shell that bursts within its reach of a building's walls takes its damage from the building.
+    /// </summary>
+    public static void DamageAround(Vector3 point, float radius, int damage)
+    {
+        var count = GameTools.OverlapSphereNonAlloc(point, radius, out var found, Walls, Triggers.Ignore);
+        foreach (var building in found.Take(count).Select(wall => wall.Owner.Parent?.Get<Building>()).Distinct())
+            building?.AddHealth(-damage);
+    }
+
     /// <summary>Makes this the building that the controller's openers and the repair panel look at.</summary>
     public void SetBuildingRepairData() => GameControl.Instance.building = this;
 
-    /// <summary>Leaves the health as it is until the building next starts.</summary>
+    /// <summary>Makes it whole again: a repaired building can take as much as one that never fell.</summary>
     public void Repair()
     {
         isDestroyed = false;
+        health = maxHealth;
         RaiseState();
         Record.showDestroyedTipsList.Remove(id);
         SaveState();

@@ -79,9 +79,38 @@ public sealed class BuildingTests : ProductionTest
         Assert.DoesNotContain(GameTools.GetTranslation("修复"), player.Texts);
     }
 
-    bool ArrivalAtFarmTellsOfRaid()
+    [Fact]
+    public void Enemy_bombs_that_burst_by_a_repaired_building_wear_it_to_a_ruin_which_tells_of_the_raid_at_the_next_visit()
     {
-        player.Game.StartGame(IslandTile.curSelectedMapIndex = Archipelago.Plans[FarmIsland].MapIndex);
+        player.JumpToIsland(SmelterIsland);
+        Grant(Prices.LateWarehouseRepair);
+        Visit("Warehouse");
+        player.Click("RepairButton");
+        var warehouse = Site("Warehouse").Require<Building>();
+        var walls = Site("Warehouse").Find("Walls")!.Require<Collider>();
+        var outside = walls.Bounds.Centre + Vector3.Right * 30;
+        var face = walls.ClosestPoint(outside);
+        var bomberman = player.Island.Owner.GetAllInChildren<Bomberman>().First();
+
+        bomberman.DoDamage(null, face + (outside - face).Normalized * (bomberman.damageRadius + 0.5f));
+        Assert.Equal(warehouse.maxHealth, warehouse.health);
+        var bursts = 0;
+        while (!warehouse.isDestroyed && bursts++ < 100)
+            bomberman.DoDamage(null, face + (outside - face).Normalized * (bomberman.damageRadius - 0.5f));
+        Assert.Equal((int)MathF.Ceiling(warehouse.maxHealth / (float)bomberman.damage), bursts);
+        Assert.True(Site("Warehouse").Find("Ruin")!.IsActive);
+
+        player.JumpToIsland(Home);
+        Assert.True(ArrivalTellsOfRaid(SmelterIsland));
+        Assert.False(ArrivalTellsOfRaid(SmelterIsland));
+    }
+
+    bool ArrivalAtFarmTellsOfRaid() => ArrivalTellsOfRaid(FarmIsland);
+
+    bool ArrivalTellsOfRaid(int island)
+    {
+        player.CloseMessages();
+        player.Game.StartGame(IslandTile.curSelectedMapIndex = Archipelago.Plans[island].MapIndex);
         player.Pass(2);
         return player.Sees("不久前，敌人偷袭了这里");
     }
