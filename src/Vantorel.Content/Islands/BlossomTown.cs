@@ -12,9 +12,8 @@ static class BlossomTown
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_8 Blossom Town",
+        Title = "Blossom Town",
         Name = "樱花镇",
-        Cell = (-4, 5),
         Level = 4,
         Resources = [Wood, Egg],
         TowerCost = [(Wood, 4000), (Crop, 300), (Iron, 15), (Egg, 30)],

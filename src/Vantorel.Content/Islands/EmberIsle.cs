@@ -12,9 +12,8 @@ static class EmberIsle
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_7 Ember Isle",
+        Title = "Ember Isle",
         Name = "余烬岛",
-        Cell = (-1, 4),
         Level = 4,
         Resources = [Wood, IronOre, GoldOre, Iron, Gold],
         TowerCost = [(Wood, 3400), (Stone, 100), (Iron, 8)],

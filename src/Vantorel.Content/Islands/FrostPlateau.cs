@@ -12,9 +12,8 @@ static class FrostPlateau
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_10 Frost Plateau",
+        Title = "Frost Plateau",
         Name = "雪原岛",
-        Cell = (-4, 2),
         Level = 6,
         Resources = [Wood, BlueCrytal],
         TowerCost = [(Wood, 5000), (Plank, 200), (Gold, 5)],

@@ -12,9 +12,8 @@ static class GoldenFields
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_2 Golden Fields",
+        Title = "Golden Fields",
         Name = "金穗岛",
-        Cell = (2, -6),
         Level = 1,
         Resources = [Wood, Crop],
         TowerCost = [(Wood, 2500), (Crop, 200)],

@@ -12,9 +12,8 @@ static class GreenIsle
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_1 Green Isle",
+        Title = "Green Isle",
         Name = "绿岛",
-        Cell = (2, -3),
         Level = 0,
         Resources = [Wood, Egg],
         TowerCost = [(Wood, 100)],

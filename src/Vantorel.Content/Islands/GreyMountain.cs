@@ -12,9 +12,8 @@ static class GreyMountain
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_6 Grey Mountain",
+        Title = "Grey Mountain",
         Name = "灰岩山",
-        Cell = (2, 3),
         Level = 3,
         Resources = [Wood, Stone, IronOre, GoldOre],
         TowerCost = [(Wood, 2900), (Plank, 130), (IronOre, 400)],

@@ -12,9 +12,8 @@ static class HomeMeadow
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_0 Home Meadow",
+        Title = "Home Meadow",
         Name = "家园岛",
-        Cell = (0, 0),
         Level = 0,
         Resources = [Wood],
         TowerCost = [(Wood, 20)],

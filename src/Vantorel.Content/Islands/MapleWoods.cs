@@ -12,9 +12,8 @@ static class MapleWoods
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_3 Maple Woods",
+        Title = "Maple Woods",
         Name = "红枫岛",
-        Cell = (5, -3),
         Level = 1,
         Resources = [Wood, Plank],
         TowerCost = [(Wood, 2200), (Plank, 100), (Egg, 15)],

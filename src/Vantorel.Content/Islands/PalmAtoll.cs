@@ -12,9 +12,8 @@ static class PalmAtoll
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_4 Palm Atoll",
+        Title = "Palm Atoll",
         Name = "椰风环礁",
-        Cell = (-1, -3),
         Level = 2,
         Resources = [Wood, Coconut, Conch, Coral, Startfish],
         TowerCost = [(Wood, 3500), (Plank, 130), (Coconut, 35)],

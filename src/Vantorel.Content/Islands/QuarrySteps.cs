@@ -12,9 +12,8 @@ static class QuarrySteps
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_5 Quarry Steps",
+        Title = "Quarry Steps",
         Name = "采石岛",
-        Cell = (4, 0),
         Level = 2,
         Resources = [Wood, Stone],
         TowerCost = [(Wood, 2700), (Stone, 80), (Crop, 100)],

@@ -12,9 +12,8 @@ static class StarfallCrater
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_11 Starfall Crater",
+        Title = "Starfall Crater",
         Name = "星陨坑",
-        Cell = (-1, -6),
         Level = 7,
         Resources = [Wood, BlueCrytal, GreenCrytal, RedCrytal],
         TowerCost = [(Wood, 5500), (Gold, 8), (BlueCrytal, 2)],

@@ -12,9 +12,8 @@ static class Stronghold
 {
     public static readonly IslandPlan Plan = new()
     {
-        Address = "Island_9 Crimson Keep",
+        Title = "Crimson Keep",
         Name = "赤旗要塞",
-        Cell = (-4, -2),
         Level = 5,
         Resources = [Wood, Iron, Gold],
         TowerCost = [(Wood, 4500), (Stone, 150), (Iron, 15)],

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vantorel.Content.Islands;
 using Vantorel.Content.Models;
 
@@ -63,6 +65,35 @@ public sealed class IslandTests : IDisposable
         Assert.NotEmpty(wet);
         Assert.All(wet, point => Assert.Equal(Terrain.BedHeight, WalkableGround.HeightAt(point), 0.03));
     }
+
+    // The islands take their cells from the copy of the map that is built into the game, which must be the shipped one.
+    [Fact]
+    public void The_islands_lie_on_their_own_cells_of_the_shipped_map_with_home_at_the_birth_place()
+    {
+        var shipped = Archipelago.CellsIn(File.ReadAllText(ShippedMap));
+
+        Assert.Equal(shipped, Archipelago.Plans.Select(plan => plan.MapIndex));
+        Assert.Equal(IslandIndex.BirthPlace, shipped[0]);
+        Assert.Equal(shipped.Length, shipped.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_map_that_holds_an_islands_tile_other_than_once_names_it(int copies)
+    {
+        var map = JsonNode.Parse(File.ReadAllText(ShippedMap))!;
+        var cells = map["_map"]!.AsArray();
+        var tile = cells.Single(cell => (string?)cell!["_prefabName"] == "Island3")!;
+        cells.Remove(tile);
+        for (var i = 0; i < copies; i++)
+            cells.Add(tile.DeepClone());
+
+        var refusal = Assert.Throws<JsonException>(() => Archipelago.CellsIn(map.ToJsonString()));
+        Assert.Contains($"Island3 {copies} times", refusal.Message);
+    }
+
+    static string ShippedMap => AssetFiles.PathOf($"{WorldGrid.fileName}.json");
 
     /// <summary>The island's land and trees alone, without what stands on its sites.</summary>
     static IslandGenerator Visit(IslandPlan plan)

@@ -1,19 +1,21 @@
 namespace Vantorel.Content.Islands;
 
-/// <summary>All that is authored about an island. In its coordinates x runs east, and z north, away from the camera.</summary>
+/// <summary>
+/// All that is authored about an island. In its coordinates x runs east, and z north, away from the camera. Its number
+/// is its place in <see cref="Archipelago.Plans"/>, and its cell is where the world map's file puts its tile.
+/// </summary>
 public sealed class IslandPlan
 {
     readonly Lazy<IslandLand> land;
 
     public IslandPlan() => land = new(() => new(this));
 
-    /// <summary>The template's address, by whose number the tuning record knows the island.</summary>
-    public required string Address { get; init; }
+    /// <summary>How the island is known in the scene and in the logs.</summary>
+    public required string Title { get; init; }
 
     /// <summary>The Chinese source text.</summary>
     public required string Name { get; init; }
 
-    public required (int X, int Z) Cell { get; init; }
     public required int Level { get; init; }
     public required ResourcesType[] Resources { get; init; }
     public required (ResourcesType Type, int Count)[] TowerCost { get; init; }
@@ -33,7 +35,15 @@ public sealed class IslandPlan
     /// <summary>Planted in this order. Saves know a tree by its place in it, so add new groves at the end.</summary>
     public required Grove[] Groves { get; init; }
 
-    public Vector3Int MapIndex => new(Cell.X, 0, Cell.Z);
+    public int Number => Archipelago.NumberOf(this);
+
+    /// <summary>The template's address, by whose number the tuning record knows the island.</summary>
+    public string Address => $"Island_{Number} {Title}";
+
+    /// <summary>The name of the island's tile in the world map's file.</summary>
+    public string Tile => $"Island{Number}";
+
+    public Vector3Int MapIndex => Archipelago.CellOf(this);
 
     public Terrain Terrain =>
         field ??= new(

@@ -26,7 +26,7 @@ public static class IslandTemplate
             resourcesTypes = [.. plan.Resources],
             visableTowerResource = new() { group = Items(plan.TowerCost) },
             firstTreasure = Items(plan.Treasure),
-            seed = plan.Cell.X * 100 + plan.Cell.Z,
+            seed = plan.MapIndex.X * 100 + plan.MapIndex.Z,
             layers = [Landmass(plan), Skerries(plan.Biome)],
             natureLayers = [.. plan.Groves.Select((grove, number) => grove.ToLayer(number))],
             others = Contents(plan.Spots.Where(spot => spot.Site.Name != Site.FirstTreasure)),

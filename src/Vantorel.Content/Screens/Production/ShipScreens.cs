@@ -51,7 +51,7 @@ public static class ShipScreens
         close.Clicked += () =>
         {
             panel.HidePanel();
-            panel.StartRoutine(GameControl.WaitRealTime(ChronospherePanel.FadeSeconds, () => dialog.SetActive(false)));
+            panel.After(Wait.RealSeconds(ChronospherePanel.FadeSeconds), () => dialog.SetActive(false));
         };
         return dialog.With(panel).Named("ChronospherePanel").Hidden();
     }

@@ -8,8 +8,8 @@ public static class MapTiles
         AssetLibrary.Register(Addresses.SeaTile, () => Water(MapModels.Sea));
         AssetLibrary.Register(Addresses.TilePrefix + "Shallows", () => Water(MapModels.Shallows));
         AssetLibrary.Register(Addresses.TilePrefix + "Reef", () => Water(MapModels.Reef));
-        foreach (var (number, plan) in Archipelago.Plans.Index())
-            AssetLibrary.Register($"{Addresses.TilePrefix}Island{number}", () => Island(plan));
+        foreach (var plan in Archipelago.Plans)
+            AssetLibrary.Register(Addresses.TilePrefix + plan.Tile, () => Island(plan));
         AssetLibrary.Register(Addresses.UnknownIslandTile, Unknown);
         AssetLibrary.Register(Addresses.SelectedTile, Selected);
         AssetLibrary.Register(Addresses.PredictedTile, Predicted);

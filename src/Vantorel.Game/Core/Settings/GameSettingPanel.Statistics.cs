@@ -37,14 +37,7 @@ public sealed partial class GameSettingPanel
     }
 
     /// <summary>A routine that keeps the play time up to date, for a panel that would not pause the game.</summary>
-    public IEnumerable<Wait> SetTimeText()
-    {
-        while (true)
-        {
-            ShowPlayTime();
-            yield return Wait.RealSeconds(1);
-        }
-    }
+    public IEnumerable<Wait> SetTimeText() => Countdown.EverySecond(ShowPlayTime);
 
     void ShowStatistics(bool total)
     {

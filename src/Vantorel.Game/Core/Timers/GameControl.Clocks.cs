@@ -39,11 +39,7 @@ public sealed partial class GameControl
         GameDataManager.SaveGameTimer();
     }
 
-    public static IEnumerable<Wait> WaitRealTime(float waitTime, Action onEnd)
-    {
-        yield return Wait.RealSeconds(waitTime);
-        onEnd();
-    }
+    public Routine WaitRealTime(float waitTime, Action onEnd) => After(Wait.RealSeconds(waitTime), onEnd);
 
     void CountPlayedSecond()
     {

@@ -4,7 +4,6 @@ namespace Vantorel.Game.World;
 public sealed class IslandDataPanel : Behaviour
 {
     const float SlideSeconds = 0.5f;
-    const float TextRefreshSeconds = 1;
 
     public required Slider islandLevelSlider;
     public required Slider treeGrowSlider;
@@ -77,12 +76,10 @@ public sealed class IslandDataPanel : Behaviour
     protected override void OnWake() =>
         enterButton.Clicked += () => GameControl.Instance.StartGame(IslandTile.curSelectedMapIndex);
 
-    protected override void OnEnable() => RefreshPanel(isInit: true);
-
-    protected override void OnFrame()
+    protected override void OnEnable()
     {
-        if (Time.RealNow - lastRefreshTextTime > TextRefreshSeconds)
-            RefreshSliderText();
+        RefreshPanel(isInit: true);
+        StartRoutine(Countdown.EverySecond(RefreshSliderText));
     }
 
     void ShowLevel(int level)

@@ -54,7 +54,7 @@ public sealed partial class GameControl
         Ui.StopTouch(BuildingLevelUpHolder);
         GameTools.GamePause(BuildingLevelUpHolder);
 
-        StartRoutine(WaitRealTime(TowerRisingSeconds, () => EndTowerRise(distance)));
+        WaitRealTime(TowerRisingSeconds, () => EndTowerRise(distance));
     }
 
     static void EndTowerRise(int distance)

@@ -121,5 +121,8 @@ public sealed class MapTests : GameTest
         Assert.True(tip.warring.IsActive && tip.location.IsActive);
         Assert.Contains("Wood per tree: <color=#D43D00>7", player.Texts);
         Assert.Contains("Regrowth: 00:02:08", player.Texts);
+
+        player.Pass(3);
+        Assert.Contains("Regrowth: 00:02:05", player.Texts);
     }
 }
