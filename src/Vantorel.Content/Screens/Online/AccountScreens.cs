@@ -78,12 +78,15 @@ public static class AccountScreens
         void Close() => dialog.SetActive(false);
     }
 
-    public static SceneObject StoreButton(GameControl game, UiManager ui) =>
-        QuietButton("StoreButton", Glyphs.Star, Theme.Gold, "评分")
+    public static SceneObject StoreButton(GameControl game, UiManager ui)
+    {
+        var button = QuietButton("StoreButton", Glyphs.Star, Theme.Gold, "评分")
             .Holding(Hint("Hint", Anchor.Right).As(out ui.appStoreArrowTip))
             .With(new AnimatedButton())
             .Does(game.OnAppStoreClick)
             .OpeningTheStore();
+        return GameControl.HasStore ? button : button.Hidden();
+    }
 
     public static SceneObject CheatWarning()
     {
