@@ -14,7 +14,7 @@ public static class Notices
         return box;
     }
 
-    /// <summary>News of the island. A pause keeps them up, so they stand behind every dialog.</summary>
+    /// <summary>News of the island. They stand in front of every dialog, and a dialog that opens puts them away.</summary>
     public static SceneObject Banners(UiManager ui) =>
         Column(
                 20,
