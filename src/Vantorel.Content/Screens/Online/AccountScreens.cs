@@ -53,7 +53,7 @@ public static class AccountScreens
         var dialog = Dialog(
             "意见反馈",
             InputField("Input", "请写下你的问题或建议", lines: 8).As(out TextField input),
-            Note("Des", "邮件会附上你的名字和玩家Id。"),
+            Note("Des", "邮件会附上你的名字和玩家ID。"),
             PrimaryButton("Send", "发送").As(out Button send)
         );
         send.Clicked += dialog.Add(new FeedbackPanel { input = input, sendButton = send }).SendEmail;
