@@ -30,7 +30,8 @@ public static class Notices
             .Wide(700)
             .Pinned(Anchor.Centre, 0, 560);
 
-    public static SceneObject LittleTextRoot() => Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 60);
+    /// <summary>They rise below the middle, where a message box has no title to cover.</summary>
+    public static SceneObject LittleTextRoot() => Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, -600);
 
     public static SceneObject LittleText()
     {

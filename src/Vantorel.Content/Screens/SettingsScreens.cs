@@ -42,7 +42,7 @@ public static class SettingsScreens
     static SceneObject StatisticsPage(out SceneObject back) =>
         View(
             "Statistics",
-            Entry("游戏统计", Stack("View", Alternator("Total", "总计"), Alternator("Daily", "今日")))
+            Entry("统计范围", Stack("View", Alternator("Total", "总计"), Alternator("Daily", "今日")))
                 .Padded(new(28, 0)),
             Well(
                 Statistic("Time", "游戏时间"),

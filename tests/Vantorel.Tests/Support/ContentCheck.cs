@@ -26,12 +26,16 @@ public static class ContentCheck
         return shown.SelectMany(LayoutFaults).Concat(IdleButtons(buttons)).Concat(ToastsUnderDialogs(shown));
     }
 
-    // What passes over the screen must not pass behind a dialog, where nobody would read it.
+    // What passes over the screen must not pass behind a dialog, where nobody would read it. An advertisement covers
+    // the whole game, as the services' own do.
     static IEnumerable<string> ToastsUnderDialogs(List<SceneObject> shown)
     {
         var ui = UiManager.Instance;
         SceneObject[] toasts = [ui.floatText.Owner.Parent!, ui.islandLevelWarrning, ui.littleFloatTextRoot];
-        var lastCard = shown.FindLastIndex(obj => obj.SelfAndAncestors().Any(each => each.Name == "Popup"));
+        var lastCard = shown.FindLastIndex(obj =>
+            obj.SelfAndAncestors().Any(each => each.Name == "Popup")
+            && !obj.SelfAndAncestors().Any(each => each.Get<AdsManager>() is not null)
+        );
         return shown
             .Take(Math.Max(lastCard, 0))
             .Where(obj => obj.SelfAndAncestors().Any(toasts.Contains))
