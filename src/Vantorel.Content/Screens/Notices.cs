@@ -14,7 +14,7 @@ public static class Notices
         return box;
     }
 
-    /// <summary>News of the island. A pause keeps them up, so they stand behind every dialog.</summary>
+    /// <summary>News of the island. They stand in front of every dialog, and a dialog that opens puts them away.</summary>
     public static SceneObject Banners(UiManager ui) =>
         Column(
                 20,
@@ -30,7 +30,8 @@ public static class Notices
             .Wide(700)
             .Pinned(Anchor.Centre, 0, 560);
 
-    public static SceneObject LittleTextRoot() => Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, 60);
+    /// <summary>They rise below the middle, where a message box has no title to cover.</summary>
+    public static SceneObject LittleTextRoot() => Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, -600);
 
     public static SceneObject LittleText()
     {

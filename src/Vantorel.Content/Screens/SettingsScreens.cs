@@ -14,13 +14,13 @@ public static class SettingsScreens
         var statistics = StatisticsPage(out var back).Hidden();
         var panel = Rules(options, statistics);
         panel.disableOnEn = chineseOnly;
-        toStatistics.Does(() => Turn(from: options, to: statistics));
-        back.Does(() => Turn(from: statistics, to: options));
+        var dialog = Dialog(out var title, options, statistics);
+        title.Source = "设置";
+        toStatistics.Does(() => Turn(from: options, to: statistics, title, "游戏统计"));
+        back.Does(() => Turn(from: statistics, to: options, title, "设置"));
         panel.EnglishButton.Clicked += () => Speak(Languages.Chinese, panel);
         panel.ChineseButton.Clicked += () => Speak(Languages.English, panel);
-        return Dialog("设置", options, statistics)
-            .With(panel, new OnDisableAction { onDisable = GameSettingPanel.SaveSetting })
-            .AsFixedPanel("SettingsPanel");
+        return dialog.With(panel, new OnDisableAction { onDisable = () => Close(title) }).AsFixedPanel("SettingsPanel");
     }
 
     static SceneObject OptionsPage(SceneObject[] links, out SceneObject toStatistics) =>
@@ -42,7 +42,7 @@ public static class SettingsScreens
     static SceneObject StatisticsPage(out SceneObject back) =>
         View(
             "Statistics",
-            Entry("游戏统计", Stack("View", Alternator("Total", "总计"), Alternator("Daily", "今日")))
+            Entry("统计范围", Stack("View", Alternator("Total", "总计"), Alternator("Daily", "今日")))
                 .Padded(new(28, 0)),
             Well(
                 Statistic("Time", "游戏时间"),
@@ -118,10 +118,18 @@ public static class SettingsScreens
 
     static SceneObject Statistic(string name, string source) => Entry(source, Text(name)).High(64);
 
-    static void Turn(SceneObject from, SceneObject to)
+    static void Close(Label title)
+    {
+        GameSettingPanel.SaveSetting();
+        title.Source = "设置";
+    }
+
+    /// <summary>The ribbon names the page that shows.</summary>
+    static void Turn(SceneObject from, SceneObject to, Label title, string source)
     {
         from.SetActive(false);
         to.SetActive(true);
+        title.Source = source;
     }
 
     static void Speak(string language, GameSettingPanel panel)

@@ -46,9 +46,14 @@ public sealed partial class ContentTests : Stage
             .ToLookup(pair => GameTools.GetTerm(pair.Key), pair => pair.Value);
         var untranslated = SourceTexts().Where(text => !byTerm.Contains(GameTools.GetTerm(text)));
         var disputed = byTerm.Where(term => term.Distinct().Count() > 1);
+        var unevenlyStopped = byTerm
+            .SelectMany(term => term.Distinct())
+            .GroupBy(text => text.TrimEnd('.'))
+            .Where(texts => texts.Distinct().Count() > 1);
         return untranslated
             .Select(text => $"\"{text}\" has no English translation")
-            .Concat(disputed.Select(term => $"\"{term.Key}\" has several translations"));
+            .Concat(disputed.Select(term => $"\"{term.Key}\" has several translations"))
+            .Concat(unevenlyStopped.Select(texts => $"\"{texts.Key}\" ends with a full stop in one place only"));
     }
 
     // Every Chinese string of the rules, the content and the data, except in lines for the log or marked as no text.

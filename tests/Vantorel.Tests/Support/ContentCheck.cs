@@ -23,7 +23,30 @@ public static class ContentCheck
     {
         var shown = TestPlayer.ShownGraphics().ConvertAll(graphic => graphic.Owner);
         var buttons = shown.Select(obj => obj.Get<Button>()).OfType<Button>().Where(TestPlayer.CanClick);
-        return shown.SelectMany(LayoutFaults).Concat(IdleButtons(buttons));
+        return shown.SelectMany(LayoutFaults).Concat(IdleButtons(buttons)).Concat(ToastsUnderDialogs(shown));
+    }
+
+    // What passes over the screen must not pass behind a dialog, where nobody would read it. An advertisement covers
+    // the whole game, as the services' own do.
+    static IEnumerable<string> ToastsUnderDialogs(List<SceneObject> shown)
+    {
+        var ui = UiManager.Instance;
+        SceneObject[] toasts = [ui.floatText.Owner.Parent!, ui.islandLevelWarrning, ui.littleFloatTextRoot];
+        var lastCard = shown.FindLastIndex(obj =>
+            obj.SelfAndAncestors().Any(each => each.Name == "Popup")
+            && !obj.SelfAndAncestors().Any(each => each.Get<AdsManager>() is not null)
+        );
+        return shown
+            .Take(Math.Max(lastCard, 0))
+            .Where(obj => obj.SelfAndAncestors().Any(toasts.Contains))
+            .Select(toast => $"{toast.Path} shows under the dialog {shown[lastCard].Path}")
+            .Distinct();
+    }
+
+    static IEnumerable<SceneObject> SelfAndAncestors(this SceneObject obj)
+    {
+        for (var each = obj; each is not null; each = each.Parent)
+            yield return each;
     }
 
     static IEnumerable<FieldInfo> PublicFields(Behaviour behaviour) =>

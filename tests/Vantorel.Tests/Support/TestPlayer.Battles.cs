@@ -20,10 +20,12 @@ public sealed partial class TestPlayer
     /// A shortcut into a battle at the castle, with nobody sent in yet. Both numbers are spread over the four kinds;
     /// without the second the castle keeps its own garrison.
     /// </summary>
-    public HumanBattle JumpIntoBattle(int ours, int? theirs = null)
+    public HumanBattle JumpIntoBattle(int ours, int? theirs = null) => JumpIntoBattle(Mixed(ours), theirs);
+
+    public HumanBattle JumpIntoBattle(Dictionary<HumanType, int> army, int? theirs = null)
     {
         JumpToIsland(Stronghold);
-        GameDataManager.army = Mixed(ours);
+        GameDataManager.army = army;
         GameDataManager.SavePlayerArmy();
         if (theirs is { } garrison)
             Castle.enemy = Mixed(garrison);

@@ -15,7 +15,11 @@ public static partial class Kit
                     .Padded(new(60, 112, 60, 72))
                     .PoppingIn()
             )
-            .With(new Image(new BoxSprite(0) { Colour = Theme.Dimming }), new UiGroup())
+            .With(
+                new Image(new BoxSprite(0) { Colour = Theme.Dimming }),
+                new UiGroup(),
+                new OnEnableAction { onEnable = () => UiManager.Instance?.GiveWayToDialog() }
+            )
             .CatchingPointer();
 
     /// <summary>The title across the top edge of a dialog. The band is a sibling, so the text is at "Popup/Title".</summary>

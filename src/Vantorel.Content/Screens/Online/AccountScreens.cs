@@ -53,7 +53,7 @@ public static class AccountScreens
         var dialog = Dialog(
             "意见反馈",
             InputField("Input", "请写下你的问题或建议", lines: 8).As(out TextField input),
-            Note("Des", "邮件会附上你的名字和玩家Id。"),
+            Note("Des", "邮件会附上你的名字和玩家ID。"),
             PrimaryButton("Send", "发送").As(out Button send)
         );
         send.Clicked += dialog.Add(new FeedbackPanel { input = input, sendButton = send }).SendEmail;
@@ -78,12 +78,15 @@ public static class AccountScreens
         void Close() => dialog.SetActive(false);
     }
 
-    public static SceneObject StoreButton(GameControl game, UiManager ui) =>
-        QuietButton("StoreButton", Glyphs.Star, Theme.Gold, "评分")
+    public static SceneObject StoreButton(GameControl game, UiManager ui)
+    {
+        var button = QuietButton("StoreButton", Glyphs.Star, Theme.Gold, "评分")
             .Holding(Hint("Hint", Anchor.Right).As(out ui.appStoreArrowTip))
             .With(new AnimatedButton())
             .Does(game.OnAppStoreClick)
             .OpeningTheStore();
+        return GameControl.HasStore ? button : button.Hidden();
+    }
 
     public static SceneObject CheatWarning()
     {

@@ -17,6 +17,7 @@ public static class VillagerScreens
             Well(Row(20, speaker, Paragraph("Des", size: 40).As(out Label des)).Wide(Length.Fill)),
             CostList(out var cost),
             Note("Stakes", "答应会增加友善值，拒绝则会减少。"),
+            Note("Shared", "村民们一次只提一个请求，答应或拒绝后才会换新的。"),
             ButtonPair(
                 TextButton("RefuseButton", "拒绝", Theme.Red).As(out AnimatedButton refuse),
                 PrimaryButton("AgreeButton", "答应").As(out AnimatedButton agree)

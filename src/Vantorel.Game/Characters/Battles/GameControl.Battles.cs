@@ -7,7 +7,7 @@ public sealed partial class GameControl
     /// <summary>Puts the island away. The castle, which hears of it, brings the battlefield.</summary>
     public void StartBattle()
     {
-        if (GameDataManager.army.Count == 0)
+        if (ArmySize == 0)
         {
             Ui.ShowTips(GameTools.GetTranslation("没有士兵，无法战斗"), isPauseGame: true);
             return;

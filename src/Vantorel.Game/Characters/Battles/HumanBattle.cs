@@ -69,7 +69,7 @@ public sealed partial class HumanBattle : Behaviour
     /// <summary>The battle is lost only when nobody is left to send in either.</summary>
     public static void CheckPlayFail()
     {
-        if (GameDataManager.army.Count == 0)
+        if (GameControl.ArmySize == 0)
             Panel.ShowFailPanel();
     }
 

@@ -58,6 +58,7 @@ public sealed partial class Civilian : Human
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         moodImage?.Owner.Destroy();
         DropTask();
     }

@@ -2,6 +2,9 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
+    // One entry for each person, so that two who share a name when all are taken hold it twice.
+    readonly List<HumanFirstName> namesInUse = [];
+
     const string PeopleTipHolder = "Guide";
 
     public static HumanImageConfig humanImageConfig = new();
@@ -32,5 +35,17 @@ public sealed partial class GameControl
         GameTools.GameResume(PeopleTipHolder);
     }
 
-    public HumanName GetRandomHumanName() => randomHumanName.GetRandomName();
+    /// <summary>A name that nobody who lives now is called by, while there are such names.</summary>
+    public HumanName GetRandomHumanName()
+    {
+        var name = randomHumanName.GetRandomName(namesInUse);
+        namesInUse.Add(name.firstName);
+        return name;
+    }
+
+    public void ReleaseHumanName(HumanName? name)
+    {
+        if (name is not null)
+            namesInUse.Remove(name.firstName);
+    }
 }

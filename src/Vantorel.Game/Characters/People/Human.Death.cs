@@ -70,7 +70,9 @@ public partial class Human
     {
         var side = GameTools.GetTranslation(isEnemy ? "敌" : "友");
         var colour = isEnemy ? TextColours.Bad : TextColours.Good;
-        return $"<color=#{colour}>[{side}]</color>{humanName}({GetJob()}){GetDieReason(dieType)}";
+        // Chinese sets its words close; English needs the spaces, and its reasons start with one.
+        var gap = Localiser.Language == Languages.English ? " " : "";
+        return $"<color=#{colour}>[{side}]</color>{gap}{humanName}{gap}({GetJob()}){GetDieReason(dieType)}";
     }
 
     void ShowBlood() =>

@@ -35,6 +35,8 @@ public partial class Human : Behaviour
         visableLayerMask = LayerMask.Of(Layers.Default, Layers.Other);
     }
 
+    protected override void OnDestroy() => GameControl.Instance?.ReleaseHumanName(humanName);
+
     protected override void OnFrame() => moveVelocity = Vector3.Zero;
 
     protected void SetFlag(string flag, bool value) => animator?.SetFlag(flag, value);

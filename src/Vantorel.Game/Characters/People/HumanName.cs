@@ -30,6 +30,16 @@ public sealed class RandomHumanName
     public required HumanFirstName[] firstNames;
     public required HumanLastName[] lastNames;
 
-    public HumanName GetRandomName() =>
-        new() { firstName = Rng.Shared.Pick(firstNames), lastName = Rng.Shared.Pick(lastNames) };
+    public HumanName GetRandomName() => GetRandomName([]);
+
+    /// <summary>Draws among the first names that are not taken, or among all when every one is.</summary>
+    public HumanName GetRandomName(IReadOnlyCollection<HumanFirstName> taken)
+    {
+        HumanFirstName[] free = [.. firstNames.Except(taken)];
+        return new()
+        {
+            firstName = Rng.Shared.Pick(free.Length > 0 ? free : firstNames),
+            lastName = Rng.Shared.Pick(lastNames),
+        };
+    }
 }

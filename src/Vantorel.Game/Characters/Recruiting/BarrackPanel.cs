@@ -90,6 +90,6 @@ public sealed partial class BarrackPanel : Behaviour
             item.isSetPlayerArmyCount = true;
             item.Init();
         }
-        totalCountText.Text = Entry("总人数", GameDataManager.army.Values.Sum());
+        totalCountText.Text = Entry("总人数", GameControl.ArmySize);
     }
 }

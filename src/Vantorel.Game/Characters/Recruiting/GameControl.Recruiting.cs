@@ -10,6 +10,9 @@ public sealed partial class GameControl
     /// <summary>Is charged once for each level that the barracks will then have.</summary>
     public ResourceGroup recruitLevelUpRes = new();
 
+    /// <summary>The soldiers of the army. A kind may stand in it with none, so its kinds are no measure.</summary>
+    public static int ArmySize => GameDataManager.army.Values.Sum(count => Math.Max(count, 0));
+
     /// <summary>The caller saves the army.</summary>
     public void AddHumen(HumanType type, int addCount)
     {

@@ -47,6 +47,7 @@ public sealed class Bomberman : RangedSoldier
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (isAddPool && --instantiateCount == 0)
             ObjectPoolManager.RemovePoolObject(poolName);
     }

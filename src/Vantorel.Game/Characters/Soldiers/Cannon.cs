@@ -108,6 +108,7 @@ public sealed class Cannon : AttackHuman
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (!isAddPool || --instantiateCount > 0)
             return;
 

@@ -22,6 +22,24 @@ public sealed partial class UiManager
         floatText.Text = text;
     }
 
+    /// <summary>
+    /// A dialog that opens takes the eye, and mostly says more than the notice did, so the notices make way for it.
+    /// </summary>
+    public void GiveWayToDialog()
+    {
+        (hideFloatText, hideIslandLevelWarrning) = (
+            Hide(floatText.Owner.Parent!, hideFloatText),
+            Hide(islandLevelWarrning, hideIslandLevelWarrning)
+        );
+
+        static Routine? Hide(SceneObject notice, Routine? hiding)
+        {
+            hiding?.Stop();
+            notice.SetActive(false);
+            return null;
+        }
+    }
+
     public void ShowIslandLevelWarrning() => ShowForAWhile(islandLevelWarrning, ref hideIslandLevelWarrning);
 
     /// <summary>Queues a small text. They rise one after another, also in a pause.</summary>

@@ -6,6 +6,9 @@ public sealed partial class GameControl
     const int StoreHintPlaySeconds = 300;
     const int RatePromptPlaySeconds = 1000;
 
+    /// <summary>Without the game's page in a store, the star and the request for a rating would lead nowhere.</summary>
+    public static bool HasStore => OnlineSettings.Current.StoreUrl is not "";
+
     public void ShowSelfPlayerId()
     {
         Ui.ShowTips(GameDataManager.playerData.playerId, GameTools.GetTranslation("玩家Id"));
@@ -40,6 +43,9 @@ public sealed partial class GameControl
 
     static void ShowStorePrompts()
     {
+        if (!HasStore)
+            return;
+
         var played = GameDataManager.totalGamePlayData.playTime;
         if (played >= RatePromptPlaySeconds && !GameDataManager.appData.hasShowRateGame)
         {

@@ -84,6 +84,26 @@ public sealed class BattleTests : GameTest
     }
 
     [Fact]
+    public void Kinds_without_soldiers_neither_keep_a_lost_battle_going_nor_open_a_new_one()
+    {
+        var battle = player.JumpIntoBattle(
+            new Dictionary<HumanType, int> { [HumanType.Archer] = 0, [HumanType.Guard] = 2 },
+            theirs: 40
+        );
+        Assert.False(player.CanClick("Soldiers/Archer"));
+
+        player.Deploy();
+        player.WaitUntil(() => battle.isEnd, 60);
+        player.Click("FailPanel/Popup/BackButton");
+        AssertBackOnTheIsland(battle);
+
+        GameDataManager.army[HumanType.Swordsman] = 0;
+        player.Click("ZoneButton");
+        Assert.True(player.Sees("没有士兵，无法战斗"));
+        Assert.False(HumanBattle.Instance.Exists());
+    }
+
+    [Fact]
     public void Retreating_asks_first_in_a_pause_and_keeps_the_survivors()
     {
         var battle = player.JumpIntoBattle(ours: 8);

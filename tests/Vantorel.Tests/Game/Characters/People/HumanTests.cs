@@ -3,8 +3,8 @@ namespace Vantorel.Tests.Game.Characters;
 public sealed class HumanTests : GameTest
 {
     [Theory]
-    [InlineData(HumanDieType.RobotFoot, false, "<color=#28F100>[Friend]</color>{0}(Villager) was trampled", 1)]
-    [InlineData(HumanDieType.Fire, true, "<color=#EF0000>[Enemy]</color>{0}(Villager) was burnt", 0)]
+    [InlineData(HumanDieType.RobotFoot, false, "<color=#28F100>[Friend]</color> {0} (Villager) was trampled", 1)]
+    [InlineData(HumanDieType.Fire, true, "<color=#EF0000>[Enemy]</color> {0} (Villager) was burnt", 0)]
     public void A_person_dies_once_says_how_and_is_cleared_away(
         HumanDieType cause,
         bool isEnemy,
@@ -66,7 +66,7 @@ public sealed class HumanTests : GameTest
     }
 
     [Fact]
-    public void Every_main_request_has_one_bearer()
+    public void Every_main_request_has_one_bearer_and_nobody_on_an_island_shares_a_name()
     {
         List<int> requests = [];
         foreach (var island in Enumerable.Range(0, player.Game.islandPrefabDic.Count))
@@ -74,6 +74,9 @@ public sealed class HumanTests : GameTest
             player.JumpToIsland(island);
             var bearers = player.Island.Owner.GetAllInChildren<Civilian>().Where(each => each.hasMainHumanTask);
             requests.AddRange(bearers.Select(each => each.humanTaskIndex));
+
+            var names = player.Island.Owner.GetAllInChildren<Human>().Select(each => $"{each.humanName}").ToList();
+            Assert.Equal(names.Distinct().Count(), names.Count);
         }
         Assert.Equal(Enumerable.Range(0, 8), requests.Order());
     }

@@ -50,14 +50,17 @@ public sealed class SupplyTests : GameTest
         Game.IslandAddExp(IslandIndex.BirthPlace, GameControl.GetIslandMaxExp(0), isSaveDataNow: false);
         player.Frames(3);
         Assert.Contains(player.Texts, text => text.Contains(">4</color> (<color=#56C307>+3<"));
+        Assert.Single(player.Texts, text => text.Contains(GameTools.GetTranslation("树木变得更健壮了")));
 
         player.Click("IslandLevelUpPanel/Popup/CloseBtn", times: 2);
         player.Pass(2.8);
         Assert.True(GameTools.IsPause && !player.CanClick("MapButton"));
+        Assert.Equal(HeldLook.HeldOpacity, player.Ui.islandPanel.Require<UiGroup>().Opacity);
         Assert.Single(Game.supplyHandleDic);
         player.Pass(0.5);
 
         Assert.True(player.Sees("获得升级点") && player.CanClick("MapButton"));
+        Assert.Equal(1, player.Ui.islandPanel.Require<UiGroup>().Opacity);
         player.WaitUntil(() => Game.supplyHandleDic.Count == 0, 1.2);
     }
 

@@ -152,3 +152,16 @@ public sealed class AccountTests : IDisposable
         Assert.True(Application.IsQuitRequested);
     }
 }
+
+public sealed class StoreTests : GameTest
+{
+    [Fact]
+    public void Without_the_game_s_page_in_a_store_neither_the_star_nor_its_prompts_show()
+    {
+        GameDataManager.totalGamePlayData.playTime = 2000;
+        player.JumpToIsland(0);
+
+        Assert.False(player.CanClick("StoreButton"));
+        Assert.False(player.Ui.appStoreArrowTip.IsActive || player.Ui.rateGamePanel.IsActive);
+    }
+}

@@ -33,6 +33,23 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void While_the_tower_rises_the_buttons_look_held_and_a_press_on_one_opens_nothing_later()
+    {
+        player.Grant(ResourcesType.Wood, 20);
+        player.Visit(VisableTower.Instance!);
+        player.Click("VisableTowerPanel/Popup/Raise");
+        player.Pass(0.5);
+
+        Assert.Equal(HeldLook.HeldOpacity, player.Ui.islandPanel.Require<UiGroup>().Opacity);
+        player.Tap(TestPlayer.MiddleOf(player.Shown("MapButton")!));
+        player.Pass(2);
+
+        Assert.Equal(1, player.Ui.islandPanel.Require<UiGroup>().Opacity);
+        Assert.False(player.Ui.mapPanel.IsActive);
+        Assert.True(player.Ui.visableTowerPanel.IsRunning);
+    }
+
+    [Fact]
     public void A_tuned_price_replaces_the_designed_one_and_is_rounded_up()
     {
         GameDataManager.overrideGameData.visableTowerOverrideData = [new() { group = [new(ResourcesType.Stone, 7)] }];
