@@ -6,6 +6,9 @@ sealed class PlayFabRefusal(HttpStatusCode status, string error, int errorCode, 
     public static PlayFabRefusal Invalid(string message) =>
         new(HttpStatusCode.BadRequest, "InvalidParams", 1000, message);
 
+    public static PlayFabRefusal AccountNotFound() =>
+        new(HttpStatusCode.BadRequest, "AccountNotFound", 1001, "User not found");
+
     public static PlayFabRefusal NotAuthenticated() =>
         new(HttpStatusCode.Unauthorized, "NotAuthenticated", 1074, "The ticket or token is not valid.");
 

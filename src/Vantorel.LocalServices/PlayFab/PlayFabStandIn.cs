@@ -57,8 +57,10 @@ sealed class PlayFabStandIn(Folder folder, TimeProvider clock)
             Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(call.CustomId)), 0, IdBytes)
         );
         var isNew = player.ReadProfile().Version == 0;
-        if (call.CustomId is "" || (isNew && !call.CreateAccount))
-            throw PlayFabRefusal.Invalid("There is no such account.");
+        if (call.CustomId is "")
+            throw PlayFabRefusal.Invalid("The custom id is missing.");
+        if (isNew && !call.CreateAccount)
+            throw PlayFabRefusal.AccountNotFound();
         if (isNew)
             player.Change(_ => { });
 

@@ -12,7 +12,10 @@ public sealed partial class GameControl
     public bool isShowCheatWarring;
     public Label cheatFlagText = null!;
 
-    /// <summary>Every online feature asks this before it acts. Whoever was flagged once is flagged in every later run.</summary>
+    /// <summary>
+    /// Every online feature but the version check asks this before it acts. Whoever was flagged once is flagged in every
+    /// later run.
+    /// </summary>
     public bool IsCheat()
     {
         var total = GameDataManager.totalGamePlayData;

@@ -11,14 +11,24 @@ public sealed class CheckNetTime : Behaviour
     /// <summary>Seconds of game time.</summary>
     public float checkInterval = 5;
 
+    /// <summary>
+    /// A lead that has grown since the reading is asked of the server again before it counts: the clock may have been
+    /// moved, or the device may have slept, and real time may not count a sleep.
+    /// </summary>
     public void Check()
     {
-        netTime = NetworkTime.GetInstance().GetCurrentTime();
-        var lead = WallClock.Now - netTime;
+        var network = NetworkTime.GetInstance();
+        netTime = network.GetCurrentTime();
+        var lead = network.Lead;
         if (Log.IsDebugEnabled)
             Log.Debug($"The clock leads by {lead}");
-        if (lead > allowedLead)
+        if (lead <= allowedLead)
+            return;
+
+        if (network.LeadWhenRead > allowedLead)
             onCheatTime?.Invoke();
+        else
+            After(Wait.For(network.ReadAgain()), Check);
     }
 
     protected override void OnEnable() => Application.RegainedFocus += Check;

@@ -1,6 +1,9 @@
 namespace Vantorel.Game.Online;
 
-/// <summary>The time as a server told it once, carried forward by the device's clock. All times are local.</summary>
+/// <summary>
+/// The time as a server told it once, carried forward by real time, which runs on whatever the player does to the
+/// device's clock or its time zone. The times that it hands out are local.
+/// </summary>
 public sealed class NetworkTime
 {
     /// <summary>Real time from a failed attempt to the next.</summary>
@@ -20,6 +23,10 @@ public sealed class NetworkTime
     public readonly Dictionary<int, bool> holidyMap = [];
 
     float nextAttempt;
+
+    // The reading, in universal time, and the real time at which it came.
+    DateTime readUtc;
+    float readAt;
 
     public static NetworkTime GetInstance()
     {
@@ -61,11 +68,24 @@ public sealed class NetworkTime
     public DateTime GetCurrentTime()
     {
         if (isInitNetworkTime)
-            return initNetWorkTime + (WallClock.Now - initLocalTime);
+            return TimeZoneInfo.ConvertTimeFromUtc(CurrentUtc, WallClock.Provider.LocalTimeZone);
 
         if (Time.RealNow >= nextAttempt)
             InitTime();
         return WallClock.Now;
+    }
+
+    /// <summary>How far the device's clock is ahead of the network time now; none until a server has answered.</summary>
+    public TimeSpan Lead => isInitNetworkTime ? WallClock.UtcNow - CurrentUtc : TimeSpan.Zero;
+
+    /// <summary>How far it was ahead when the server answered.</summary>
+    public TimeSpan LeadWhenRead { get; private set; }
+
+    /// <summary>Forgets the reading and asks again, as <see cref="InitNetWorkTime"/> does.</summary>
+    public Task<DateTime> ReadAgain()
+    {
+        isInitNetworkTime = false;
+        return InitNetWorkTime(TIME_SERVER_URL);
     }
 
     public DateTime GetDay(int day) => GetCurrentTime().Date.AddDays(day);
@@ -90,23 +110,34 @@ public sealed class NetworkTime
             onFailure();
             return;
         }
-        // The device's clock is read as the reply comes, because the next frame may be long in coming.
+        // The clocks are read as the reply comes, because the next frame may be long in coming.
         var (port, limit) = (OnlineSettings.Current.TimePort, Web.TimeLimit);
-        var exchange = Task.Run(async () => (Network: await Sntp.Ask(host, port, limit), Local: WallClock.Now));
+        var exchange = Task.Run(async () =>
+            new Reading(await Sntp.Ask(host, port, limit), WallClock.UtcNow, Time.RealNow)
+        );
         Scheduler.When(exchange, done => (Accept(host, done) ? onAnswer : onFailure)());
     }
 
+    DateTime CurrentUtc => readUtc + TimeSpan.FromSeconds(Time.RealNow - readAt);
+
     // Playing with no network is nothing to warn of.
-    bool Accept(string host, Task<(DateTimeOffset Network, DateTime Local)> exchange)
+    bool Accept(string host, Task<Reading> exchange)
     {
         if (!exchange.IsCompletedSuccessfully)
         {
             Log.Debug($"{host}: {exchange.Exception?.InnerException?.Message ?? "No answer."}");
             return false;
         }
-        initNetWorkTime = TimeZoneInfo.ConvertTime(exchange.Result.Network, WallClock.Provider.LocalTimeZone).DateTime;
-        (initLocalTime, isInitNetworkTime) = (exchange.Result.Local, true);
+        var (network, device, realTime) = exchange.Result;
+        (readUtc, readAt, LeadWhenRead) = (network.UtcDateTime, realTime, device - network.UtcDateTime);
+        var zone = WallClock.Provider.LocalTimeZone;
+        initNetWorkTime = TimeZoneInfo.ConvertTime(network, zone).DateTime;
+        initLocalTime = TimeZoneInfo.ConvertTimeFromUtc(device, zone);
+        isInitNetworkTime = true;
         Log.Debug($"网络时间初始化成功{host}");
         return true;
     }
+
+    /// <param name="Device">The device's clock in universal time.</param>
+    readonly record struct Reading(DateTimeOffset Network, DateTime Device, float RealTime);
 }

@@ -21,13 +21,14 @@ sealed class PlayFabClient(SceneObject owner)
             _ => Web.StandInUrl,
         };
 
-    public void LogIn(string customId, Action<LoginResult> onResult, Action<PlayFabError> onError)
+    /// <param name="createAccount">Whether a custom id that the service does not know makes a new account.</param>
+    public void LogIn(string customId, bool createAccount, Action<LoginResult> onResult, Action<PlayFabError> onError)
     {
         var request = new
         {
             TitleId = OnlineSettings.Current.PlayFabTitleId,
             CustomId = customId,
-            CreateAccount = true,
+            CreateAccount = createAccount,
         };
         Post<LoginResult>("/Client/LoginWithCustomID", request, null, result => onResult(login = result), onError);
     }

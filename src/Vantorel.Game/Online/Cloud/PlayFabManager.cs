@@ -7,6 +7,9 @@ public sealed partial class PlayFabManager : Behaviour
     const float FirstSyncSeconds = 45;
     const float SyncSeconds = 60;
 
+    /// <summary>The service's answer to a login without account creation for a custom id that it does not know.</summary>
+    const int AccountNotFoundCode = 1001;
+
     /// <summary>The service's own, public id of whoever logged in last.</summary>
     public string playFabId = "";
     public string entityId = "";
@@ -22,19 +25,23 @@ public sealed partial class PlayFabManager : Behaviour
     public void FirstLogin()
     {
         if (!IsLoggedIn)
-            RequestLogin(playerId, () => Synchronise(withNews: true));
+            RequestLogin(playerId, createAccount: true, () => Synchronise(withNews: true));
     }
 
     public void Login() => Login(onLoginIn: null);
 
     public void Login(Action? onLoginIn)
     {
-        if (!IsLoggedIn && RequestLogin(playerId, (() => Synchronise(withNews: false)) + onLoginIn))
+        if (
+            !IsLoggedIn && RequestLogin(playerId, createAccount: true, (() => Synchronise(withNews: false)) + onLoginIn)
+        )
             Log.Debug("登录");
     }
 
-    /// <summary>Logs in as another player, and sends nothing of this one.</summary>
-    public void Login(string playerId) => RequestLogin(playerId, onLoggedIn: null);
+    /// <summary>Logs in as another player, whose account must exist, and sends nothing of this one.</summary>
+    /// <param name="onNoAccount">Called when the service has no account of that id.</param>
+    public void Login(string playerId, Action? onNoAccount = null) =>
+        RequestLogin(playerId, createAccount: false, onLoggedIn: null, onNoAccount);
 
     /// <summary>Also abandons a login that is under way.</summary>
     public void LogOut() => client.ForgetCredentials();
@@ -81,7 +88,7 @@ public sealed partial class PlayFabManager : Behaviour
     void Call<T>(string path, object request, Action<T> onResult)
         where T : class => client.Call(path, request, onResult, OnError);
 
-    bool RequestLogin(string id, Action? onLoggedIn)
+    bool RequestLogin(string id, bool createAccount, Action? onLoggedIn, Action? onNoAccount = null)
     {
         if (GameControl.Instance.IsCheat())
             return false;
@@ -90,7 +97,7 @@ public sealed partial class PlayFabManager : Behaviour
             Log.Error("PlayFab PlayerId Error");
             return false;
         }
-        client.LogIn(id, OnLoginSuccess, OnError);
+        client.LogIn(id, createAccount, OnLoginSuccess, OnLoginFailure);
         return true;
 
         void OnLoginSuccess(LoginResult result)
@@ -98,6 +105,13 @@ public sealed partial class PlayFabManager : Behaviour
             Log.Debug("PlayFab LoginSuccess");
             (playFabId, (entityId, entityType)) = (result.PlayFabId, result.EntityToken.Entity);
             onLoggedIn?.Invoke();
+        }
+
+        void OnLoginFailure(PlayFabError error)
+        {
+            OnError(error);
+            if (error.Code == AccountNotFoundCode)
+                onNoAccount?.Invoke();
         }
     }
 

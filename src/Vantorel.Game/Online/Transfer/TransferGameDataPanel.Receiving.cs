@@ -53,7 +53,7 @@ public sealed partial class TransferGameDataPanel
     // A finished download stops this routine.
     IEnumerable<Wait> CheckReciverLoginData()
     {
-        Cloud.Login(senderId);
+        Cloud.Login(senderId, onNoAccount: RefuseCode);
         ShowWait("验证中");
         foreach (var wait in Poll(TransferSeconds, () => Cloud.IsLoggedIn))
             yield return wait;
@@ -69,6 +69,14 @@ public sealed partial class TransferGameDataPanel
                 yield return wait;
         }
         GiveUp("获取存档失败，请重试");
+        EndReceiving();
+    }
+
+    // The code is one that an id makes, but nobody's.
+    void RefuseCode()
+    {
+        waiting?.Stop();
+        GiveUp("存档Id错误");
         EndReceiving();
     }
 

@@ -38,23 +38,25 @@ public sealed partial class TransferGameDataPanel : Behaviour
     }
 
     /// <summary>The player id in fewer characters. It hides nothing: the code is as secret as the id.</summary>
-    public static string EncryptPlayerId()
-    {
-        var tail = $"{long.Parse(Cloud.playerId[^TailDigits..]):X}";
-        return $"{long.Parse(Cloud.playerId[..^TailDigits]):X}{tail}{tail.Length}";
-    }
+    public static string EncryptPlayerId() => Encode(Cloud.playerId);
 
-    /// <summary>The player id; empty when the text is no code.</summary>
+    /// <summary>
+    /// The player id; empty when the text is no code that an id makes, which is how most typing errors show. Case and
+    /// the blanks round it do not matter.
+    /// </summary>
     public static string DecryptPlayerId(string input)
     {
+        var code = input.Trim().ToUpperInvariant();
         if (
-            input.Trim() is [.. var digits, >= '1' and <= '9' and var last]
+            code is [.. var digits, >= '1' and <= '5' and var last]
             && last - '0' is var tailLength
             && tailLength < digits.Length
             && TryReadHex(digits[..^tailLength], out var head)
             && TryReadHex(digits[^tailLength..], out var tail)
+            && $"{head}{tail:D6}" is var playerId
+            && Encode(playerId) == code
         )
-            return $"{head}{tail:D6}";
+            return playerId;
 
         Log.Debug("The transfer code does not decode.");
         return "";
@@ -73,6 +75,13 @@ public sealed partial class TransferGameDataPanel : Behaviour
         EndReceiving();
         GameDataManager.isStopSaveToFile = GameDataManager.HasLoadFailed;
         GameTools.GameResume(PauseHolder);
+    }
+
+    // The tail is below a million, so it takes 1 to 5 hexadecimal digits.
+    static string Encode(string playerId)
+    {
+        var tail = $"{long.Parse(playerId[^TailDigits..]):X}";
+        return $"{long.Parse(playerId[..^TailDigits]):X}{tail}{tail.Length}";
     }
 
     static bool TryReadHex(string digits, out long number) =>

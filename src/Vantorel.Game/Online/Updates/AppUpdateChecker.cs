@@ -1,6 +1,9 @@
 namespace Vantorel.Game.Online;
 
-/// <summary>Reads the game's entry on the version board, and offers or forces the download of a newer version.</summary>
+/// <summary>
+/// Reads the game's entry on the version board, and offers or forces the download of a newer version. A player flagged
+/// as a cheat is told of updates all the same.
+/// </summary>
 public sealed class AppUpdateChecker : Behaviour
 {
     const string StandInBoard = "Versions";
@@ -89,7 +92,7 @@ public sealed class AppUpdateChecker : Behaviour
 
     void Check(bool isShowResult)
     {
-        if (!isChecking && publicCode is not "" && !GameControl.Instance.IsCheat())
+        if (!isChecking && publicCode is not "")
             StartRoutine(GetLatestVerson(isShowResult));
     }
 

@@ -87,6 +87,14 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void The_version_is_checked_also_for_a_flagged_player()
+    {
+        player.Game.SetCheat();
+        player.FollowLink("CheckVersion");
+        Assert.True(player.Sees("没有新版本"));
+    }
+
+    [Fact]
     public void The_store_is_pointed_out_and_a_rating_asked_for_once()
     {
         Arrive(afterSeconds: 300);
@@ -108,7 +116,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_million_wood_in_the_first_minute_switches_everything_online_off_for_good()
+    public void A_million_wood_in_the_first_minute_switches_everything_online_but_the_version_check_off_for_good()
     {
         player.Grant(ResourcesType.Wood, 1_000_001);
         GameDataManager.totalGamePlayData.playTime = 60;
@@ -134,7 +142,7 @@ public sealed class AccountTests : IDisposable
         player.Tap(Vector2.One);
         player.Pass(2);
 
-        Assert.Empty(server.Paths);
+        Assert.Equal(["/lb/Versions/pipe-get/Vantorel"], server.Paths);
         Assert.False(player.CanClick("AdsButton"));
         Assert.Equal(("C", 2), (player.Game.cheatFlagText.Text, GameDataManager.totalGamePlayData.cheatFlag));
     }

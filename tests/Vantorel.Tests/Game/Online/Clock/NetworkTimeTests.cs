@@ -55,4 +55,43 @@ public sealed class NetworkTimeTests : IDisposable
         player.CloseMessages();
         Assert.Equal((isCaught, isCaught), (Application.IsQuitRequested, GameTools.IsPause));
     }
+
+    // Minutes: how far the device's clock leads the network time at the first reading, how far the player then moves
+    // it, and how long the device sleeps, in which the clock and the network time run on and real time does not.
+    [Theory]
+    [InlineData(0, 11, 0, false, true)]
+    [InlineData(0, 9, 0, false, false)]
+    [InlineData(-20, 31, 0, false, true)]
+    [InlineData(9, 2, 0, false, true)]
+    [InlineData(9, -20, 0, false, false)]
+    [InlineData(0, 0, 60, false, false)]
+    [InlineData(0, 0, 0, true, false)]
+    [InlineData(0, 11, 60, true, true)]
+    public void A_clock_moved_while_the_game_runs_is_caught_at_the_next_check(
+        int leadAtStart,
+        int moved,
+        int slept,
+        bool isZoneChanged,
+        bool isCaught
+    )
+    {
+        using var player = TestPlayer.BeforeFirstStart(server.Configure);
+        var clock = player.Host.Clock;
+        server.Reply = TimeServer.Packet(clock.Now.AddMinutes(-leadAtStart));
+        player.Start();
+        player.CloseMessages();
+        player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
+        player.Pass(5.1);
+        Assert.False(player.Sees("时间错误，请校对时间后重新进入游戏"));
+
+        clock.Now += TimeSpan.FromMinutes(slept + moved);
+        if (isZoneChanged)
+            clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "East", "East");
+        server.Reply = TimeServer.Packet(clock.Now.AddMinutes(-leadAtStart - moved));
+        player.Pass(5.1);
+        player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
+        player.Pass(5.1);
+
+        Assert.Equal(isCaught, player.Sees("时间错误，请校对时间后重新进入游戏"));
+    }
 }

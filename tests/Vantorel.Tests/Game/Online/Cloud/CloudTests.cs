@@ -177,14 +177,14 @@ public sealed class CloudTests : IDisposable
     public void A_login_that_is_under_way_does_not_outlive_a_log_out()
     {
         player.Cloud.LogOut();
-        player.Cloud.Login("1234567");
+        player.Cloud.Login(player.Cloud.playerId);
         player.Cloud.LogOut();
         player.Frames(5);
 
         Assert.False(player.Cloud.IsLoggedIn);
 
         // The same wait is enough for a login that is left alone.
-        player.Cloud.Login("1234567");
+        player.Cloud.Login(player.Cloud.playerId);
         player.Frames(5);
         Assert.True(player.Cloud.IsLoggedIn);
     }

@@ -101,24 +101,48 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((0, false), (player.Stock(ResourcesType.Gold), GameDataManager.isStopSaveToFile));
     }
 
+    // Besides broken codes: a length digit beyond 5, leading zeros in the tail and in the head, and a tail of a
+    // million or more, none of which an id makes.
     [Fact]
-    public void A_wrong_code_is_refused_and_one_without_a_save_times_out()
+    public void A_code_that_no_id_makes_is_refused()
     {
-        using var player = TestPlayer.NewGame(service.Configure);
-        var ownId = player.Cloud.playFabId;
         Assert.All(
-            ["", "ABCX", "A5", "ABC3", "AB0", "G11", "FFFFFFFFFFFFFFFF11"],
+            ["", "ABCX", "A5", "ABC3", "AB0", "G11", "FFFFFFFFFFFFFFFF11", "1F0000006", "FF0A2", "0FFA1", "1FFFFF5"],
             code => Assert.Empty(TransferGameDataPanel.DecryptPlayerId(code))
         );
-        Assert.Equal("255000000", TransferGameDataPanel.DecryptPlayerId("ff01"));
+        Assert.Equal(("255000000", "255000010"), (DecryptPlayerId("ff01"), DecryptPlayerId("FFA1")));
 
-        Receive(player, "FF01");
-        player.WaitUntil(() => player.Sees("获取存档失败，请重试"), 11);
-        player.CloseMessages();
-        Assert.Equal((true, ownId), (player.Cloud.IsLoggedIn, player.Cloud.playFabId));
-
+        using var player = TestPlayer.NewGame(service.Configure);
         Receive(player, "nonsense");
         Assert.True(player.Sees("存档Id错误"));
+
+        static string DecryptPlayerId(string code) => TransferGameDataPanel.DecryptPlayerId(code);
+    }
+
+    [Fact]
+    public void A_code_of_nobody_is_refused_at_once_and_one_without_a_save_times_out()
+    {
+        using var server = new LoopbackHttp(service.Folder);
+        var withoutSave = Code(server.Configure);
+        using var player = TestPlayer.NewGame(server.Configure);
+        player.AwaitNetwork(() => player.Cloud.IsLoggedIn);
+        var (ownId, accounts) = (player.Cloud.playFabId, Accounts());
+
+        Receive(player, "FF01");
+        player.AwaitNetwork(() => player.Sees("存档Id错误"));
+        Assert.True(player.HasLogged("/Client/LoginWithCustomID: AccountNotFound"));
+        player.CloseMessages();
+        player.AwaitNetwork(() => player.Cloud.IsLoggedIn);
+        Assert.Equal((ownId, accounts), (player.Cloud.playFabId, Accounts()));
+
+        Receive(player, withoutSave);
+        player.AwaitNetwork(() => player.Sees("获取存档失败，请重试"));
+        player.CloseMessages();
+        player.AwaitNetwork(() => player.Cloud.IsLoggedIn);
+        Assert.Equal((ownId, accounts), (player.Cloud.playFabId, Accounts()));
+
+        string Accounts() =>
+            string.Join(' ', Directory.GetDirectories(Path.Combine(service.Folder, "players")).Order());
     }
 
     [Fact]
@@ -145,6 +169,13 @@ public sealed class TransferTests : IDisposable
         player.AwaitNetwork(() => player.CanClick("Copy"));
         player.Click("Copy");
         return (player.Host.Clipboard, player.Cloud.playerId, player.Cloud.playFabId);
+    }
+
+    static string Code(Action<AppSettings> configure)
+    {
+        using var player = TestPlayer.NewGame(configure);
+        player.AwaitNetwork(() => player.Cloud.IsLoggedIn);
+        return TransferGameDataPanel.EncryptPlayerId();
     }
 
     static void Receive(TestPlayer player, string code)
