@@ -79,7 +79,11 @@ public static partial class Kit
         var view = Stack(
             "View",
             Text("Placeholder", placeholder, Size, Theme.Disabled).Pinned(Anchor.TopLeft).As(out var hint),
-            Stack("Text", Caret(Size).As(out Image caret))
+            Stack(
+                    "Text",
+                    Plate("Highlight", Theme.Blue.WithAlpha(0.3f), 6).Floating().Hidden().As(out var highlight),
+                    Caret(Size).As(out Image caret)
+                )
                 .Wide(lines > 1 ? Length.Fill : Length.Hug)
                 .Pinned(Anchor.TopLeft, 3)
                 .Floating()
@@ -95,6 +99,7 @@ public static partial class Kit
                     Label = label,
                     Caret = caret,
                     Placeholder = hint,
+                    Highlight = highlight,
                 }
             );
     }
