@@ -81,7 +81,11 @@ public static partial class Kit
             Text("Placeholder", placeholder, Size, Theme.Disabled).Pinned(Anchor.TopLeft).As(out var hint),
             Stack(
                     "Text",
-                    Plate("Highlight", Theme.Blue.WithAlpha(0.3f), 6).Floating().Hidden().As(out var highlight),
+                    Plate("Highlight", Theme.Blue.WithAlpha(0.3f), 6)
+                        .Filling()
+                        .Floating()
+                        .Hidden()
+                        .As(out var highlight),
                     Caret(Size).As(out Image caret)
                 )
                 .Wide(lines > 1 ? Length.Fill : Length.Hug)

@@ -50,6 +50,7 @@ public sealed class TextFieldTests : UiStage
         Send(new TextTyped("old name"), new KeyDown(Key.Control), new KeyDown(Key.A), new KeyDown(Key.C));
         Assert.Equal("old name", Host.Clipboard);
         Assert.True(field.Highlight!.IsActive);
+        Assert.Equal(field.Label.Rect.Size, field.Highlight.Rect.Size);
 
         Host.Clipboard = "new";
         Send(new KeyDown(Key.V), new KeyDown(Key.V));
