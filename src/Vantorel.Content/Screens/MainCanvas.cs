@@ -21,7 +21,7 @@ public static class MainCanvas
                 Sheet("StopTouch").CatchingPointer().Hidden().As(out ui.StopTouhPanel)
             )
             .Tagged(TagManager.CanvasRoot)
-            .With(new Canvas(), ui);
+            .With(new Canvas(), ui, new DialogKeys());
 
     /// <summary>What follows things of the world across the screen.</summary>
     static SceneObject WorldCanvas(GameControl game, UiManager ui) =>

@@ -67,6 +67,47 @@ public sealed class UiDrawingTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("1344")]
+    [InlineData("12345")]
+    [InlineData("67890")]
+    [InlineData("2041")]
+    public void Figures_stand_evenly_apart_whichever_they_are(string number)
+    {
+        canvas.Holding(Text("Number", size: 240, colour: Colour.White).Showing(number).Pinned(Anchor.Left).Floating());
+
+        using var picture = studio.Renderer.Capture();
+
+        var gaps = GapsBetweenInk(picture);
+        Assert.Equal(number.Length - 1, gaps.Count);
+        Assert.True(gaps.Max() - gaps.Min() <= 2, $"Gaps of {string.Join(", ", gaps)} pixels in {number}");
+    }
+
+    [Fact]
+    public void A_text_over_a_bar_is_ink_over_the_fill_and_cream_over_the_track()
+    {
+        canvas.Holding(
+            Bar("Bar", Theme.Gold, 240, Caption("Time", size: 200).Showing("HHHHHH")).Wide(900).As(out Slider bar)
+        );
+        bar.Value = 0.5f;
+
+        using var picture = studio.Renderer.Capture();
+
+        // The fill ends a little right of the middle, since its round end stands out beyond its share.
+        var (bounds, y) = (bar.Owner.Rect.ScreenBounds, picture.Height / 2);
+        var left = Enumerable.Range((int)bounds.Min.X, (int)(bounds.Size.X * 0.4f)).Select(x => picture.GetPixel(x, y));
+        var right = Enumerable
+            .Range((int)(bounds.Min.X + bounds.Size.X * 0.8f), (int)(bounds.Size.X * 0.2f))
+            .Select(x => picture.GetPixel(x, y));
+        Assert.Contains(left, IsInk);
+        Assert.DoesNotContain(left, IsCream);
+        Assert.Contains(right, IsCream);
+        Assert.DoesNotContain(right, IsInk);
+
+        static bool IsInk(SKColor pixel) => Near(pixel, Theme.Ink);
+        static bool IsCream(SKColor pixel) => Near(pixel, Theme.Cream);
+    }
+
     [Fact]
     public void The_picture_stays_the_same_however_much_has_gone_through_the_atlas()
     {
@@ -84,6 +125,30 @@ public sealed class UiDrawingTests : IDisposable
             Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
         }
     }
+
+    /// <summary>The widths of the blank columns between columns that hold something bright.</summary>
+    static List<int> GapsBetweenInk(SKBitmap picture)
+    {
+        var inked = Enumerable
+            .Range(0, picture.Width)
+            .Select(x => Enumerable.Range(0, picture.Height).Any(y => picture.GetPixel(x, y).Red > 96))
+            .ToList();
+        var (first, last) = (inked.IndexOf(true), inked.LastIndexOf(true));
+        List<int> gaps = [];
+        for (var x = first; x <= last; x++)
+        {
+            if (!inked[x] && inked[x - 1])
+                gaps.Add(0);
+            if (!inked[x])
+                gaps[^1]++;
+        }
+        return gaps;
+    }
+
+    static bool Near(SKColor pixel, Colour colour) =>
+        Math.Abs(pixel.Red - colour.R * 255) < 8
+        && Math.Abs(pixel.Green - colour.G * 255) < 8
+        && Math.Abs(pixel.Blue - colour.B * 255) < 8;
 
     [Fact]
     public void A_dialog_that_pops_in_again_makes_no_garbage()

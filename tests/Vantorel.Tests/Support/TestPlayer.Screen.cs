@@ -101,6 +101,15 @@ public sealed partial class TestPlayer
         WaitUntil(() => Ui.stopTouhId.Count == 0);
     }
 
+    /// <summary>Holds the keys down together for a frame, the last of them pressed last, and lets go of them.</summary>
+    public void Press(params Key[] keys)
+    {
+        Array.ForEach(keys, key => Input.Send(new InputEvent.KeyDown(key)));
+        Frames();
+        Array.ForEach(keys, key => Input.Send(new InputEvent.KeyUp(key)));
+        Frames();
+    }
+
     public static Vector2 MiddleOf(SceneObject obj)
     {
         Canvas.RefreshLayout();

@@ -2,12 +2,17 @@ namespace Vantorel.Content.Screens;
 
 public static partial class Kit
 {
-    /// <summary>A <see cref="Slider"/> that only shows its value. Whatever is given stands over the bar.</summary>
+    /// <summary>
+    /// A <see cref="Slider"/> that only shows its value. Whatever is given stands over the bar. A text there has no rim, so that the fill shows round its letters, and is ink where the
+    /// fill runs behind it and cream over the dark track.
+    /// </summary>
     public static SceneObject Bar(string name, Colour colour, float height, params IEnumerable<SceneObject> over)
     {
         var rim = MathF.Round(height * 0.13f);
         var track = Plate(name, Theme.Ink.WithAlpha(0.85f), Round, BarFill(colour, height - 2 * rim, out var fill))
             .Padded(rim);
+        foreach (var label in over.SelectMany(each => each.GetAllInChildren<Label>()))
+            (label.Colour, label.Outline, label.Fill, label.ColourOverFill) = (Theme.Cream, null, fill, Theme.Ink);
         return track
             .Holding(over.Select(each => each.Floating()))
             .Sized(Length.Fill, height)
@@ -74,7 +79,15 @@ public static partial class Kit
         var view = Stack(
             "View",
             Text("Placeholder", placeholder, Size, Theme.Disabled).Pinned(Anchor.TopLeft).As(out var hint),
-            Stack("Text", Caret(Size).As(out Image caret))
+            Stack(
+                    "Text",
+                    Plate("Highlight", Theme.Blue.WithAlpha(0.3f), 6)
+                        .Filling()
+                        .Floating()
+                        .Hidden()
+                        .As(out var highlight),
+                    Caret(Size).As(out Image caret)
+                )
                 .Wide(lines > 1 ? Length.Fill : Length.Hug)
                 .Pinned(Anchor.TopLeft, 3)
                 .Floating()
@@ -90,6 +103,7 @@ public static partial class Kit
                     Label = label,
                     Caret = caret,
                     Placeholder = hint,
+                    Highlight = highlight,
                 }
             );
     }

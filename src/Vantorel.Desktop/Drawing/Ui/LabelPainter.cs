@@ -16,10 +16,28 @@ sealed class LabelPainter(Stamps stamps)
     {
         if (label.Outline is { } rim)
             PaintLetters(pen, label, rim);
-        PaintLetters(pen, label, rim: null);
+        if (FillEdge(pen, label) is not { } edge)
+        {
+            PaintLetters(pen, label, rim: null);
+            return;
+        }
+
+        var at = new Vector2(edge, 0);
+        PaintLetters(pen with { Cut = new(at, -Vector2.UnitX, -Vector2.UnitX) }, label, null, label.ColourOverFill);
+        PaintLetters(pen with { Cut = new(at, Vector2.UnitX, Vector2.UnitX) }, label, rim: null);
     }
 
-    void PaintLetters(in Pen pen, Label label, Colour? rim)
+    /// <summary>Where the fill behind the label ends, in the pen's pixels from the label's left.</summary>
+    static float? FillEdge(in Pen pen, Label label)
+    {
+        if (label.Fill is not { IsRunning: true } fill)
+            return null;
+
+        var end = fill.Owner.TransformPoint(new Vector3(fill.Rect.Size.X / 2, 0, 0));
+        return (label.Owner.InverseTransformPoint(end).X + label.Rect.Size.X / 2) * pen.Density;
+    }
+
+    void PaintLetters(in Pen pen, Label label, Colour? rim, Colour? ink = null)
     {
         var (letters, pixels) = (label.Letters, label.FittedSize * pen.Density);
         var toBaseline = label.Rect.Size / 2 - new Vector2(0, BaselineDrop * label.FittedSize);
@@ -33,7 +51,7 @@ sealed class LabelPainter(Stamps stamps)
             var spot = (label.PositionOf(letter) + toBaseline) * pen.Density;
             var origin = new Vector2(MathF.Floor(spot.X), MathF.Round(spot.Y));
             var shift = MathF.Round((spot.X - origin.X) * steps) / steps;
-            var colour = rim ?? letter.Colour ?? label.Colour.WithAlpha(1);
+            var colour = rim ?? ink ?? letter.Colour ?? label.Colour.WithAlpha(1);
             var stamp = stamps.Of(new LetterArt(letter.Character, pixels, shift % 1, IsRim: rim is not null));
             pen.Put(stamp, origin + new Vector2(MathF.Floor(shift), 0), colour.WithAlpha(colour.A * label.Colour.A));
         }

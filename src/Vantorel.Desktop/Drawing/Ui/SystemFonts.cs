@@ -7,8 +7,10 @@ namespace Vantorel.Desktop.Drawing;
 public sealed class SystemFonts : IFontMetrics
 {
     const float MeasuringSize = 256;
+    const string Figures = "0123456789";
 
-    readonly Dictionary<Rune, (SKTypeface Face, float Advance)> known = [];
+    readonly Dictionary<Rune, Metrics> known = [];
+    readonly Dictionary<SKTypeface, float> figureBearings = [];
     readonly SKTypeface[] preferred =
     [
         .. new[]
@@ -26,6 +28,9 @@ public sealed class SystemFonts : IFontMetrics
 
     internal SKTypeface FaceOf(Rune character) => Find(character).Face;
 
+    /// <summary>How far right of the pen the letter is drawn, beyond where its font puts it, at a font size of 1.</summary>
+    internal float LeadOf(Rune character) => Find(character).Lead;
+
     static SKFont MeasuringFont(SKTypeface face) =>
         new(face, MeasuringSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
 
@@ -35,16 +40,49 @@ public sealed class SystemFonts : IFontMetrics
         return font.ContainsGlyph(character.Value);
     }
 
-    (SKTypeface Face, float Advance) Find(Rune character) =>
+    static bool IsFigure(Rune character) => character.IsAscii && Figures.Contains((char)character.Value);
+
+    /// <summary>Its ink, and the room on its left and on its right, at the measuring size.</summary>
+    static (float Ink, float Left, float Right) Extent(SKFont font, string text)
+    {
+        var advance = font.MeasureText(text, out var ink);
+        return (ink.Width, ink.Left, advance - ink.Right);
+    }
+
+    Metrics Find(Rune character) =>
         known.TryGetValue(character, out var found) ? found : known[character] = Measure(character);
 
-    (SKTypeface Face, float Advance) Measure(Rune character)
+    Metrics Measure(Rune character)
     {
         var face =
             preferred.FirstOrDefault(face => Has(face, character))
             ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], character.Value)
             ?? SKTypeface.Default;
         using var font = MeasuringFont(face);
-        return (face, font.MeasureText(character.ToString()) / MeasuringSize);
+        var text = character.ToString();
+        if (!IsFigure(character))
+            return new(face, font.MeasureText(text) / MeasuringSize, 0);
+
+        // A font's figures may each keep a room of their own on either side, as a wide one keeps more, so that a
+        // number looks gapped wherever such a figure stands. Each is set on its ink with the same room instead.
+        var (ink, left, _) = Extent(font, text);
+        var room = FigureBearing(face, font);
+        return new(face, (ink + 2 * room) / MeasuringSize, (room - left) / MeasuringSize);
     }
+
+    /// <summary>The room that the font's figures keep on either side of their ink, as most of them keep it.</summary>
+    float FigureBearing(SKTypeface face, SKFont font)
+    {
+        if (figureBearings.TryGetValue(face, out var bearing))
+            return bearing;
+
+        var rooms = Figures
+            .Select(figure => Extent(font, figure.ToString()))
+            .Select(extent => (extent.Left + extent.Right) / 2)
+            .Order()
+            .ToList();
+        return figureBearings[face] = (rooms[rooms.Count / 2 - 1] + rooms[rooms.Count / 2]) / 2;
+    }
+
+    readonly record struct Metrics(SKTypeface Face, float Advance, float Lead);
 }

@@ -35,6 +35,23 @@ public abstract class Control : Behaviour
 
     internal bool IsUsable => IsRunning && Interactable;
 
+    /// <summary>Usable, with nothing over its middle: a press there would reach it.</summary>
+    public bool IsReachable
+    {
+        get
+        {
+            Canvas.RefreshLayout();
+            return IsUsable && Canvas.HitTest(Owner.Position.XY)?.Owner.GetInParents<Control>() == this;
+        }
+    }
+
+    /// <summary>Does what a click does, from a key or a shortcut, if the control is usable.</summary>
+    public void Click()
+    {
+        if (IsUsable)
+            OnClick();
+    }
+
     internal void SetHovered(bool value)
     {
         isHovered = value;

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Vantorel.Engine.Ui;
 
-/// <summary>Text that the player types, composes with an input method or pastes. It scrolls to keep its caret in sight.</summary>
+/// <summary>
+/// Text that the player types, composes with an input method or pastes. It scrolls to keep its caret in sight. Control
+/// and A selects all of it, which Control and C copies and whatever is typed or pasted next replaces.
+/// </summary>
 public sealed class TextField : Control
 {
     const float BlinkSeconds = 0.5f;
@@ -10,6 +13,7 @@ public sealed class TextField : Control
     readonly List<Rune> characters = [];
     string composition = "";
     int caret;
+    bool isAllSelected;
 
     /// <summary>The player pressed Enter in a field of one line, or pressed the pointer somewhere else.</summary>
     public event Action<string>? EditEnded;
@@ -21,7 +25,10 @@ public sealed class TextField : Control
         internal set
         {
             if (field != value)
+            {
                 field?.Handle(new InputEvent.TextComposed(""));
+                field?.Select(all: false);
+            }
             field = value;
         }
     }
@@ -35,6 +42,9 @@ public sealed class TextField : Control
     /// <summary>Shown while the field is empty.</summary>
     public required SceneObject Placeholder { get; init; }
 
+    /// <summary>Shown over the text while all of it is selected.</summary>
+    public SceneObject? Highlight { get; init; }
+
     public int MaxLength { get; set; } = 1000;
 
     public string Text
@@ -44,6 +54,7 @@ public sealed class TextField : Control
         {
             characters.Clear();
             (caret, composition) = (0, "");
+            Select(all: false);
             Insert(value);
         }
     }
@@ -61,7 +72,7 @@ public sealed class TextField : Control
         if (input is InputEvent.TextTyped typed)
             Insert(typed.Text);
         else if (input is InputEvent.TextComposed composed)
-            composition = composed.Text;
+            Compose(composed.Text);
         else if (input is InputEvent.KeyDown down && composition.Length == 0)
             Press(down.Key);
         Show();
@@ -91,8 +102,29 @@ public sealed class TextField : Control
 
     void Press(Key key)
     {
+        var isShortcut = Input.IsHeld(Key.Control);
+        if (isAllSelected && key is Key.Left or Key.Right or Key.Home or Key.End)
+        {
+            // The caret goes to the end of the selection that the key points to.
+            Select(all: false);
+            caret = key is Key.Left or Key.Home ? 0 : characters.Count;
+            return;
+        }
+
         switch (key)
         {
+            case Key.A when isShortcut:
+                Select(all: true);
+                break;
+            case Key.C when isShortcut && isAllSelected:
+                Application.Host.Clipboard = Text;
+                break;
+            case Key.V when isShortcut:
+                Insert(Application.Host.Clipboard);
+                break;
+            case Key.Backspace or Key.Delete when isAllSelected:
+                RemoveSelection();
+                break;
             case Key.Left or Key.Right:
                 caret = Math.Clamp(caret + (key == Key.Left ? -1 : 1), 0, characters.Count);
                 break;
@@ -111,15 +143,36 @@ public sealed class TextField : Control
             case Key.Enter:
                 Focus(null);
                 break;
-            case Key.V when Input.IsHeld(Key.Control):
-                Insert(Application.Host.Clipboard);
-                break;
         }
+    }
+
+    void Select(bool all)
+    {
+        isAllSelected = all && characters.Count > 0;
+        Highlight?.SetActive(isAllSelected);
+    }
+
+    void RemoveSelection()
+    {
+        if (!isAllSelected)
+            return;
+
+        characters.Clear();
+        caret = 0;
+        Select(all: false);
+    }
+
+    void Compose(string text)
+    {
+        if (text.Length > 0)
+            RemoveSelection();
+        composition = text;
     }
 
     void Insert(string text)
     {
         composition = "";
+        RemoveSelection();
         foreach (var character in text.EnumerateRunes())
         {
             if (

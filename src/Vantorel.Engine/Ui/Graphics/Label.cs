@@ -55,6 +55,11 @@ public sealed class Label : Graphic
     /// <summary>The colour of a rim around the letters, for text that stands over the world.</summary>
     public Colour? Outline { get; set; }
 
+    /// <summary>The fill of a bar that the text stands over. Where it runs behind the letters they take <see cref="ColourOverFill"/>.</summary>
+    public Image? Fill { get; set; }
+
+    public Colour ColourOverFill { get; set; }
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Fitted().fittedSize;
 

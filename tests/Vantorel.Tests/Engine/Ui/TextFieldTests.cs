@@ -45,6 +45,63 @@ public sealed class TextFieldTests : UiStage
     }
 
     [Fact]
+    public void Control_and_A_selects_all_which_is_copied_and_then_replaced_by_a_paste_or_by_typing()
+    {
+        Send(new TextTyped("old name"), new KeyDown(Key.Control), new KeyDown(Key.A), new KeyDown(Key.C));
+        Assert.Equal("old name", Host.Clipboard);
+        Assert.True(field.Highlight!.IsActive);
+        Assert.Equal(field.Label.Rect.Size, field.Highlight.Rect.Size);
+
+        Host.Clipboard = "new";
+        Send(new KeyDown(Key.V), new KeyDown(Key.V));
+        Assert.Equal("newnew", field.Text);
+        Assert.False(field.Highlight.IsActive);
+
+        Send(new KeyDown(Key.A), new KeyUp(Key.Control), new TextTyped("x"));
+        Assert.Equal("x", field.Text);
+    }
+
+    [Theory]
+    [InlineData(Key.Home, "_abc")]
+    [InlineData(Key.End, "abc_")]
+    [InlineData(Key.Left, "_abc")]
+    [InlineData(Key.Right, "abc_")]
+    [InlineData(Key.Delete, "_")]
+    [InlineData(Key.Backspace, "_")]
+    public void A_key_ends_a_selection_at_the_end_it_points_to_or_deletes_what_is_selected(Key key, string typed)
+    {
+        Send(new TextTyped("abc"), new KeyDown(Key.Control), new KeyDown(Key.A), new KeyUp(Key.Control));
+
+        Send(new KeyDown(key), new TextTyped("_"));
+
+        Assert.Equal(typed, field.Text);
+    }
+
+    [Fact]
+    public void Home_End_and_Delete_move_and_delete_at_the_caret()
+    {
+        Send(new TextTyped("bcd"), new KeyDown(Key.Home), new TextTyped("a"), new KeyDown(Key.Delete));
+        Assert.Equal("acd", field.Text);
+
+        Send(new KeyDown(Key.End), new KeyDown(Key.Delete), new TextTyped("e"));
+        Assert.Equal("acde", field.Text);
+    }
+
+    [Fact]
+    public void A_selection_ends_with_the_focus_and_copying_nothing_selected_keeps_the_clipboard()
+    {
+        Host.Clipboard = "kept";
+        Send(new TextTyped("abc"), new KeyDown(Key.Control), new KeyDown(Key.C), new KeyDown(Key.A));
+        Assert.Equal("kept", Host.Clipboard);
+
+        Send(new PointerDown(Vector2.Zero), new PointerUp(Vector2.Zero));
+        Assert.False(field.Highlight!.IsActive);
+        Tap(field.Owner);
+        Send(new KeyDown(Key.V), new KeyUp(Key.Control));
+        Assert.Equal("abckept", field.Text);
+    }
+
+    [Fact]
     public void Typing_ends_with_a_press_elsewhere_which_drops_the_composition_or_when_the_field_is_hidden()
     {
         Send(new TextComposed("mu"), new PointerDown(Vector2.Zero), new TextTyped("w"));
