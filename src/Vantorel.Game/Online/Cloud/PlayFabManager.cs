@@ -6,6 +6,8 @@ public sealed partial class PlayFabManager : Behaviour
     const float LoginSeconds = 30;
     const float FirstSyncSeconds = 45;
     const float SyncSeconds = 60;
+    const int InvalidParams = 1000;
+    const int NameNotAvailable = 1058;
 
     /// <summary>The service's own, public id of whoever logged in last.</summary>
     public string playFabId = "";
@@ -13,6 +15,9 @@ public sealed partial class PlayFabManager : Behaviour
     public string entityType = "";
 
     PlayFabClient client = null!;
+
+    // Each login sends the name again, and the player hears of its refusal once.
+    readonly HashSet<string> refusedNames = [];
 
     public static PlayFabManager Instance { get; internal set; } = null!;
 
@@ -54,12 +59,15 @@ public sealed partial class PlayFabManager : Behaviour
         Call<EmptyResult>("/Client/UpdateUserData", new { Data = records }, _ => Log.Debug("OnUpdateUserDataSuccess"));
     }
 
-    public void ChangeShowName()
+    public void ChangeShowName() => ChangeShowName(onRefused: null);
+
+    /// <param name="onRefused">Runs when the service will not take the name, after the player has been told.</param>
+    public void ChangeShowName(Action? onRefused)
     {
         if (IsLoggedIn)
-            SetDisplayName();
+            SetDisplayName(onRefused);
         else
-            Login(SetDisplayName);
+            Login(() => SetDisplayName(onRefused));
     }
 
     protected override void OnWake()
@@ -111,15 +119,34 @@ public sealed partial class PlayFabManager : Behaviour
         ChangeShowName();
     }
 
-    void SetDisplayName() =>
-        Call<DisplayNameResult>(
+    void SetDisplayName(Action? onRefused)
+    {
+        var name = GameDataManager.playerData.playerName;
+        client.Call<DisplayNameResult>(
             "/Client/UpdateUserTitleDisplayName",
-            new { DisplayName = GameDataManager.playerData.playerName },
+            new { DisplayName = name },
             result =>
             {
-                Log.Debug($"PlayFab DisplayName: {result.DisplayName}");
+                Log.Debug($"PlayFab DisplayName: {result.DisplayName ?? name}");
                 if (Preferences.GetInt("hasChangeName") != 1)
                     Preferences.SetInt("hasChangeName", 1);
+            },
+            error =>
+            {
+                OnError(error);
+                if (error.Code is NameNotAvailable or InvalidParams)
+                    RefuseName(name, error.Code, onRefused);
             }
         );
+    }
+
+    void RefuseName(string name, int code, Action? onRefused)
+    {
+        if (refusedNames.Add(name))
+        {
+            var reason = code == NameNotAvailable ? "名字“{0}”已被其他玩家使用，请换一个名字。" : PlayerNamePanel.Rule;
+            UiManager.Instance.ShowTips(string.Format(GameTools.GetTranslation(reason), name));
+        }
+        onRefused?.Invoke();
+    }
 }
