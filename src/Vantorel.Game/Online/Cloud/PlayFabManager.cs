@@ -16,8 +16,9 @@ public sealed partial class PlayFabManager : Behaviour
 
     PlayFabClient client = null!;
 
-    // Each login sends the name again, and the player hears of its refusal once.
+    // Each login sends the name again, and the player hears of its refusal once, unless they have just chosen it.
     readonly HashSet<string> refusedNames = [];
+    Action? onNameRefused;
 
     public static PlayFabManager Instance { get; internal set; } = null!;
 
@@ -64,10 +65,11 @@ public sealed partial class PlayFabManager : Behaviour
     /// <param name="onRefused">Runs when the service will not take the name, after the player has been told.</param>
     public void ChangeShowName(Action? onRefused)
     {
+        onNameRefused = onRefused ?? onNameRefused;
         if (IsLoggedIn)
-            SetDisplayName(onRefused);
+            SetDisplayName();
         else
-            Login(() => SetDisplayName(onRefused));
+            Login();
     }
 
     protected override void OnWake()
@@ -119,7 +121,8 @@ public sealed partial class PlayFabManager : Behaviour
         ChangeShowName();
     }
 
-    void SetDisplayName(Action? onRefused)
+    // A login sends the name too, so the answer to the name that the player has just chosen may come from either.
+    void SetDisplayName()
     {
         var name = GameDataManager.playerData.playerName;
         client.Call<DisplayNameResult>(
@@ -127,6 +130,7 @@ public sealed partial class PlayFabManager : Behaviour
             new { DisplayName = name },
             result =>
             {
+                onNameRefused = null;
                 Log.Debug($"PlayFab DisplayName: {result.DisplayName ?? name}");
                 if (Preferences.GetInt("hasChangeName") != 1)
                     Preferences.SetInt("hasChangeName", 1);
@@ -135,18 +139,20 @@ public sealed partial class PlayFabManager : Behaviour
             {
                 OnError(error);
                 if (error.Code is NameNotAvailable or InvalidParams)
-                    RefuseName(name, error.Code, onRefused);
+                    RefuseName(name, error.Code);
             }
         );
     }
 
-    void RefuseName(string name, int code, Action? onRefused)
+    void RefuseName(string name, int code)
     {
-        if (refusedNames.Add(name))
+        var takeBack = onNameRefused;
+        onNameRefused = null;
+        if (refusedNames.Add(name) || takeBack is not null)
         {
             var reason = code == NameNotAvailable ? "名字“{0}”已被其他玩家使用，请换一个名字。" : PlayerNamePanel.Rule;
             UiManager.Instance.ShowTips(string.Format(GameTools.GetTranslation(reason), name));
         }
-        onRefused?.Invoke();
+        takeBack?.Invoke();
     }
 }

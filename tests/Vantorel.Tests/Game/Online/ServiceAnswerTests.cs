@@ -111,12 +111,21 @@ public sealed class ServiceAnswerTests : IDisposable
         player.Click("ChangeNameButton");
         player.AwaitNetwork(() => GameDataManager.playerData.playerName == before);
 
-        Assert.True(
-            player.Sees(string.Format(GameTools.GetTranslation("名字“{0}”已被其他玩家使用，请换一个名字。"), "taken_1"))
-        );
+        Assert.True(player.Sees(Taken("taken_1")));
         Assert.Equal(before, (string?)service.ReadJson(Operator.Own("profile.json"))["DisplayName"]);
         Assert.Contains(before, player.Texts);
+
+        // Told again when they choose it again.
+        player.CloseMessages();
+        player.Click("RenameButton");
+        player.Retype(NameField, "taken_1");
+        player.Tap(Vector2.One);
+        player.Click("AdsButton");
+        player.AwaitNetwork(() => player.Sees(Taken("taken_1")));
     }
+
+    static string Taken(string name) =>
+        string.Format(GameTools.GetTranslation("名字“{0}”已被其他玩家使用，请换一个名字。"), name);
 
     void Start(Action<AppSettings>? configure = null)
     {
