@@ -30,10 +30,10 @@ public sealed class SmelterAddWoodPanel : Behaviour
         if (!GameControl.Instance.TryPay(Fuel))
             return;
 
+        GameDataManager.smelterData.AddFuel();
+        GameDataManager.SaveSmelterData();
         Owner.SetActive(false);
         onConfirmed?.Invoke();
-        GameDataManager.smelterData.lastAddWoodTime = WallClock.Now;
-        GameDataManager.SaveSmelterData();
     }
 
     protected override void OnEnable() => RefreshPanel();
