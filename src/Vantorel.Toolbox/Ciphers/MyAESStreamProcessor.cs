@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,10 +15,12 @@ public sealed class MyAESStreamProcessor
     Aes Algorithm => field ??= CreateAlgorithm(Encoding.ASCII.GetBytes(AppSettings.Current.Toolbox.StreamKey));
 
     /// <exception cref="SettingsException">The key has a length that AES cannot use.</exception>
+    [SuppressMessage("Style", "IDE0060", Justification = "The asset loader hands every stream its id.")]
     public Stream CreateReadStream(Stream input, string id) =>
         new CryptoStream(input, Algorithm.CreateDecryptor(), CryptoStreamMode.Read);
 
     /// <exception cref="SettingsException">The key has a length that AES cannot use.</exception>
+    [SuppressMessage("Style", "IDE0060", Justification = "The asset loader hands every stream its id.")]
     public Stream CreateWriteStream(Stream input, string id) =>
         new CryptoStream(input, Algorithm.CreateEncryptor(), CryptoStreamMode.Write);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorel.Toolbox.Grids;
 
 public enum TypeGrid3D
@@ -9,6 +11,7 @@ public enum TypeGrid3D
 public static class TypeGrid3DMethods
 {
     /// <summary>The names of all types, whichever is asked.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "An extension of the type, like its neighbour.")]
     public static string[] GetTypesGrid(this TypeGrid3D typegrid) => Enum.GetNames<TypeGrid3D>();
 
     public static Type GetTypeGrid(this TypeGrid3D typegrid) =>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorel.Game.World;
 
 /// <summary>The pooled label over an island of the map: its level, its standing trees and its marks.</summary>
@@ -40,6 +42,7 @@ public sealed class IslandTipsUi : Behaviour
     public void SetWarring(bool active) => GameTools.SetObjActive(warring, active);
 
     /// <summary>Has no effect: a full bar says as much.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Kept in the shape of the other marks' setters.")]
     public static void SetTreesOkTipImage(bool active) { }
 
     public void SetLevelText(int level)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorel.Game.World;
 
 /// <summary>The chronosphere's gift, which can be collected every few hours.</summary>
@@ -46,6 +48,7 @@ public sealed class ChronospherePanel : Behaviour
     }
 
     /// <summary>Takes a copy of the payout list in force, whatever the count.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The count is part of the operation and is not used.")]
     public static void RefreshItem(int count = 0) =>
         data.items = ResourcesGroupData
             .Choose(GameDataManager.overrideGameData.offlineRes, GameControl.Instance.offlineRes.group)
