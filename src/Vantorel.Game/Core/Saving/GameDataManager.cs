@@ -125,7 +125,8 @@ public static partial class GameDataManager
 
     static void LoadAll()
     {
-        Load([.. slots.Keys]);
+        foreach (var load in loads)
+            load();
         LoadedLastGameTime = gameDateTime.lastGameTime;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Vantorel.Tests.Game.Core;
 
@@ -75,6 +76,20 @@ public sealed class SaveTests : SaveStage
         StartAgain();
 
         Assert.Equal((0, 4, 50, 1), (LoadFailures, playerData.level, humanMoodValue, recruitData.level));
+    }
+
+    [Fact]
+    public void The_start_reads_every_key_of_the_save()
+    {
+        var keys = JsonNode.Parse(GetDecryptedData()!)!.AsObject().Select(property => property.Key).ToList();
+
+        foreach (var key in keys)
+        {
+            var failures = LoadFailures;
+            WriteEncrypted($$"""{"{{key}}":"unreadable"}""");
+            StartAgain();
+            Assert.True(LoadFailures == failures + 1, $"{key} is not read");
+        }
     }
 
     [Theory]
