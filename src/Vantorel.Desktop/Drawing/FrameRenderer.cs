@@ -27,13 +27,6 @@ public sealed class FrameRenderer(GameWindow window)
         return window.Gl.ReadPicture(Screen.Size, SKAlphaType.Opaque);
     }
 
-    public void SavePng(string path)
-    {
-        using var picture = Capture();
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-    }
-
     void Draw(TimeSpan timeForIcons)
     {
         Ui.Gather(timeForIcons);

@@ -36,9 +36,6 @@ sealed class SolverBody(int id)
         AngularVelocity += spin;
     }
 
-    /// <summary>The velocity of a point of the body, given from its centre of mass.</summary>
-    public Vector3 VelocityAt(Vector3 offset) => Velocity + Vector3.Cross(AngularVelocity, offset);
-
     public void Advance(float seconds)
     {
         Position += Velocity * seconds;
