@@ -50,13 +50,13 @@ public sealed unsafe class SoundOutput : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
-        const int frameBytes = AudioMixer.Channels * sizeof(float);
+        const int FrameBytes = AudioMixer.Channels * sizeof(float);
         var buffer = stackalloc float[BufferFrames * AudioMixer.Channels];
-        for (var framesLeft = (bytesWanted + frameBytes - 1) / frameBytes; framesLeft > 0; framesLeft -= BufferFrames)
+        for (var framesLeft = (bytesWanted + FrameBytes - 1) / FrameBytes; framesLeft > 0; framesLeft -= BufferFrames)
         {
             var frames = Math.Min(framesLeft, BufferFrames);
             AudioMixer.Mix(new Span<float>(buffer, frames * AudioMixer.Channels));
-            SDL_PutAudioStreamData(stream, (nint)buffer, frames * frameBytes);
+            SDL_PutAudioStreamData(stream, (nint)buffer, frames * FrameBytes);
         }
     }
 }

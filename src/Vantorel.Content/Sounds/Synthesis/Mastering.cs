@@ -85,13 +85,13 @@ static class Mastering
 
     static float LoudestMoment(float[] samples)
     {
-        const float bassRate = MathF.Tau * BassHertz / AudioClip.SampleRate;
-        const float powerRate = 1 / (MomentSeconds * AudioClip.SampleRate);
+        const float BassRate = MathF.Tau * BassHertz / AudioClip.SampleRate;
+        const float PowerRate = 1 / (MomentSeconds * AudioClip.SampleRate);
         var (bass, power, highest) = (0f, 0f, 0f);
         foreach (var sample in samples)
         {
-            bass += (sample - bass) * bassRate;
-            power += ((sample - bass) * (sample - bass) - power) * powerRate;
+            bass += (sample - bass) * BassRate;
+            power += ((sample - bass) * (sample - bass) - power) * PowerRate;
             highest = MathF.Max(highest, power);
         }
         return MathF.Sqrt(highest);

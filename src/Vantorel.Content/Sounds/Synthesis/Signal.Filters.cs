@@ -16,9 +16,9 @@ sealed partial class Signal
     /// <summary>Adds the ring of a soft room: damped echoes of unrelated lengths, smeared together.</summary>
     public Signal Reverberant(float wetness)
     {
-        const float feedback = 0.8f;
-        const float brightness = 0.45f;
-        const float smear = 0.5f;
+        const float Feedback = 0.8f;
+        const float Brightness = 0.45f;
+        const float Smear = 0.5f;
         var echoes = DelayLines(1327, 1543, 1777, 1951, 2203, 2459);
         var diffusers = DelayLines(557, 337, 211);
         var damped = new float[echoes.Length];
@@ -29,14 +29,14 @@ sealed partial class Signal
             {
                 ref var echo = ref echoes[line][i % echoes[line].Length];
                 wet += echo;
-                damped[line] += (echo - damped[line]) * brightness;
-                echo = Samples[i] + damped[line] * feedback;
+                damped[line] += (echo - damped[line]) * Brightness;
+                echo = Samples[i] + damped[line] * Feedback;
             }
             foreach (var diffuser in diffusers)
             {
                 ref var held = ref diffuser[i % diffuser.Length];
-                var fed = wet + held * smear;
-                (wet, held) = (held - fed * smear, fed);
+                var fed = wet + held * Smear;
+                (wet, held) = (held - fed * Smear, fed);
             }
             Samples[i] += wet * wetness / echoes.Length;
         }

@@ -54,8 +54,8 @@ sealed partial class Signal(float seconds)
     /// <summary>Small sounds at random moments, each fainter than the last: debris, drops, embers.</summary>
     public static Signal Scatter(float seconds, int count, Func<Rng, Signal> grain, float lastGain = 0.2f)
     {
-        const float roomForLastGrain = 0.3f;
-        var signal = new Signal(seconds + roomForLastGrain);
+        const float RoomForLastGrain = 0.3f;
+        var signal = new Signal(seconds + RoomForLastGrain);
         var random = new Rng(count);
         for (var i = 0; i < count; i++)
         {

@@ -2,10 +2,10 @@ namespace Vantorel.Game.Characters;
 
 public sealed partial class Bullet
 {
-#pragma warning disable CS8981 // One of the game's fixed names.
+#pragma warning disable CS8981, IDE1006 // One of the game's fixed names.
     /// <summary>What a gun fires, how hard and how often.</summary>
     public sealed class projectile
-#pragma warning restore CS8981
+#pragma warning restore CS8981, IDE1006
     {
         /// <summary>With an <see cref="ExplodingProjectile"/> on its root.</summary>
         public required Template bombPrefab;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorel.Game.Core;
 
 /// <summary>Pools under lookup names. Of two pools with one name, the earlier answers.</summary>
@@ -11,6 +13,7 @@ public sealed class DictionaryObjectPool
 
     public ObjectPool this[int index] => _objectPools[index];
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The parameter keeps its given name.")]
     public void AddObjectPool(string lookupName, ObjectPool _pool)
     {
         _lookupString.Add(lookupName);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorel.Game.Core;
 
 /// <summary>Returns its object to the pool that it came from. A pool gives one to every copy that has none.</summary>
@@ -34,8 +36,10 @@ public sealed class PoolObjectControl : Behaviour, ISpawnListener
         }
     }
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The parameter keeps its given name.")]
     public void DoDespawn(Action? OnDespawn) => DoDespawnDelay(0, OnDespawn);
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The parameter keeps its given name.")]
     public void DoDespawnDelay(float delayTime, Action? OnDespawn)
     {
         this.OnDespawn = OnDespawn;

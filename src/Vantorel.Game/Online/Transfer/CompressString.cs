@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 
 namespace Vantorel.Game.Online;
@@ -23,6 +24,7 @@ public static class CompressString
 
     /// <exception cref="FormatException">It is not Base64.</exception>
     /// <exception cref="InvalidDataException">It is not gzip, or unpacks to more than <see cref="LargestText"/>.</exception>
+    [SuppressMessage("Style", "IDE1006", Justification = "The parameter keeps its given name.")]
     public static string GetDatasetByString(string? Value)
     {
         if (string.IsNullOrEmpty(Value))
