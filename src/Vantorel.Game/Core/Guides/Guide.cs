@@ -4,6 +4,8 @@ namespace Vantorel.Game.Core;
 public sealed class Guide
 {
     public bool firstTips;
+
+    // These two and visableTowerPanelGuide are spelt as the saves have them.
     public bool firstVisableTower;
     public bool secondVisableTower;
     public bool firstSupply;

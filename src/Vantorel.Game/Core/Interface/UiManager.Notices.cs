@@ -14,7 +14,7 @@ public sealed partial class UiManager
     readonly Queue<string> littleFloatText = [];
     bool isSetLittleFloatText;
     Routine? hideFloatText;
-    Routine? hideIslandLevelWarrning;
+    Routine? hideIslandLevelWarning;
 
     public void ShowFloatText(string text)
     {
@@ -27,9 +27,9 @@ public sealed partial class UiManager
     /// </summary>
     public void GiveWayToDialog()
     {
-        (hideFloatText, hideIslandLevelWarrning) = (
+        (hideFloatText, hideIslandLevelWarning) = (
             Hide(floatText.Owner.Parent!, hideFloatText),
-            Hide(islandLevelWarrning, hideIslandLevelWarrning)
+            Hide(islandLevelWarrning, hideIslandLevelWarning)
         );
 
         static Routine? Hide(SceneObject notice, Routine? hiding)
@@ -40,7 +40,7 @@ public sealed partial class UiManager
         }
     }
 
-    public void ShowIslandLevelWarrning() => ShowForAWhile(islandLevelWarrning, ref hideIslandLevelWarrning);
+    public void ShowIslandLevelWarrning() => ShowForAWhile(islandLevelWarrning, ref hideIslandLevelWarning);
 
     /// <summary>Queues a small text. They rise one after another, also in a pause.</summary>
     public void ShowLittleFloatText(string text)

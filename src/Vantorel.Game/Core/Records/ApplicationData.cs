@@ -3,6 +3,7 @@ namespace Vantorel.Game.Core;
 public sealed class ApplicationData
 {
     /// <summary>The version whose update news was shown last.</summary>
+    /// <remarks>Spelt as the saves have it.</remarks>
     public string appVerson = "0";
 
     /// <summary>The news already shown, each as yyyymmdd, "-" and its title.</summary>

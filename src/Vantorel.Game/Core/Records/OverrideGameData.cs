@@ -4,6 +4,7 @@ namespace Vantorel.Game.Core;
 public sealed class OverrideGameData
 {
     /// <summary>By the number of the island's template.</summary>
+    /// <remarks>Spelt as the tuning record and the saves have it.</remarks>
     public List<ResourcesGroupData?> visableTowerOverrideData = [];
 
     /// <summary>By the index of the offer.</summary>

@@ -3,6 +3,7 @@ namespace Vantorel.Game.Core;
 /// <summary>The tuning numbers. Read them through <see cref="Tuning"/>, which replaces those that are not set.</summary>
 public sealed class OverrideOtherData
 {
+    // This, the two supply intervals and smelterRata are spelt as the tuning record and the saves have them.
     public int treeGrowMinite = 4;
     public float offlineTreeGrowMultiply = 0.3f;
     public float backstageTreeGrowMultiply = 0.6f;

@@ -10,6 +10,8 @@ public enum ResourcesType
     Stone = 3,
     Iron = 10,
     Gold = 11,
+
+    // The three crystals and Startfish are spelt as the saves have them.
     BlueCrytal = 12,
     GreenCrytal = 13,
     RedCrytal = 14,

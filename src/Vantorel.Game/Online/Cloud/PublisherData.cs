@@ -7,6 +7,8 @@ public sealed class PublisherData
 
     /// <summary>The message, or the gift command.</summary>
     public string text = "";
+
+    // This and recivedDateTime are spelt as the cloud record has them.
     public bool isRecived;
     public string? publishDateTime;
     public string? recivedDateTime;

@@ -4,6 +4,7 @@ namespace Vantorel.Game.Online;
 public sealed class VersonUpdateData
 {
     /// <summary>Such as 1.2.3.</summary>
+    /// <remarks>Spelt, like the class, as the news item has it.</remarks>
     public required string verson;
     public required string text;
 

@@ -10,6 +10,7 @@ public sealed class MapTileData
     public Vector3Int index;
 
     /// <summary>One of the three constants, or above them the distance within which the island reveals other tiles.</summary>
+    /// <remarks>Spelt as the saves have it.</remarks>
     public int visableDistance = Hidden;
 
     /// <summary>The level of the island's template when the record was made.</summary>
