@@ -10,6 +10,9 @@ public static class Prices
     public static ResourceGroup LateWarehouseRepair => Of((Wood, 2500), (Plank, 150), (Stone, 150));
     public static ResourceGroup BarracksRepair => Of((Wood, 7000), (Plank, 250), (Stone, 150), (Iron, 8));
     public static ResourceGroup BarracksLevel => Of((Wood, 1000), (Stone, 30));
+
+    /// <summary>Each level of the barracks above the first brings this many more of every kind still on offer.</summary>
+    public const int RecruitsPerBarracksLevel = 1;
     public static ResourceGroup BattleSpoils => Of((Wood, 3000), (Crop, 400), (Iron, 15), (Gold, 10));
     public static ResourceGroup SmelterFuel => Of((Wood, 100));
     public static ResourceGroup ChronosphereGift => Of((Wood, 60), (Stone, 5), (Plank, 5), (Gold, 1));

@@ -10,6 +10,9 @@ public sealed partial class GameControl
     /// <summary>Is charged once for each level that the barracks will then have.</summary>
     public ResourceGroup recruitLevelUpRes = new();
 
+    /// <summary>How many more of every kind still on offer each level of the barracks above the first brings.</summary>
+    public int recruitsPerLevel;
+
     /// <summary>The caller saves the army.</summary>
     public void AddHumen(HumanType type, int addCount)
     {
