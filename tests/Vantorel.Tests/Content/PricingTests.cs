@@ -62,16 +62,8 @@ public sealed class PricingTests : GameTest
                 yield return ($"{plan.Title}'s hourly yield, with no warehouse to gather it", []);
         }
         foreach (var price in typeof(Prices).GetProperties(BindingFlags.Public | BindingFlags.Static))
-        {
-            var groups = price.GetValue(null) switch
-            {
-                ResourceGroup group => [group],
-                List<ResourceGroup> offers => offers,
-                _ => [],
-            };
-            foreach (var (group, number) in groups.Select((group, number) => (group, number)))
-                yield return (groups.Count == 1 ? price.Name : $"{price.Name} {number}", Amounts(group.group));
-        }
+        foreach (var list in Listed(price.Name, price.GetValue(null)))
+            yield return list;
         foreach (var address in Pace.TreeFinds.Select(find => find.Find).Concat(Pace.SeaFinds))
             yield return (
                 address,
@@ -84,6 +76,15 @@ public sealed class PricingTests : GameTest
         foreach (var (number, request) in list)
             yield return ($"The {kind} request {number}", Amounts(request.items));
     }
+
+    static IEnumerable<(string Name, float[] Amounts)> Listed(string name, object? price) =>
+        price switch
+        {
+            ResourceGroup group => [(name, Amounts(group.group))],
+            List<ResourceGroup> offers => offers.Select((offer, number) => ($"{name} {number}", Amounts(offer.group))),
+            Dictionary<HumanType, int> soldiers => [(name, [.. soldiers.Values.Select(count => (float)count)])],
+            _ => [],
+        };
 
     static bool HoldsAWarehouse(IslandPlan plan) =>
         IslandTemplate
