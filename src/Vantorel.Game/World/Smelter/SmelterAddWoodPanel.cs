@@ -1,7 +1,7 @@
 namespace Vantorel.Game.World;
 
 /// <summary>Asks for the smelter's fuel, which grows with the player's level.</summary>
-public sealed class SmelterAddWoodPanel : Behaviour
+public sealed class SmelterAddWoodPanel : Panel
 {
     const float FuelPerLevel = 0.1f;
 
@@ -30,13 +30,13 @@ public sealed class SmelterAddWoodPanel : Behaviour
         if (!GameControl.Instance.TryPay(Fuel))
             return;
 
-        Owner.SetActive(false);
+        Close();
         onConfirmed?.Invoke();
         GameDataManager.smelterData.lastAddWoodTime = WallClock.Now;
         GameDataManager.SaveSmelterData();
     }
 
-    protected override void OnEnable() => RefreshPanel();
+    protected override void OnShown() => RefreshPanel();
 
-    protected override void OnDisable() => resourceRoot.ClearAll();
+    protected override void OnHidden() => resourceRoot.ClearAll();
 }

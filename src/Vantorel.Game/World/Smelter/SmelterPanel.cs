@@ -39,7 +39,7 @@ public sealed class SmelterPanel : ConversionPanel
         if (isFuelled)
             ShowLoadingView(true);
         else
-            UiManager.Instance.smelterAddWoodPanel.Owner.SetActive(true);
+            UiManager.Instance.smelterAddWoodPanel.Open();
     }
 
     public void OnFuelled()
@@ -83,7 +83,7 @@ public sealed class SmelterPanel : ConversionPanel
             GameControl.MarkGuide(guide => guide.firstChangeSmelter = true);
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         ShowLoadingView(false);
         InitSlider();
