@@ -29,7 +29,7 @@ public sealed partial class TransferGameDataPanel : Panel
 
     static PlayFabManager Cloud => PlayFabManager.Instance;
 
-    public void OpenPanel() => Tell("转移的存档使用相同的玩家Id，请勿泄漏给他人", () => Owner.SetActive(true));
+    public void OpenPanel() => Tell("转移的存档使用相同的玩家Id，请勿泄漏给他人", Open);
 
     public void Init()
     {
