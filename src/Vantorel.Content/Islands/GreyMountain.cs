@@ -16,7 +16,7 @@ static class GreyMountain
         Name = "灰岩山",
         Level = 3,
         Resources = [Wood, Stone, IronOre, GoldOre],
-        TowerCost = [(Wood, 2900), (Plank, 130), (IronOre, 400)],
+        TowerCost = [(Wood, 2900), (Plank, 90), (IronOre, 400)],
         Treasure = [(Wood, 300), (Stone, 30), (IronOre, 100)],
         Biome = new()
         {

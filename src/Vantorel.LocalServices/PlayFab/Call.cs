@@ -3,6 +3,7 @@ namespace Vantorel.LocalServices;
 /// <summary>The fields of all the requests together; each call reads its own.</summary>
 sealed class Call
 {
+    public string? TitleId { get; init; }
     public string CustomId { get; init; } = "";
     public bool CreateAccount { get; init; }
     public Dictionary<string, string> Data { get; init; } = [];

@@ -70,13 +70,15 @@ sealed class EntityFiles
         return new { ProfileVersion = player.ReadProfile().Version };
     }
 
+    // With no file the service leaves the map out.
     object List(Player player, Uri service)
     {
+        var sizes = player.ReadProfile().FileSizes;
         return new
         {
-            Metadata = player
-                .ReadProfile()
-                .FileSizes.ToDictionary(file => file.Key, file => Describe(file.Key, file.Value)),
+            Metadata = sizes is { Count: 0 }
+                ? null
+                : sizes.ToDictionary(file => file.Key, file => Describe(file.Key, file.Value)),
         };
 
         object Describe(string name, int size) =>

@@ -17,5 +17,9 @@ sealed class Passes<T>
         return pass;
     }
 
-    public T Check(string? pass) => issued.GetValueOrDefault(pass ?? "") ?? throw PlayFabRefusal.NotAuthenticated();
+    // Like the service, it tells a missing pass from one that it does not know, or no longer.
+    public T Check(string? pass) =>
+        pass is null
+            ? throw PlayFabRefusal.Anonymous()
+            : issued.GetValueOrDefault(pass) ?? throw PlayFabRefusal.NotAuthenticated();
 }

@@ -8,6 +8,12 @@ sealed class PlayFabStandIn(Folder folder, TimeProvider clock)
 {
     const int IdBytes = 8;
 
+    // The service leaves out what is null, such as a list with nothing in it or a name that was never set.
+    static readonly JsonSerializerOptions leavesOutNull = new()
+    {
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+    };
+
     readonly Folder players = folder.Inner("players");
     readonly Passes<Player> tickets = new();
     readonly Passes<Player> entityTokens = new();
@@ -40,18 +46,26 @@ sealed class PlayFabStandIn(Folder folder, TimeProvider clock)
     static Reply Success(object? data) =>
         data is null
             ? Reply.NotFound
-            : Reply.Json(
-                new
-                {
-                    code = 200,
-                    status = "OK",
-                    data,
-                }
+            : new(
+                HttpStatusCode.OK,
+                JsonSerializer.SerializeToUtf8Bytes(
+                    new
+                    {
+                        code = 200,
+                        status = "OK",
+                        data,
+                    },
+                    leavesOutNull
+                )
             );
+
+    static List<T>? NullIfEmpty<T>(IEnumerable<T> items) => items.ToList() is [_, ..] list ? list : null;
 
     // The custom id is the player's secret, so the public id is a digest of it.
     object LogIn(Call call)
     {
+        if (string.IsNullOrEmpty(call.TitleId))
+            throw PlayFabRefusal.InvalidField("TitleId", "The TitleId field is required.");
         var player = new Player(
             players,
             Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(call.CustomId)), 0, IdBytes)
@@ -84,15 +98,12 @@ sealed class PlayFabStandIn(Folder folder, TimeProvider clock)
             "UpdateUserPublisherData" => new { DataVersion = player.UpdateData(Player.Mailbox, call.Data) },
             "GetUserPublisherData" => new { Data = MailboxOf(player), DataVersion = player.ReadProfile().Version },
             "GetTitleData" => new { Data = TitleData() },
-            "GetTitleNews" => new { News = folder.Read<List<NewsItem>>("news.json").Select(Publish) },
-            "UpdateUserTitleDisplayName" => new
-            {
-                player.Change(profile => profile.DisplayName = call.DisplayName).DisplayName,
-            },
+            "GetTitleNews" => new { News = NullIfEmpty(folder.Read<List<NewsItem>>("news.json").Select(Publish)) },
+            "UpdateUserTitleDisplayName" => new { Rename(player, call.DisplayName).DisplayName },
             "UpdatePlayerStatistics" => UpdateStatistics(player, call),
             "GetLeaderboard" => new
             {
-                Leaderboard = Rank(call.StatisticName).Skip(call.StartPosition).Take(call.MaxResultsCount),
+                Leaderboard = NullIfEmpty(Rank(call.StatisticName).Skip(call.StartPosition).Take(call.MaxResultsCount)),
                 Version = 0,
             },
             _ => null,
@@ -120,8 +131,31 @@ sealed class PlayFabStandIn(Folder folder, TimeProvider clock)
             Timestamp = clock.GetUtcNow(),
         };
 
-    static object UpdateStatistics(Player player, Call call)
+    Player.Profile Rename(Player player, string name)
     {
+        if (name.Length is < 3 or > 25)
+            throw PlayFabRefusal.InvalidField(
+                "DisplayName",
+                "The field DisplayName must be a string with a minimum length of 3 and a maximum length of 25."
+            );
+        var isTaken = players
+            .FolderNames.Where(id => id != player.Id)
+            .Any(id =>
+                string.Equals(
+                    new Player(players, id).ReadProfile().DisplayName,
+                    name,
+                    StringComparison.OrdinalIgnoreCase
+                )
+            );
+        return isTaken ? throw PlayFabRefusal.NameNotAvailable() : player.Change(profile => profile.DisplayName = name);
+    }
+
+    // A title at its first settings lets no client post statistics; the operator allows it in the file.
+    object UpdateStatistics(Player player, Call call)
+    {
+        if (!folder.Read<ApiFeatures>("api-features.json").AllowClientToPostPlayerStatistics)
+            throw PlayFabRefusal.NotForClients();
+
         player.Change(profile => call.Statistics.ForEach(each => profile.Statistics[each.StatisticName] = each.Value));
         return new();
     }
@@ -144,4 +178,9 @@ sealed class PlayFabStandIn(Folder folder, TimeProvider clock)
             );
 
     sealed record NewsItem(string Title, JsonNode? Body);
+
+    sealed class ApiFeatures
+    {
+        public bool AllowClientToPostPlayerStatistics { get; set; } = true;
+    }
 }

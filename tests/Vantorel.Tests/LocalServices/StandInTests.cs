@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Vantorel.Tests.LocalServices;
 
@@ -12,13 +13,25 @@ public sealed class StandInTests : IDisposable
 
     public void Dispose() => service.Dispose();
 
-    [Fact]
-    public void A_call_without_its_pass_is_refused()
+    [Theory]
+    [InlineData("/Client/GetTitleData", null, HttpStatusCode.Unauthorized)]
+    [InlineData("/File/GetFiles", null, HttpStatusCode.Unauthorized)]
+    [InlineData("/Client/GetTitleData", "forged", HttpStatusCode.BadRequest)]
+    [InlineData("/File/GetFiles", "forged", HttpStatusCode.BadRequest)]
+    public void A_call_without_its_pass_or_with_an_unknown_one_is_refused(
+        string path,
+        string? pass,
+        HttpStatusCode status
+    )
     {
-        string[] paths = ["/Client/GetTitleData", "/File/GetFiles"];
+        var reply = standIns.Answer(new("POST", new(Web.StandInUrl + path), _ => pass, "{}"u8.ToArray()));
 
-        Assert.All(paths, path => Assert.Equal(HttpStatusCode.Unauthorized, Ask("POST", path, "{}")));
-        Assert.Equal(HttpStatusCode.Unauthorized, Ask("PUT", "/FileBody/guess"));
+        var error = JsonNode.Parse(reply.Body)!;
+        Assert.Equal(
+            (status, 1074, "NotAuthenticated"),
+            (reply.Status, (int)error["errorCode"]!, (string?)error["error"])
+        );
+        Assert.Equal(HttpStatusCode.BadRequest, Ask("PUT", "/FileBody/guess"));
     }
 
     [Fact]

@@ -3,7 +3,6 @@ namespace Vantorel.Content.Screens;
 /// <summary>The small dialogs around the player's account.</summary>
 public static class AccountScreens
 {
-    const int LongestName = 16;
     const int LongestCode = 64;
 
     public static SceneObject PlayerName()
@@ -11,9 +10,7 @@ public static class AccountScreens
         var dialog = Dialog(
             "修改名字",
             InputField("Input", "请输入名字").As(out TextField input),
-            Paragraph("Warrning", "名字只能包含字母、数字、下划线和汉字。", 36, Theme.Red.Darker(0.15f))
-                .Hidden()
-                .As(out var warning),
+            Paragraph("Warrning", PlayerNamePanel.Rule, 36, Theme.Red.Darker(0.15f)).Hidden().As(out var warning),
             Note("Rule", "只有第一次改名免费。"),
             PrimaryButton("ChangeNameButton", "改名").As(out Button free),
             AdButton("AdsButton", "改名", "ChangePlayerName").Hidden().As(out AdsButton ads),
@@ -26,7 +23,7 @@ public static class AccountScreens
             changeNameButton = free,
             adsButton = ads,
         };
-        input.MaxLength = LongestName;
+        input.MaxLength = PlayerNamePanel.LongestName;
         input.EditEnded += panel.OnEditEnded;
         free.Clicked += panel.ChangeName;
         ads.onPlayedAds = panel.ChangeName;

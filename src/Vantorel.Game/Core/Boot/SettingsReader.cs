@@ -15,6 +15,10 @@ static class SettingsReader
 
         Require(settings.SavePassword, nameof(settings.SavePassword), path);
         Require(settings.SettingsPassword, nameof(settings.SettingsPassword), path);
+
+        // The service refuses a login without its title, wherever it is reached.
+        if (settings.Online is { PlayFabUrl: not "", PlayFabTitleId: "" })
+            throw Refusal(path, "Online:PlayFabTitleId", "must be set too when Online:PlayFabUrl is");
         if (string.IsNullOrWhiteSpace(settings.DataDirectory))
             settings.DataDirectory = DefaultDataDirectory();
         return settings;

@@ -33,7 +33,7 @@ public sealed class PlayerDataPanel : Panel
         hpCount.Text = $"{GameTools.GetShortNumber(Player.health)} / {GameTools.GetShortNumber(Player.GetMaxHp())}";
         playerHealthSlider.Value = (float)Player.health / Player.GetMaxHp();
         attackCount.Text = $"{Player.GetAttack()}";
-        levelText.Text = $"{GameTools.GetTranslation("当前等级")}: {Player.GetLevelUpPointCount()}";
+        levelText.Text = $"{GameTools.GetTranslation("当前等级")}: {Player.level}";
         SetResources();
     }
 

@@ -21,29 +21,57 @@ public static partial class GameTools
         return sending;
     }
 
-    // Only the kind of a failure, whose message may quote the account.
+    // Only the kind of a failure, whose message may quote the account, or the names of the settings that are missing.
     static void LogMailOutcome(Task sending)
     {
         if (sending.IsCompletedSuccessfully)
             Log.Debug("send email success");
+        else if (sending.Exception?.InnerException is UnsetMailSettings unset)
+            Log.Warning($"send email failed: {unset.Message}");
         else
             Log.Warning($"send email failed: {sending.Exception?.InnerException?.GetType().Name ?? "TimedOut"}");
     }
 
     static async Task Deliver(FeedbackMailSettings settings, string title, string text, TimeSpan timeLimit)
     {
+        var (sender, recipient) = (Address(settings.senderAddress), Address(settings.recipientAddress));
+        (string Name, bool IsSound)[] needed =
+        [
+            (nameof(settings.smtpHost), !string.IsNullOrWhiteSpace(settings.smtpHost)),
+            (nameof(settings.senderAddress), sender is not null),
+            (nameof(settings.senderPassword), settings.senderPassword is not ""),
+            (nameof(settings.recipientAddress), recipient is not null),
+        ];
+        if (needed.Where(setting => !setting.IsSound).Select(setting => setting.Name).ToList() is [_, ..] faulty)
+            throw new UnsetMailSettings(
+                $"unset or malformed: {string.Join(", ", faulty.Select(name => $"{nameof(AppSettings.FeedbackMail)}:{name}"))}"
+            );
+
         using var message = new MimeMessage
         {
             Subject = title,
             Body = new TextPart("plain") { Text = text },
         };
-        message.From.Add(MailboxAddress.Parse(settings.senderAddress));
-        message.To.Add(MailboxAddress.Parse(settings.recipientAddress));
+        message.From.Add(sender!);
+        message.To.Add(recipient!);
 
         using var limit = new CancellationTokenSource(timeLimit);
         using var client = new SmtpClient();
-        await client.ConnectAsync(settings.smtpHost, settings.smtpPort, SecureSocketOptions.StartTls, limit.Token);
-        await client.AuthenticateAsync(settings.senderAddress, settings.senderPassword, limit.Token);
-        await client.SendAsync(new SmtpSendRequest(message), limit.Token);
+        try
+        {
+            await client.ConnectAsync(settings.smtpHost, settings.smtpPort, SecureSocketOptions.StartTls, limit.Token);
+            await client.AuthenticateAsync(settings.senderAddress, settings.senderPassword, limit.Token);
+            await client.SendAsync(new SmtpSendRequest(message), limit.Token);
+        }
+        finally
+        {
+            // Says goodbye, also after a refusal, rather than leave the server to notice the silence.
+            if (client.IsConnected)
+                await client.DisconnectAsync(quit: true, limit.Token);
+        }
     }
+
+    static MailboxAddress? Address(string text) => MailboxAddress.TryParse(text, out var address) ? address : null;
+
+    sealed class UnsetMailSettings(string message) : Exception(message);
 }

@@ -18,6 +18,7 @@ public sealed partial class GameControl
     /// <summary>Takes the player to an island.</summary>
     public void StartGame(Vector3Int map)
     {
+        IslandTile.curSelectedMapIndex = map;
         Ui.playerInfoPanel.RefreshPanel();
         ShowLoadingPanel(TravelSeconds, ShowFirstGuide);
         playerRobot.Owner.SetActive(false);

@@ -1,7 +1,15 @@
 namespace Vantorel.Game.Online;
 
-public sealed class PlayerNamePanel : Behaviour
+public sealed class PlayerNamePanel : Panel
 {
+    /// <summary>The cloud takes no shorter display name.</summary>
+    public const int ShortestName = 3;
+
+    /// <summary>The cloud would take up to 25, but no longer name fits on a rank list.</summary>
+    public const int LongestName = 16;
+
+    public const string Rule = "名字需为3到16个字，只能包含字母、数字、下划线和汉字。";
+
     public required TextField input;
     public required SceneObject warning;
     public required Button changeNameButton;
@@ -10,6 +18,11 @@ public sealed class PlayerNamePanel : Behaviour
     bool isLegal = true;
 
     static PlayerData Player => GameDataManager.playerData;
+
+    protected override bool IsOneOff => true;
+
+    public static bool IsAcceptable(string name) =>
+        name.Length is >= ShortestName and <= LongestName && GameTools.IsPlayerNameLegal(name);
 
     public void Init()
     {
@@ -21,7 +34,7 @@ public sealed class PlayerNamePanel : Behaviour
     public void OnEditEnded(string typed)
     {
         GameControl.Instance.playerNameInput = typed;
-        isLegal = GameTools.IsPlayerNameLegal(typed);
+        isLegal = IsAcceptable(typed);
         warning.SetActive(!isLegal);
         changeNameButton.Interactable = isLegal;
         adsButton.Allow(isLegal);
@@ -29,15 +42,28 @@ public sealed class PlayerNamePanel : Behaviour
 
     public void ChangeName()
     {
-        if (isLegal && GameControl.Instance.playerNameInput != Player.playerName)
+        var (before, typed) = (Player.playerName, GameControl.Instance.playerNameInput);
+        if (isLegal && typed != before)
         {
-            Player.playerName = GameControl.Instance.playerNameInput;
+            Player.playerName = typed;
             GameDataManager.SavePlayerData();
             if (!GameDataManager.guide.hasChangedPlayerName)
                 GameControl.MarkGuide(guide => guide.hasChangedPlayerName = true);
-            PlayFabManager.Instance.ChangeShowName();
+            PlayFabManager.Instance.ChangeShowName(onRefused: () => TakeBack(typed, before));
         }
-        Owner.Destroy();
+        Close();
+        UiManager.Instance.playerInfoPanel.RefreshPanel();
+    }
+
+    // Others would go on seeing the old name, so the player does too. The change counts all the same, as the guide's
+    // flags only ever become true.
+    static void TakeBack(string refused, string before)
+    {
+        if (Player.playerName != refused)
+            return;
+
+        Player.playerName = before;
+        GameDataManager.SavePlayerData();
         UiManager.Instance.playerInfoPanel.RefreshPanel();
     }
 }

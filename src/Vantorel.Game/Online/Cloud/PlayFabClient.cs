@@ -1,17 +1,43 @@
 namespace Vantorel.Game.Online;
 
 /// <param name="Code">The service's number for the error; 0 when it gave none.</param>
-sealed record PlayFabError(int Code, string Report);
+/// <param name="Name">The service's name for the error; empty when it gave none.</param>
+sealed record PlayFabError(int Code, string Report, string Name = "");
 
 /// <summary>PlayFab's REST interface, and the login that it holds.</summary>
 sealed class PlayFabClient(SceneObject owner)
 {
+    /// <summary>The title of the stand-in, which answers when neither the title nor an address is set.</summary>
+    const string StandInTitle = "5A7D0";
+
+    const int NotAuthenticated = 1074;
+
+    // What the service calls a ticket or an entity token that it no longer takes, whatever the HTTP status.
+    static readonly HashSet<string> lapsedLogins =
+    [
+        "NotAuthenticated",
+        "InvalidSessionTicket",
+        "EntityTokenMissing",
+        "EntityTokenInvalid",
+        "EntityTokenExpired",
+        "EntityTokenRevoked",
+    ];
+
     LoginResult? login;
 
     // An answer that was asked for before a log-out belongs to another player.
     int logOutCount;
 
     public bool IsLoggedIn => login is not null;
+
+    // The settings refuse an address without a title, so an empty one is the stand-in's.
+    static string TitleId =>
+        OnlineSettings.Current switch
+        {
+            { PlayFabTitleId: { Length: > 0 } title } => title,
+            { PlayFabUrl: { Length: > 0 } } => "",
+            _ => StandInTitle,
+        };
 
     static string BaseUrl =>
         OnlineSettings.Current switch
@@ -26,7 +52,7 @@ sealed class PlayFabClient(SceneObject owner)
     {
         var request = new
         {
-            TitleId = OnlineSettings.Current.PlayFabTitleId,
+            TitleId,
             CustomId = customId,
             CreateAccount = createAccount,
         };
@@ -45,8 +71,13 @@ sealed class PlayFabClient(SceneObject owner)
 
     static PlayFabError ErrorOf(string path, WebReply reply) =>
         CloudJson.Read<PlayFabFailure>(reply.Text) is { } failure
-            ? new(failure.errorCode, $"{path}: {failure.error}: {failure.errorMessage}")
+            ? new(failure.errorCode, $"{path}: {failure.error}: {failure.errorMessage}", failure.error ?? "")
             : new(0, $"{path}: {reply.Error ?? "UnreadableReply"}");
+
+    static bool HasLapsed(WebReply reply, PlayFabError error) =>
+        reply.Status == HttpStatusCode.Unauthorized
+        || error.Code == NotAuthenticated
+        || lapsedLogins.Contains(error.Name);
 
     static HttpRequestMessage Compose(string path, object request, LoginResult? caller)
     {
@@ -67,18 +98,23 @@ sealed class PlayFabClient(SceneObject owner)
 
         void Receive(WebReply reply)
         {
-            if (reply.Status == HttpStatusCode.Unauthorized && login == caller)
-                login = null;
-
-            if (logOutCount != logOutsBefore)
-                onError(new(0, $"{path}: LoggedOutMeanwhile"));
-            else if (
+            if (
                 reply.IsSuccess
                 && CloudJson.Read<PlayFabEnvelope<T>>(reply.Text) is { code: (int)HttpStatusCode.OK, data: { } result }
             )
-                onResult(result);
-            else
-                onError(ErrorOf(path, reply));
+            {
+                if (logOutCount == logOutsBefore)
+                    onResult(result);
+                else
+                    onError(new(0, $"{path}: LoggedOutMeanwhile"));
+                return;
+            }
+
+            // Until the login is dropped, the timer would not log in again, and every call would fail like this one.
+            var error = ErrorOf(path, reply);
+            if (caller is not null && login == caller && HasLapsed(reply, error))
+                login = null;
+            onError(logOutCount == logOutsBefore ? error : new(0, $"{path}: LoggedOutMeanwhile"));
         }
     }
 }

@@ -99,5 +99,13 @@ public sealed partial class PlayFabManager
     }
 
     void RequestNews(Action<IEnumerable<TitleNewsItem>> onNews) =>
-        Call<TitleNewsResult>("/Client/GetTitleNews", new { }, result => onNews(result.News.OfType<TitleNewsItem>()));
+        Call<TitleNewsResult>(
+            "/Client/GetTitleNews",
+            new { },
+            result =>
+            {
+                Log.Debug($"Received {result.News.Count} news items");
+                onNews(result.News.OfType<TitleNewsItem>());
+            }
+        );
 }

@@ -6,6 +6,8 @@ public sealed partial class PlayFabManager : Behaviour
     const float LoginSeconds = 30;
     const float FirstSyncSeconds = 45;
     const float SyncSeconds = 60;
+    const int InvalidParams = 1000;
+    const int NameNotAvailable = 1058;
 
     /// <summary>The service's answer to a login without account creation for a custom id that it does not know.</summary>
     const int AccountNotFoundCode = 1001;
@@ -16,6 +18,10 @@ public sealed partial class PlayFabManager : Behaviour
     public string entityType = "";
 
     PlayFabClient client = null!;
+
+    // Each login sends the name again, and the player hears of its refusal once, unless they have just chosen it.
+    readonly HashSet<string> refusedNames = [];
+    Action? onNameRefused;
 
     public static PlayFabManager Instance { get; internal set; } = null!;
 
@@ -61,12 +67,16 @@ public sealed partial class PlayFabManager : Behaviour
         Call<EmptyResult>("/Client/UpdateUserData", new { Data = records }, _ => Log.Debug("OnUpdateUserDataSuccess"));
     }
 
-    public void ChangeShowName()
+    public void ChangeShowName() => ChangeShowName(onRefused: null);
+
+    /// <param name="onRefused">Runs when the service will not take the name, after the player has been told.</param>
+    public void ChangeShowName(Action? onRefused)
     {
+        onNameRefused = onRefused ?? onNameRefused;
         if (IsLoggedIn)
             SetDisplayName();
         else
-            Login(SetDisplayName);
+            Login();
     }
 
     protected override void OnWake()
@@ -125,15 +135,38 @@ public sealed partial class PlayFabManager : Behaviour
         ChangeShowName();
     }
 
-    void SetDisplayName() =>
-        Call<DisplayNameResult>(
+    // A login sends the name too, so the answer to the name that the player has just chosen may come from either.
+    void SetDisplayName()
+    {
+        var name = GameDataManager.playerData.playerName;
+        client.Call<DisplayNameResult>(
             "/Client/UpdateUserTitleDisplayName",
-            new { DisplayName = GameDataManager.playerData.playerName },
+            new { DisplayName = name },
             result =>
             {
-                Log.Debug($"PlayFab DisplayName: {result.DisplayName}");
+                onNameRefused = null;
+                Log.Debug($"PlayFab DisplayName: {result.DisplayName ?? name}");
                 if (Preferences.GetInt("hasChangeName") != 1)
                     Preferences.SetInt("hasChangeName", 1);
+            },
+            error =>
+            {
+                OnError(error);
+                if (error.Code is NameNotAvailable or InvalidParams)
+                    RefuseName(name, error.Code);
             }
         );
+    }
+
+    void RefuseName(string name, int code)
+    {
+        var takeBack = onNameRefused;
+        onNameRefused = null;
+        if (refusedNames.Add(name) || takeBack is not null)
+        {
+            var reason = code == NameNotAvailable ? "名字“{0}”已被其他玩家使用，请换一个名字。" : PlayerNamePanel.Rule;
+            UiManager.Instance.ShowTips(string.Format(GameTools.GetTranslation(reason), name));
+        }
+        takeBack?.Invoke();
+    }
 }

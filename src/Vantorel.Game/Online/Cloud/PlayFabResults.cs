@@ -1,6 +1,7 @@
 namespace Vantorel.Game.Online;
 
-// What the game reads of the service's answers. One that lacks a field with no default here counts as a failure.
+// What the game reads of the service's answers. One that lacks a field with no default here counts as a failure; the
+// service leaves out a list or a map that has nothing in it, so those read as empty.
 
 sealed record PlayFabEnvelope<T>(int code, T data);
 
@@ -26,18 +27,31 @@ sealed record TitleNewsItem(string? Title = null, string? Body = null)
     public bool IsTip => !AnnouncesVersion && Title?.Contains("Tip") == true;
 }
 
-sealed record TitleNewsResult(List<TitleNewsItem?> News);
+sealed record TitleNewsResult
+{
+    public List<TitleNewsItem?> News { get; init; } = [];
+}
 
-sealed record DisplayNameResult(string DisplayName);
+sealed record DisplayNameResult(string? DisplayName = null);
 
 sealed record LeaderboardRow(string PlayFabId, int StatValue, int Position, string? DisplayName = null);
 
-sealed record LeaderboardResult(List<LeaderboardRow?> Leaderboard);
+sealed record LeaderboardResult
+{
+    public List<LeaderboardRow?> Leaderboard { get; init; } = [];
+}
 
 sealed record FileUpload(string UploadUrl);
 
-sealed record FileUploadsResult(List<FileUpload?> UploadDetails, int ProfileVersion);
+sealed record FileUploadsResult
+{
+    public List<FileUpload?> UploadDetails { get; init; } = [];
+    public int ProfileVersion { get; init; }
+}
 
 sealed record FileMetadata(string DownloadUrl = "");
 
-sealed record FilesResult(Dictionary<string, FileMetadata?> Metadata);
+sealed record FilesResult
+{
+    public Dictionary<string, FileMetadata?> Metadata { get; init; } = [];
+}

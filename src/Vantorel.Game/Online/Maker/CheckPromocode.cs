@@ -18,16 +18,18 @@ public sealed class CheckPromocode : MakerClient
         else
             Web.Send(Request("Promocode/Check", code.Trim()), Owner, Receive);
 
+        // The service ends its line with a line break.
         void Receive(WebReply reply)
         {
-            if (reply.IsSuccess && reply.Text is not ("Error" or "No Data"))
+            var answer = reply.Text.Trim();
+            if (reply.IsSuccess && answer is not ("Error" or "No Data"))
             {
-                Log.Debug($"兑换码结果: {reply.Text}");
-                onGetData(reply.Text);
+                Log.Debug($"兑换码结果: {answer}");
+                onGetData(answer);
                 return;
             }
             Action<string> log = reply.IsSuccess ? Log.Debug : Log.Warning;
-            log($"Error: {reply.Error ?? reply.Text}");
+            log($"Error: {reply.Error ?? answer}");
             onError();
         }
     }

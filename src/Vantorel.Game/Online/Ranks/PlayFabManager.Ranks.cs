@@ -37,6 +37,7 @@ public sealed partial class PlayFabManager
         return IsLoggedIn;
     }
 
+    // A title may refuse what a client posts, and then the list is still worth showing.
     void WriteThenRead(RankedCount count)
     {
         wantedList = count;
@@ -52,18 +53,24 @@ public sealed partial class PlayFabManager
             WriteStatistic(count.Statistic, count.Read());
     }
 
-    void WriteStatistic(string name, int value, Action? onWritten = null)
+    /// <param name="onAnswered">Runs on the answer, whether the service took the value or not.</param>
+    void WriteStatistic(string name, int value, Action? onAnswered = null)
     {
         if (!RequireLogin())
             return;
 
-        Call<EmptyResult>(
+        client.Call<EmptyResult>(
             "/Client/UpdatePlayerStatistics",
             new { Statistics = new[] { new { StatisticName = name, Value = value } } },
             _ =>
             {
                 Log.Debug("LeaderboardUpdate Success");
-                onWritten?.Invoke();
+                onAnswered?.Invoke();
+            },
+            error =>
+            {
+                OnError(error);
+                onAnswered?.Invoke();
             }
         );
     }

@@ -20,10 +20,11 @@ public sealed class Logging : Behaviour
         GameDataManager.SaveLoggingData();
     }
 
+    /// <summary>Pays the cycles of so many that had wood to saw, and their experience alone.</summary>
     public void AddRes(int cycleCount, bool isShowTreasurePanel)
     {
-        var exp = int.CreateSaturating((long)cycleCount * loggingData.proportion);
-        var used = (int)Math.Min((long)exp * loggingData.GetRate(), loggingData.capacity);
+        var exp = loggingData.GetWorkedCycles(cycleCount) * loggingData.proportion;
+        var used = Math.Min(exp * loggingData.GetRate(), loggingData.capacity);
         var planks = used / loggingData.proportion;
         if (used > 0 && isShowTreasurePanel)
             GameControl.ShowTreasureResourcePanel("木材加工厂", [new(outType, planks)], () => UseUp(used, exp));

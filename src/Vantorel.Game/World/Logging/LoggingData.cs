@@ -36,6 +36,28 @@ public sealed class LoggingData
     public int GetMissedCycles() =>
         Math.Max(0, int.CreateSaturating((WallClock.Now - lastSetResTime).TotalSeconds / cycleTime));
 
+    /// <summary>
+    /// Of so many cycles, those that found a plank's worth of wood in the store, as the running camp would have sawn
+    /// them one after the other. Cycles after the store ran dry had nothing to saw.
+    /// </summary>
+    public int GetWorkedCycles(int cycleCount)
+    {
+        if (capacity < proportion)
+            return 0;
+
+        var perCycle = GetRate() * proportion;
+        var lastCycle = capacity % perCycle >= proportion ? 1 : 0;
+        return Math.Min(cycleCount, capacity / perCycle + lastCycle);
+    }
+
+    /// <summary>Takes wood into the store. An empty camp starts counting its cycles only now.</summary>
+    public void Load(int wood)
+    {
+        if (capacity < proportion)
+            lastSetResTime = WallClock.Now;
+        capacity += wood;
+    }
+
     /// <summary>Gains one level at most; the rest stays as experience.</summary>
     public void AddExp(int addValue)
     {

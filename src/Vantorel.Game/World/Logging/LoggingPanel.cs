@@ -47,7 +47,7 @@ public sealed class LoggingPanel : ConversionPanel
         if (!TryPayLoad())
             return;
 
-        data.capacity += setCount;
+        data.Load(setCount);
         GameDataManager.SaveLoggingData();
         Close();
     }

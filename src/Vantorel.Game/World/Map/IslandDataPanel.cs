@@ -23,14 +23,21 @@ public sealed class IslandDataPanel : Panel
     public float lastRefreshTextTime;
     public MapTileData mapTileData = new();
 
-    static IslandGenerator Island => GameControl.Instance.islandPrefabDic[IslandTile.curSelectedMapIndex];
+    /// <summary>
+    /// The island the card names. It was the selection when the card opened; a later tap on an island that opens no
+    /// card, such as a foretold one, moves the selection but not the card.
+    /// </summary>
+    public Vector3Int mapIndex;
+
+    IslandGenerator Island => GameControl.Instance.islandPrefabDic[mapIndex];
 
     public static void ShowLevelDes() =>
         UiManager.Instance.ShowTips(GameTools.GetTranslation("砍伐树木可以提升岛屿经验值"));
 
     public void RefreshPanel(bool isInit)
     {
-        mapTileData = GameDataManager.mapTileDataDic[IslandTile.curSelectedMapIndex];
+        mapIndex = IslandTile.curSelectedMapIndex;
+        mapTileData = GameDataManager.mapTileDataDic[mapIndex];
         ShowLevel(mapTileData.level);
         RefreshTreeGrowSlider(isAnim: !isInit);
         resourceRoot.Show(Island.resourcesTypes.Select(type => new GameResourceItem(type, 0)));
@@ -50,7 +57,7 @@ public sealed class IslandDataPanel : Panel
         var standing = 1f;
         if (allTreeCount != 0)
         {
-            cutDownTreeCount = GameControl.CountFelledTrees(IslandTile.curSelectedMapIndex);
+            cutDownTreeCount = GameControl.CountFelledTrees(mapIndex);
             curTreeCount = allTreeCount - cutDownTreeCount;
             standing = (float)curTreeCount / allTreeCount;
         }
@@ -73,8 +80,7 @@ public sealed class IslandDataPanel : Panel
         lastRefreshTextTime = Time.RealNow;
     }
 
-    protected override void OnWake() =>
-        enterButton.Clicked += () => GameControl.Instance.StartGame(IslandTile.curSelectedMapIndex);
+    protected override void OnWake() => enterButton.Clicked += () => GameControl.Instance.StartGame(mapIndex);
 
     protected override void OnShown()
     {

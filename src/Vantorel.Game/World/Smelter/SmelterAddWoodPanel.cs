@@ -30,10 +30,10 @@ public sealed class SmelterAddWoodPanel : Panel
         if (!GameControl.Instance.TryPay(Fuel))
             return;
 
+        GameDataManager.smelterData.AddFuel();
+        GameDataManager.SaveSmelterData();
         Close();
         onConfirmed?.Invoke();
-        GameDataManager.smelterData.lastAddWoodTime = WallClock.Now;
-        GameDataManager.SaveSmelterData();
     }
 
     protected override void OnShown() => RefreshPanel();

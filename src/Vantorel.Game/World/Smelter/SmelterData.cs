@@ -8,6 +8,8 @@ public sealed class SmelterData
 
     /// <summary>When the job was loaded.</summary>
     public DateTime lastSetResTime = WallClock.Now;
+
+    /// <summary>When the fuel now in the furnace was paid; the earliest date once a job has burnt it.</summary>
     public DateTime lastAddWoodTime = DateTime.MinValue;
     public ResourcesType inResType = ResourcesType.IronOre;
     public ResourcesType outResType = ResourcesType.Iron;
@@ -21,6 +23,17 @@ public sealed class SmelterData
     public int GetMaxCapacity() => Tuning.Read(t => t.smelterMaxCapacity);
 
     public bool IsWorking() => inResCount > 0;
+
+    public bool IsFuelled() => lastAddWoodTime != DateTime.MinValue;
+
+    public void AddFuel() => lastAddWoodTime = WallClock.Now;
+
+    /// <summary>Loads a job, which burns the fuel.</summary>
+    public void Load(int ore)
+    {
+        inResCount += ore;
+        (lastSetResTime, lastAddWoodTime) = (WallClock.Now, DateTime.MinValue);
+    }
 
     public TimeSpan GetTimeFor(int ore) => TimeSpan.FromSeconds(ore / smelterRata / proportion);
 

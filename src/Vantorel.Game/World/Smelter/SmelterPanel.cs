@@ -16,9 +16,6 @@ public sealed class SmelterPanel : ConversionPanel
     public AnimatedButton setResPanelButton = null!;
     public AnimatedButton changeResButton = null!;
 
-    /// <summary>Fuel has been paid for, and no job has burnt it yet.</summary>
-    bool isFuelled;
-
     public static SmelterData data => GameDataManager.smelterData;
 
     protected override int Proportion => data.proportion;
@@ -36,26 +33,20 @@ public sealed class SmelterPanel : ConversionPanel
     /// <summary>Leads to the loading view, by way of the fuel unless that is still there from an abandoned load.</summary>
     public void OnSetResPanelButtonClick()
     {
-        if (isFuelled)
+        if (data.IsFuelled())
             ShowLoadingView(true);
         else
             UiManager.Instance.smelterAddWoodPanel.Open();
     }
 
-    public void OnFuelled()
-    {
-        isFuelled = true;
-        ShowLoadingView(true);
-    }
+    public void OnFuelled() => ShowLoadingView(true);
 
     public void OnSetResButtonClick()
     {
         if (!TryPayLoad())
             return;
 
-        isFuelled = false;
-        data.inResCount += setCount;
-        data.lastSetResTime = WallClock.Now;
+        data.Load(setCount);
         GameDataManager.SaveSmelterData();
         CloseAndSend(Messages.SmelterWorkStart);
     }

@@ -83,15 +83,21 @@ public sealed class ServiceFaultTests : IDisposable
         Assert.False(player.HasLogged("TimedOut"));
     }
 
-    [Fact]
-    public void A_refused_ticket_drops_the_login_and_the_timer_logs_in_again()
+    [Theory]
+    [InlineData("/Client/UpdateUserData")]
+    [InlineData("/File/GetFiles")]
+    public void A_lapsed_ticket_or_token_drops_the_login_and_the_timer_logs_in_again(string path)
     {
         Start(timeLimitSeconds: 30);
         LogIn();
 
         http.Restart();
-        Cloud.UpdateUserData();
+        if (path.StartsWith("/File/"))
+            Cloud.LoadAllFiles();
+        else
+            Cloud.UpdateUserData();
         player.AwaitNetwork(() => !Cloud.IsLoggedIn);
+        Assert.True(player.HasLogged($"{path}: NotAuthenticated: "));
         GameTools.GameResume(nameof(ServiceFaultTests));
         player.FrameSeconds = Time.LongestFrame;
         player.Pass(30);

@@ -18,7 +18,8 @@ public sealed class LoopbackHttp(string folder) : LoopbackServer
 
     public void Configure(AppSettings settings)
     {
-        settings.Online.PlayFabUrl = settings.Online.MakerUrl = Url;
+        (settings.Online.PlayFabUrl, settings.Online.PlayFabTitleId) = (Url, "7E57");
+        settings.Online.MakerUrl = Url;
         (settings.Online.BoardsUrl, settings.Online.VersionBoardCode) = ($"{Url}/lb/", "Versions");
     }
 

@@ -27,6 +27,10 @@ public sealed class AppSettingsTests : Stage
     [InlineData("""{"Other":1,"SavePassword":"12345678"}""", "SettingsPassword")]
     [InlineData("""{"DataDirectory":{"a":"b"}}""", "DataDirectory")]
     [InlineData("""{"Tuning":5}""", "Tuning")]
+    [InlineData(
+        """{"SavePassword":"a","SettingsPassword":"b","Online":{"PlayFabUrl":"https://x.test"}}""",
+        "PlayFabTitleId"
+    )]
     public void A_malformed_file_is_refused_by_its_name_and_the_place_of_the_fault(string? json, string place)
     {
         var path = Path.Combine(Host.DataDirectory, "appsettings.json");

@@ -15,6 +15,7 @@ public sealed class PanelTests : GameTest
         var panel = Fixed(name);
         panel.Open();
         panel.Open();
+        player.Frames();
         Assert.Single(GameTools.PauseId, holder);
 
         player.Click($"{name}/Popup/CloseBtn");
@@ -28,6 +29,7 @@ public sealed class PanelTests : GameTest
         Fixed("SettingsPanel").Open();
         Fixed("FeedbackPanel").Open();
         Ui.ShowTips("message", isPauseGame: true);
+        player.Frames();
 
         GlobalMessageEventManager.sendToReceivers(Messages.CloseAllPanel);
         Assert.Equal(["Tips"], GameTools.PauseId);
@@ -35,5 +37,4 @@ public sealed class PanelTests : GameTest
         player.Click("Popup/CloseBtn");
         Assert.False(GameTools.IsPause);
     }
-
 }

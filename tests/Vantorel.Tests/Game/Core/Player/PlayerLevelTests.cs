@@ -9,6 +9,7 @@ public sealed class PlayerLevelTests : GameTest
         player.Robot.AddHp(-400, isSaveDelay: false, isForceAdd: false);
         player.Click("PlayerStrip");
         player.Click("ResTipsUi/Popup/CloseBtn");
+        Assert.Contains("Level: 0", player.Texts);
 
         player.Click("LevelUpButton", times: 2);
         player.Pass(3);
@@ -16,6 +17,7 @@ public sealed class PlayerLevelTests : GameTest
         Assert.Equal((1, 600), (GameDataManager.playerData.level, GameDataManager.playerData.health));
         Assert.Contains(MainTask.RobotLevelOne, GameDataManager.completedTask);
         Assert.Contains("0/1", player.Texts);
+        Assert.Contains("Level: 1", player.Texts);
         Assert.False(player.CanClick("LevelUpButton"));
         player.Click("PlayerDataPanel/Popup/CloseBtn");
         Assert.False(GameTools.IsPause);

@@ -40,13 +40,13 @@ public sealed class AccountTests : IDisposable
 
         player.Click("RenameButton");
         Assert.Null(player.Shown("ChangeNameButton"));
-        player.Retype(NameField, "阿达");
+        player.Retype(NameField, "阿达拉");
         player.Click("AdsButton");
-        player.WaitUntil(() => GameDataManager.playerData.playerName == "阿达");
+        player.WaitUntil(() => GameDataManager.playerData.playerName == "阿达拉");
 
         var profile = service.ReadJson(Operator.Own("profile.json"));
         Assert.Equal(
-            ("阿达", """{"Ads":1,"DailyAds":1}"""),
+            ("阿达拉", """{"Ads":1,"DailyAds":1}"""),
             ((string?)profile["DisplayName"], profile["Statistics"]!.ToJsonString())
         );
     }

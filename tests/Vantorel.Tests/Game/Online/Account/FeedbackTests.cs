@@ -36,6 +36,21 @@ public sealed class FeedbackTests
         Assert.False(player.HasLogged(MailServer.Password));
     }
 
+    [Theory]
+    [InlineData(false, "发送完毕")]
+    [InlineData(true, Failed)]
+    public void The_client_says_goodbye_whether_or_not_the_mail_was_taken(bool rejects, string told)
+    {
+        using var server = new ScriptedMailServer { RejectsMail = rejects };
+        using var player = TestPlayer.NewGame(server.Configure);
+        player.FollowLink("Feedback");
+
+        Send(player, Typed);
+
+        Assert.True(player.Sees(told));
+        Assert.Equal(("DATA", "QUIT"), (server.Commands.ElementAt(6), server.Commands.Last()));
+    }
+
     [Fact]
     public void No_password_goes_to_a_server_without_a_sound_certificate()
     {
@@ -55,14 +70,24 @@ public sealed class FeedbackTests
     }
 
     [Fact]
-    public void With_no_account_the_player_is_told_that_nothing_was_sent()
+    public void With_no_account_the_player_is_told_that_nothing_was_sent_and_the_log_says_what_is_missing()
     {
-        using var player = TestPlayer.NewGame();
+        using var player = TestPlayer.NewGame(settings =>
+            (settings.FeedbackMail.smtpHost, settings.FeedbackMail.recipientAddress) = (
+                "127.0.0.1",
+                "makers@example.test"
+            )
+        );
         player.FollowLink("Feedback");
 
         Send(player, Typed);
 
         Assert.Equal((true, Typed), (player.Sees(Failed), TextOf(player)));
+        Assert.True(
+            player.HasLogged(
+                "send email failed: unset or malformed: FeedbackMail:senderAddress, FeedbackMail:senderPassword"
+            )
+        );
     }
 
     static string TextOf(TestPlayer player) => player.Shown(Field)!.Require<TextField>().Text;

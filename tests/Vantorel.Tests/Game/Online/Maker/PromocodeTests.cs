@@ -24,11 +24,17 @@ public sealed class PromocodeTests
             Assert.True(player.Sees(Refusal), code);
         }
 
+        // The service's answer to whatever goes wrong on its side.
+        service.Write("promo-codes.json", "{");
+        player.CloseMessages();
+        Redeem(player, "ODD");
+        Assert.True(player.Sees(Refusal));
+
         player.QuitAndStartAgain();
         Assert.Equal(50, player.Stock(ResourcesType.Stone));
         Assert.Equal(["A/b?"], GameDataManager.appData.promocodeList);
         Assert.Equal(
-            ["A%2Fb%3F", "ODD", "UNKNOWN"],
+            ["A%2Fb%3F", "ODD", "UNKNOWN", "ODD"],
             server
                 .Paths.Where(path => path.StartsWith("/Promocode"))
                 .Select(path => path.Replace("/Promocode/Check/Vantorel-Desktop/", ""))

@@ -73,8 +73,28 @@ public sealed class LoggingTests : ProductionTest
         player.Collect();
         player.Frames(2);
 
-        Assert.Equal((50, 0, 0), (player.Stock(ResourcesType.Plank), Camp.capacity, Camp.level));
-        Assert.InRange(Camp.exp, 3000, 3100);
+        Assert.Equal((50, 0, 0, 500), (player.Stock(ResourcesType.Plank), Camp.capacity, Camp.level, Camp.exp));
+    }
+
+    [Fact]
+    public void A_day_that_the_camp_stood_empty_is_no_work_when_wood_comes_at_last()
+    {
+        RepairCampAndLoad(10);
+        player.WaitUntil(() => player.Stock(ResourcesType.Plank) == 1);
+        player.SkipWallClock(TimeSpan.FromDays(1));
+        player.Grant(ResourcesType.Wood, 1000);
+        Visit("LoggingCamp");
+        player.Click("LoadButton");
+        player.Click("ConfirmButton");
+        var loaded = WallClock.Now;
+
+        player.JumpToIsland(Home);
+        player.SkipWallClock(loaded.AddSeconds(60.5) - WallClock.Now);
+        player.JumpToIsland(CampIsland);
+        player.Collect();
+        player.Frames(2);
+
+        Assert.Equal((31, 700, 0, 310), (player.Stock(ResourcesType.Plank), Camp.capacity, Camp.level, Camp.exp));
     }
 
     [Fact]

@@ -122,6 +122,25 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void An_open_card_enters_the_island_it_names_after_a_foretold_one_is_tapped()
+    {
+        var foretold = WorldGrid.islandTiles[GreenIsle].mapTileData;
+        (foretold.isPredicted, foretold.level) = (true, 4);
+        WorldGrid.islandTiles[GreenIsle].SetVisable();
+        player.OpenMap();
+        player.TapIsland(Home);
+
+        player.TapIsland(GreenIsle);
+        Assert.True(player.Sees("目前无法达到") && IsCardOpen);
+        player.CloseMessages();
+        player.Click("IslandDataPanel/Popup/Enter");
+        player.WaitForLoading();
+
+        Assert.Equal(Home, player.Island.mapIndex);
+        Assert.Equal(("Lv  0", MapTileData.Hidden), (player.Ui.islandLevelText.Text, foretold.visableDistance));
+    }
+
+    [Fact]
     public void The_tip_and_the_card_tell_how_an_island_stands()
     {
         const int Felled = 21;

@@ -67,7 +67,7 @@ public sealed class SmelterTests : ProductionTest
     }
 
     [Fact]
-    public void Fuel_outlasts_an_abandoned_load_but_not_a_job()
+    public void Fuel_outlasts_an_abandoned_load_and_a_restart_but_not_a_job()
     {
         player.JumpToIsland(SmelterIsland);
         Grant(Prices.SmelterFuel);
@@ -76,9 +76,11 @@ public sealed class SmelterTests : ProductionTest
         player.Click("LoadButton");
         player.Click("FuelButton");
         player.Click("BackButton");
+        ComeBackAfter(TimeSpan.FromHours(1), SmelterIsland);
 
         Visit("Smelter");
         player.Click("LoadButton");
+        Assert.Null(player.Shown("SmelterAddWoodPanel"));
         player.Click("ConfirmButton");
         player.Collect();
 
