@@ -6,6 +6,9 @@ public sealed partial class Robot : Behaviour
     const float HeadTurnRate = 10;
     const float StraightBehind = -0.999f;
 
+    /// <summary>Enough to take the reach off a chest that it has just touched.</summary>
+    const float ChestRecoil = 1.2f;
+
     public required SceneObject head;
     public required CreatureController creatureController;
 
@@ -88,12 +91,17 @@ public sealed partial class Robot : Behaviour
                 break;
             case TagManager.Treasure:
                 other.Owner.Require<Treasure>().OnHit();
+                Bounce(off: other.Owner);
                 break;
             case TagManager.NatureItem:
                 other.Owner.Require<NatureItem>().OnHit();
                 break;
         }
     }
+
+    // A chest does not give way like a tree: the robot knocks on it and is thrown back out of reach, so that pushing on
+    // makes the next blow.
+    void Bounce(SceneObject off) => creatureController.Recoil(Owner.Position - off.Position, ChestRecoil);
 
     void SteerHead()
     {
