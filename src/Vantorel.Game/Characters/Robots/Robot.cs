@@ -70,6 +70,7 @@ public sealed partial class Robot : Behaviour
         isAlive = playerData.health > 0;
         RunWeaponClock();
         SteerHead();
+        ShoulderAside();
     }
 
     protected override void OnDisable() => isCheckSetWood = false;
