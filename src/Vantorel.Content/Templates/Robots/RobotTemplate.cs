@@ -58,7 +58,7 @@ public static partial class RobotTemplate
             bodyBalance = 1.5f,
             sensitivityCurve = new((0, 0), (1, 2)),
             checkStopDistance = 2,
-            clearance = 1.6f,
+            clearance = 1.35f,
             stopLayer = obstacles,
             floorLayer = ground,
         };

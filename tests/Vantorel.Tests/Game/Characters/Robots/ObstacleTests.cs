@@ -4,7 +4,7 @@ namespace Vantorel.Tests.Game;
 public sealed class ObstacleTests : GameTest
 {
     /// <summary>The robot's chassis is this wide about its middle; its knees reach a little further.</summary>
-    const float BodyClearance = 1.3f;
+    const float BodyClearance = 1.15f;
 
     [Theory]
     [InlineData(0, "Watchtower_0", 0)]
