@@ -18,7 +18,9 @@ public static class MainScene
             IslandRoot(game).As(out game.islandRoot),
             PlayerTemplate.View(game.playerRobot).As(out game.robotCamera),
             WorldMap.Build(game, ui),
-            new SceneObject("Atmosphere").With(new Atmosphere { Focus = game.playerRobot.head }),
+            new SceneObject("Atmosphere").With(
+                new Atmosphere { Focus = game.playerRobot.Owner.Find(RobotTemplate.Middle) }
+            ),
             new SceneObject("IslandPools").As(out game.islandObjectPoolRoot)
         );
     }
@@ -48,18 +50,18 @@ public static class MainScene
     static GameControl Controller() =>
         new()
         {
-            seaItemAssets = [Addresses.Conch, Addresses.Coral, Addresses.Starfish],
-            treeItemAssets = [Addresses.Egg, Addresses.Coconut],
-            treeItemProbability = [0.1f, 0.5f],
-            // The island card counts down to full regrowth in rounds of one minute.
-            treeGrowMinite = 1,
-            resourcesGrowSpeed = 8,
+            seaItemAssets = [.. Pace.SeaFinds],
+            treeItemAssets = [.. Pace.TreeFinds.Select(find => find.Find)],
+            treeItemProbability = [.. Pace.TreeFinds.Select(find => find.Chance)],
+            treeGrowMinite = Pace.RegrowthMinutes,
+            resourcesGrowSpeed = Pace.RegrowthSpeed,
             offlineRes = Prices.ChronosphereGift,
             minerTreasureRes = Prices.MinerFinds,
             towerBuildRes = Prices.TowerFloor,
             recycleItems = Prices.RecycleOffers,
             recycleRandomCurve = Prices.RecycleLuck,
             recruitLevelUpRes = Prices.BarracksLevel,
+            recruitsPerLevel = Prices.RecruitsPerBarracksLevel,
             battleWinRes = Prices.BattleSpoils,
             moveImageCurve = new((0, 0), (0.25f, 0.04f), (0.85f, 0.96f), (1, 1)),
             treeGrowCurve = new((0, 0), (0.55f, 1.12f), (0.8f, 0.96f), (1, 1)),

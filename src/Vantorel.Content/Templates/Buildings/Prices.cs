@@ -2,7 +2,7 @@ using static Vantorel.Game.Core.ResourcesType;
 
 namespace Vantorel.Content.Templates;
 
-/// <summary>What the buildings ask and give. A price names only what the islands before it yield.</summary>
+/// <summary>What the buildings and battles ask and give. A price names only what the islands before it yield.</summary>
 public static class Prices
 {
     public static ResourceGroup LoggingCampRepair => Of((Wood, 3000), (Crop, 100));
@@ -10,6 +10,20 @@ public static class Prices
     public static ResourceGroup LateWarehouseRepair => Of((Wood, 2500), (Plank, 150), (Stone, 150));
     public static ResourceGroup BarracksRepair => Of((Wood, 7000), (Plank, 250), (Stone, 150), (Iron, 8));
     public static ResourceGroup BarracksLevel => Of((Wood, 1000), (Stone, 30));
+
+    /// <summary>Each level of the barracks above the first brings this many more of every kind still on offer.</summary>
+    public const int RecruitsPerBarracksLevel = 1;
+
+    /// <summary>A garrison that a hundred soldiers beat even when only one a second is sent in.</summary>
+    public static Dictionary<HumanType, int> CastleGarrison =>
+        new()
+        {
+            [HumanType.Archer] = 10,
+            [HumanType.Bomberman] = 6,
+            [HumanType.Guard] = 13,
+            [HumanType.Swordsman] = 13,
+        };
+
     public static ResourceGroup BattleSpoils => Of((Wood, 3000), (Crop, 400), (Iron, 15), (Gold, 10));
     public static ResourceGroup SmelterFuel => Of((Wood, 100));
     public static ResourceGroup ChronosphereGift => Of((Wood, 60), (Stone, 5), (Plank, 5), (Gold, 1));

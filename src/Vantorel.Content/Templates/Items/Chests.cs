@@ -15,7 +15,7 @@ public static class Chests
             new()
             {
                 treasureName = "水晶宝箱",
-                items = [new(crystal, 2)],
+                items = [new(crystal, Pace.CrystalsInAGuardedChest)],
                 isShowItemHealthUi = true,
             }
         );

@@ -31,7 +31,7 @@ public static class Finds
             new TreeItem
             {
                 itemName = name,
-                items = [new(kind, 1)],
+                items = [new(kind, Pace.GoodsInATreeFind)],
                 isShowTreasurePanel = false,
                 selfEffect = Addresses.SparkleEffect,
                 showSound = find.AddSound(Sfx.ItemPop),
@@ -48,7 +48,7 @@ public static class Finds
         var item = new SeaItem
         {
             itemName = name,
-            items = [new(kind, 2)],
+            items = [new(kind, Pace.GoodsInASeaFind)],
             selfEffect = Addresses.SplashEffect,
             showSound = find.AddSound(Sfx.Splash),
             hideSound = find.AddSound(Sfx.GainShell),

@@ -17,19 +17,12 @@ public static class WarBuildings
         return Buildings.Repairable(look, building, Buildings.Shown(look), GameControl.Instance.OpenBarrackPanel);
     }
 
-    /// <summary>Its garrison is one that a hundred soldiers beat even when only one a second is sent in.</summary>
     public static SceneObject Castle(Spot _)
     {
         var castle = new Castle
         {
             interaction = new Interaction { radius = Buildings.Reach(CastleModel.Look) },
-            enemy = new()
-            {
-                [HumanType.Archer] = 10,
-                [HumanType.Bomberman] = 6,
-                [HumanType.Guard] = 13,
-                [HumanType.Swordsman] = 13,
-            },
+            enemy = Prices.CastleGarrison,
             sliderPrefab = new("CastleRecovery", BattleScreens.RecoveryBar),
             sliderOffset = new(0, 5, -5),
         };

@@ -82,8 +82,11 @@ public sealed partial class BarrackPanel
         ShowPanel();
     }
 
-    // Each level above the first brings one more of every kind that is still on offer.
-    int Recruits(int offered) => offered > 0 ? (int)MathF.Ceiling(moodInfluence * offered) + recruitData.level - 1 : 0;
+    int Recruits(int offered) =>
+        offered > 0
+            ? (int)MathF.Ceiling(moodInfluence * offered)
+                + GameControl.Instance.recruitsPerLevel * (recruitData.level - 1)
+            : 0;
 
     void Enlist()
     {

@@ -13,6 +13,9 @@ public sealed partial class GameControl
     /// <summary>The soldiers of the army. A kind may stand in it with none, so its kinds are no measure.</summary>
     public static int ArmySize => GameDataManager.army.Values.Sum(count => Math.Max(count, 0));
 
+    /// <summary>How many more of every kind still on offer each level of the barracks above the first brings.</summary>
+    public int recruitsPerLevel;
+
     /// <summary>The caller saves the army.</summary>
     public void AddHumen(HumanType type, int addCount)
     {

@@ -52,7 +52,7 @@ public sealed partial class GameControl
         AssetLibrary.SpawnAsync(Addresses.IslandLevelUpPanel, Ui.islandPanel);
         var level = GameDataManager.mapTileDataDic[IslandTile.curSelectedMapIndex].level;
         foreach (var item in itemHealthDic.Values)
-            item.health = item.maxHealth = item.origHealth * (level + 1);
+            item.health = item.maxHealth = (int)(GetIslandItemHealthMultiply(level) * item.origHealth);
 
         if (FelledTreesHere is { } felled)
         {

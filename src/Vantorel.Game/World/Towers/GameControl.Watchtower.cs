@@ -4,8 +4,12 @@ public sealed partial class GameControl
 {
     const string BuildingLevelUpHolder = "BuildingLevelUp";
     const float TowerRisingSeconds = 2;
-    const int WoodForFirstTower = 20;
-    const int WoodForSecondTower = 100;
+
+    /// <summary>The wood at which an arrow first leads to the home watchtower.</summary>
+    public const int WoodForFirstTower = 20;
+
+    /// <summary>The wood at which an arrow first leads to a watchtower away from home.</summary>
+    public const int WoodForSecondTower = 100;
 
     // Every entry to an island starts these anew, and two of one kind would put out two arrows.
     Routine? firstTowerGuide;
