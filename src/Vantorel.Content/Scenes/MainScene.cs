@@ -18,7 +18,9 @@ public static class MainScene
             IslandRoot(game).As(out game.islandRoot),
             PlayerTemplate.View(game.playerRobot).As(out game.robotCamera),
             WorldMap.Build(game, ui),
-            new SceneObject("Atmosphere").With(new Atmosphere { Focus = game.playerRobot.head }),
+            new SceneObject("Atmosphere").With(
+                new Atmosphere { Focus = game.playerRobot.Owner.Find(RobotTemplate.Middle) }
+            ),
             new SceneObject("IslandPools").As(out game.islandObjectPoolRoot)
         );
     }

@@ -78,7 +78,7 @@ public static class MainCanvas
         void CloseAll()
         {
             foreach (var panel in panels.Children)
-                panel.SetActive(false);
+                panel.Require<Panel>().Close();
         }
     }
 }

@@ -5,7 +5,7 @@ public static class SettingsScreens
     public static SceneObject Button(UiManager ui) =>
         QuietButton("SettingsButton", Glyphs.Gear, Colour.White, null, 96)
             .With(new AnimatedButton())
-            .Does(() => ui.settingsPanel.SetActive(true));
+            .Does(() => ui.settingsPanel.Open());
 
     public static SceneObject Panel(GameControl game, UiManager ui)
     {
@@ -89,10 +89,10 @@ public static class SettingsScreens
         return
         [
             // The ranks take no input until game time has passed, which the settings hold still.
-            Link("Ranks", "排行榜").Does(() => ui.settingsPanel.SetActive(false)).Does(game.OpenMainRankPanel),
-            Link("Promocode", "兑换码").Does(() => ui.promocodePanel.SetActive(true)),
-            Link("Transfer", "转移存档").Does(() => ui.moveGameDataPanel.Require<TransferGameDataPanel>().OpenPanel()),
-            Link("Feedback", "意见反馈").Does(() => ui.feedbackPanel.SetActive(true)),
+            Link("Ranks", "排行榜").Does(() => ui.settingsPanel.Close()).Does(game.OpenMainRankPanel),
+            Link("Promocode", "兑换码").Does(() => ui.promocodePanel.Open()),
+            Link("Transfer", "转移存档").Does(() => ui.moveGameDataPanel.OpenPanel()),
+            Link("Feedback", "意见反馈").Does(() => ui.feedbackPanel.Open()),
             Link("CheckVersion", "检查更新").Does(() => game.appUpdateChecker.CheckVerson()),
             Link("PlayerId", "玩家Id").Does(game.ShowSelfPlayerId),
             group,

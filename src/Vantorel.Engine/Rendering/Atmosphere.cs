@@ -33,7 +33,7 @@ public sealed class Atmosphere : Behaviour
     public SceneObject? Focus { get; set; }
 
     /// <summary>How far around the focus the view is kept clear, in world units.</summary>
-    public float FocusRadius { get; set; } = 3.2f;
+    public float FocusRadius { get; set; } = 3.7f;
 
     internal static void Reset() => enabled.Clear();
 

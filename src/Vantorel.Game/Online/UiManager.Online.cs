@@ -3,14 +3,14 @@ namespace Vantorel.Game.Core;
 public sealed partial class UiManager
 {
     public RankPanel rankPanel = null!;
-    public SceneObject feedbackPanel = null!;
-    public SceneObject promocodePanel = null!;
+    public FeedbackPanel feedbackPanel = null!;
+    public PromocodePanel promocodePanel = null!;
 
     /// <summary>The scrolling notes inside <see cref="versonUpdataPanel"/>.</summary>
     public SceneObject versonUpdateTextPanel = null!;
-    public SceneObject moveGameDataPanel = null!;
-    public SceneObject versonUpdataPanel = null!;
-    public SceneObject newsTipPanel = null!;
-    public SceneObject rateGamePanel = null!;
+    public TransferGameDataPanel moveGameDataPanel = null!;
+    public Panel versonUpdataPanel = null!;
+    public Panel newsTipPanel = null!;
+    public Panel rateGamePanel = null!;
     public SceneObject appStoreArrowTip = null!;
 }

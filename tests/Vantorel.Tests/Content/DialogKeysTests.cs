@@ -27,11 +27,11 @@ public sealed class DialogKeysTests : GameTest
 
         player.Ui.StopTouch("Battle");
         player.Press(Key.Escape);
-        Assert.True(player.Ui.settingsPanel.IsActive);
+        Assert.True(player.Ui.settingsPanel.IsOpen);
 
         player.Ui.ResumeTouch("Battle");
         player.Press(Key.Escape);
-        Assert.False(player.Ui.settingsPanel.IsActive);
+        Assert.False(player.Ui.settingsPanel.IsOpen);
         Assert.DoesNotContain("GameSetting", GameTools.PauseId);
     }
 

@@ -91,6 +91,22 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_tall_thing_in_front_of_the_robot_thins_out_over_all_of_it_from_its_feet_to_its_antenna()
+    {
+        var air = Scene.Add(new SceneObject("Air")).Add(new Atmosphere());
+        Scene.Add(Model("Floor", Box(new Colour(1, 0, 0), 12, 0.1f, 12).Glowing()).At(0, -0.05f, 0));
+        air.Focus = Scene.Add(new SceneObject("Middle").At(0, 0.9f, 0));
+        Scene.Add(Model("Roof", Box(new Colour(0, 0, 1), 14, 1, 14).Glowing(), Material.Tall).At(0, 7, -3));
+
+        // Where the robot's feet stand about the middle of its body, which is as high as the top of its antenna is above.
+        const float stride = 1.9f;
+        (float X, float Z)[] feet = [(-stride, -stride), (stride, -stride), (-stride, stride), (stride, stride)];
+        Assert.All(feet, foot => Assert.True(studio.ColourAt(foot.X, 0, foot.Z).Red > 180, $"Hidden at {foot}"));
+        Assert.True(studio.ColourAt(0, 3.6f, 0).Red > 180, "The antenna is hidden");
+        Assert.Equal(SKColors.Blue, studio.ColourAt(3 * stride, 0, 0));
+    }
+
+    [Fact]
     public void A_mirrored_model_is_lit_like_its_original()
     {
         var crate = Scene.Add(Model("Crate", Box(Palette.Timber, 4, 4, 4)));

@@ -12,6 +12,9 @@ public static class ChestModels
     const float Depth = 1.3f;
     const float Height = 0.85f;
 
+    /// <summary>The closed chest's box, with its bands.</summary>
+    public static readonly Vector3 Size = new(Width + 0.1f, Height + 0.6f, Depth + 0.1f);
+
     public static readonly Vector3 Hinge = new(0, Height, -Depth / 2);
 
     public static readonly ChestLook Plain = Chest(Colour.Hex(0xB0682F), Palette.Gold, Palette.Gold, Keyhole());

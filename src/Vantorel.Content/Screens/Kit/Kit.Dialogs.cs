@@ -75,10 +75,14 @@ public static partial class Kit
     public static SceneObject CloseButton(string name = "CloseBtn") =>
         GlyphButton(name, Glyphs.Cross, Theme.Red, 104).Pinned(Anchor.TopRight, -22, -34).Floating();
 
-    /// <summary>Makes a fixed panel of a dialog: hidden at first, and hidden again by a cross on its corner.</summary>
+    /// <summary>
+    /// Makes a fixed panel of a dialog: hidden at first, and closed by a cross on its corner. A dialog that carries no
+    /// panel of its own becomes a plain one.
+    /// </summary>
     public static SceneObject AsFixedPanel(this SceneObject dialog, string name)
     {
-        dialog.Find("Popup")!.Holding(CloseButton().Does(() => dialog.SetActive(false)));
+        var panel = dialog.Get<Panel>() ?? dialog.Add(new PlainPanel());
+        dialog.Find("Popup")!.Holding(CloseButton().Does(panel.Close));
         return dialog.Named(name).Hidden();
     }
 }

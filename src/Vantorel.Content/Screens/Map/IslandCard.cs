@@ -47,7 +47,8 @@ public static class IslandCard
 
         void Open()
         {
-            ui.islandDataPanel.Owner.Hidden().SetActive(true);
+            ui.islandDataPanel.Close();
+            ui.islandDataPanel.Open();
             game.mapCamera.SetPosition();
         }
     }

@@ -34,7 +34,7 @@ public static class MapScreens
                     .Pinned(Anchor.BottomRight, 60, 64)
                     .Does(game.CloseMap)
             )
-            .With(new OnDisableAction { onDisable = () => ui.islandDataPanel.Owner.SetActive(false) });
+            .With(new OnDisableAction { onDisable = () => ui.islandDataPanel.Close() });
 
     public static SceneObject IslandTip()
     {

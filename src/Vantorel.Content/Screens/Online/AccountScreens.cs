@@ -68,11 +68,10 @@ public static class AccountScreens
                 PrimaryButton("Rate", "去评分").As(out var rate)
             )
         );
-        later.Does(Close);
-        rate.Does(game.OnRateGameButtonClick).Does(Close).OpeningTheStore();
+        var panel = dialog.Add(new PlainPanel());
+        later.Does(panel.Close);
+        rate.Does(game.OnRateGameButtonClick).Does(panel.Close).OpeningTheStore();
         return dialog.AsFixedPanel("RateGamePanel");
-
-        void Close() => dialog.SetActive(false);
     }
 
     public static SceneObject StoreButton(GameControl game, UiManager ui)

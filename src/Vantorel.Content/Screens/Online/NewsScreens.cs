@@ -27,7 +27,7 @@ public static class NewsScreens
             body.Named("BG"),
             PrimaryButton("Ok", "确定").As(out var ok)
         );
-        ok.Does(() => dialog.SetActive(false));
+        ok.Does(dialog.Add(new PlainPanel()).Close);
         return dialog.AsFixedPanel(name);
     }
 

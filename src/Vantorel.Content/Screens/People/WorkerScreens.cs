@@ -11,7 +11,7 @@ public static class WorkerScreens
                 out ui.timberjackTimerSlider,
                 out ui.timberjackTimerSliderText
             )
-            .Does(() => ui.timberjackPanel.SetActive(true))
+            .Does(() => ui.timberjackPanel.Open())
             .As(out ui.timberjackTimerButton);
         return Stack("Timberjacks", button, Hint("Hint", Anchor.Right).As(out ui.timberjackArrowTip))
             .Hidden()
@@ -41,7 +41,7 @@ public static class WorkerScreens
         {
             GameControl.AddTimberjackTimerTime();
             GameControl.TimberjactTimeGuideComplete();
-            ui.timberjackPanel.SetActive(false);
+            ui.timberjackPanel.Close();
         }
     }
 

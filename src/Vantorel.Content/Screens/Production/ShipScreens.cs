@@ -13,7 +13,7 @@ public static class ShipScreens
                 out ui.spaceshipTimerSliderText
             )
             .Hidden()
-            .Does(() => ui.chronospherePanel.Owner.SetActive(true))
+            .Does(() => ui.chronospherePanel.Open())
             .As(out ui.spaceshipTimerButton);
 
     public static SceneObject RecycleButton(UiManager ui) =>
@@ -24,7 +24,7 @@ public static class ShipScreens
                 out ui.recycleTimerSliderText
             )
             .Hidden()
-            .Does(() => ui.recyclePanel.Owner.SetActive(true))
+            .Does(() => ui.recyclePanel.Open())
             .As(out ui.recycleTimerButton);
 
     public static SceneObject Chronosphere()
@@ -51,7 +51,7 @@ public static class ShipScreens
         close.Clicked += () =>
         {
             panel.HidePanel();
-            panel.After(Wait.RealSeconds(ChronospherePanel.FadeSeconds), () => dialog.SetActive(false));
+            panel.After(Wait.RealSeconds(ChronospherePanel.FadeSeconds), panel.Close);
         };
         return dialog.With(panel).Named("ChronospherePanel").Hidden();
     }

@@ -6,7 +6,7 @@ public static class RegrowScreens
     public static SceneObject Button(UiManager ui) =>
         HudButton("RegrowButton", new ModelSprite(IconModels.Sapling), "重生")
             .Holding(Hint("Hint", Anchor.Right).As(out ui.growTreesArrowTip))
-            .Does(() => ui.regrowPanel.SetActive(true))
+            .Does(() => ui.regrowPanel.Open())
             .Does(GameControl.GrowTreesGuideComplete)
             .Hidden();
 
@@ -19,7 +19,7 @@ public static class RegrowScreens
             AdOffer("RegrowOffer", "立即重生", "GrowTrees", out var offer, game.RefreshCurIslandTrees, freeUses: 1)
         );
         offer.onPlayedAds += game.CheckGrowTreesButton;
-        offer.onPlayedAds += () => dialog.SetActive(false);
+        offer.onPlayedAds += dialog.Add(new PlainPanel()).Close;
         return dialog.AsFixedPanel("RegrowPanel");
     }
 }

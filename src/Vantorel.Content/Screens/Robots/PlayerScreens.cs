@@ -33,7 +33,7 @@ public static class PlayerScreens
         void Open()
         {
             ui.playerLevelUpArrowTip.SetActive(false);
-            ui.palyerDataPanel.Owner.SetActive(true);
+            ui.palyerDataPanel.Open();
         }
     }
 

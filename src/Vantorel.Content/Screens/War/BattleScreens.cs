@@ -94,7 +94,7 @@ public static class BattleScreens
                 PrimaryButton("GetButton", "领取").As(out collect)
             )
             .Named("WinPanel")
-            .With(new PlaySound { clip = Sfx.Victory })
+            .With(new PlainPanel(), new PlaySound { clip = Sfx.Victory })
             .Hidden();
 
     static SceneObject Defeat(out SceneObject back) =>
@@ -105,7 +105,7 @@ public static class BattleScreens
                 BackButton().As(out back),
             ])
             .Named("FailPanel")
-            .With(new PlaySound { clip = Sfx.Defeat })
+            .With(new PlainPanel(), new PlaySound { clip = Sfx.Defeat })
             .Hidden();
 
     static SceneObject RetreatQuestion(out SceneObject leave)
@@ -118,17 +118,7 @@ public static class BattleScreens
                 PrimaryButton("StayButton", "继续战斗").As(out var stay)
             )
         );
-        stay.Does(() => dialog.SetActive(false));
-        return dialog
-            .Named("RetreatPanel")
-            .With(
-                new OnEnableAction
-                {
-                    onEnable = () => HumanBattlePanel.GamePause(true),
-                    onDisable = () => HumanBattlePanel.GamePause(false),
-                    isFrameOnce = false,
-                }
-            )
-            .Hidden();
+        stay.Does(dialog.Add(new PlainPanel { pauseHolder = HumanBattlePanel.Holder }).Close);
+        return dialog.Named("RetreatPanel").Hidden();
     }
 }

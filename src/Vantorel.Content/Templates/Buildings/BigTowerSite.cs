@@ -19,7 +19,7 @@ public static class BigTowerSite
                     new Interaction { radius = Buildings.Reach(look) },
                     "通天塔",
                     new ModelSprite(BigTowerModel.Portrait),
-                    () => UiManager.Instance.bigTowerPanel.Owner.SetActive(true)
+                    () => UiManager.Instance.bigTowerPanel.Open()
                 )
             );
 

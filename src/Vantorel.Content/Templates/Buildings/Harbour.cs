@@ -12,7 +12,7 @@ public static class Harbour
         return Buildings
             .Standing(look)
             .Holding(
-                Buildings.Zone(look, "时空仪", () => Ui.chronospherePanel.Owner.SetActive(true)),
+                Buildings.Zone(look, "时空仪", () => Ui.chronospherePanel.Open()),
                 HudTimer(Ui.spaceshipTimerButton, Game.StartSpaceshipTimer, Game.StopSpaceshipTimer)
             );
     }
@@ -23,7 +23,7 @@ public static class Harbour
         return Afloat(look)
             .Holding(
                 new SceneObject("Gangway").At(-look.Footprint.X, 0, 0).As(out var gangway),
-                Buildings.Zone(look, "回收船", () => Ui.recyclePanel.Owner.SetActive(true)),
+                Buildings.Zone(look, "回收船", () => Ui.recyclePanel.Open()),
                 ShownWhile.Holding(
                     () => RecycleShip.IsWelcome,
                     HudTimer(Ui.recycleTimerButton, Game.StartRecycleTimer, Game.StopRecycleTimer)

@@ -26,12 +26,7 @@ public static class WatchtowerTemplate
                 () => Level < VisableTower.HighestLevel,
                 new SceneObject("Pointer").With(new EdgePointer(WatchtowerScreens.Icon))
             ),
-            Zones.Offering(
-                zone,
-                WatchtowerScreens.Title,
-                WatchtowerScreens.Icon,
-                () => ui.visableTowerPanel.Owner.SetActive(true)
-            )
+            Zones.Offering(zone, WatchtowerScreens.Title, WatchtowerScreens.Icon, () => ui.visableTowerPanel.Open())
         );
     }
 

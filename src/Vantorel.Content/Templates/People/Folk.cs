@@ -57,7 +57,7 @@ public static class Folk
         void Talk()
         {
             villager.HandRequestToPanel();
-            UiManager.Instance.humanTaskPanel.Owner.SetActive(true);
+            UiManager.Instance.humanTaskPanel.Open();
         }
     }
 

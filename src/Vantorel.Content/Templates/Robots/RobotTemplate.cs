@@ -10,6 +10,12 @@ public static partial class RobotTemplate
     static readonly LayerMask ground = LayerMask.Of(Layers.Default, Layers.RobotGround);
     static readonly LayerMask obstacles = LayerMask.Of(Layers.Default, Layers.RobotGround, Layers.Other);
 
+    /// <summary>
+    /// The child about which the view is kept clear: halfway up, so that the clearing holds the robot from its feet to
+    /// its antenna.
+    /// </summary>
+    public const string Middle = "Middle";
+
     /// <summary>Diagonal legs step one after the other.</summary>
     static readonly float[] legHeadings = [-45, 135, 45, -135];
 
@@ -25,6 +31,7 @@ public static partial class RobotTemplate
                 .At(0, HipHeight + 0.3f, 0)
                 .Tagged(TagManager.Player)
                 .OnLayer(Layers.Player),
+            new SceneObject(Middle).At(0, HipHeight / 2 + 0.2f, 0),
             new SceneObject("Reach")
                 .OnLayer(Layers.RobotReach)
                 .With(new CapsuleCollider(1.7f, 4.8f, new(0, 1.1f, 0)) { IsTrigger = true })
@@ -51,7 +58,7 @@ public static partial class RobotTemplate
             bodyBalance = 1.5f,
             sensitivityCurve = new((0, 0), (1, 2)),
             checkStopDistance = 2,
-            clearance = 1.15f,
+            clearance = 1.35f,
             stopLayer = obstacles,
             floorLayer = ground,
         };

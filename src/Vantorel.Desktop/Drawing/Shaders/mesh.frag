@@ -34,7 +34,7 @@ vec4 underWater(vec3 colour, float depth)
 
 float opacityNearFocus()
 {
-    float aside = smoothstep(0.6, 1.0, distance(gl_FragCoord.xy, focus.xy) / focus.w);
+    float aside = smoothstep(0.75, 1.0, distance(gl_FragCoord.xy, focus.xy) / focus.w);
     float behind = smoothstep(-1.6, -0.4, 1.0 / gl_FragCoord.w - focus.z);
     return mix(ThinnestOpacity, 1.0, max(aside, behind));
 }

@@ -3,7 +3,8 @@ namespace Vantorel.Game.Characters;
 /// <summary>What stands over a battle: the head counts, the soldiers' buttons, and the windows that end it.</summary>
 public sealed class HumanBattlePanel : Behaviour
 {
-    const string Holder = "Battle";
+    /// <summary>Holds the input while a result is on its way, and the game while the retreat is asked about.</summary>
+    public const string Holder = "Battle";
     const float ResultDelay = 3;
 
     public required Template buttonTemplate;
@@ -20,14 +21,6 @@ public sealed class HumanBattlePanel : Behaviour
 
     /// <summary>Input is blocked for as long as this is set.</summary>
     Routine? pendingResult;
-
-    public static void GamePause(bool isPause)
-    {
-        if (isPause)
-            GameTools.GamePause(Holder);
-        else
-            GameTools.GameResume(Holder);
-    }
 
     public void SetArmyCount(int count) => armyCount.Text = count.ToString();
 
@@ -60,7 +53,7 @@ public sealed class HumanBattlePanel : Behaviour
 
     public void OpenFailPanel() => OpenResult(battleFailPanel);
 
-    public void ShowRetreatPanel() => battleRetreatPanel.SetActive(true);
+    public void ShowRetreatPanel() => battleRetreatPanel.Require<Panel>().Open();
 
     /// <summary>Pays once, however often it is asked to.</summary>
     public void GetWinRes()
@@ -72,9 +65,8 @@ public sealed class HumanBattlePanel : Behaviour
     /// <summary>Leaves the battle.</summary>
     public void Close()
     {
-        battleWinPanel.SetActive(false);
-        battleFailPanel.SetActive(false);
-        battleRetreatPanel.SetActive(false);
+        foreach (var window in (SceneObject[])[battleWinPanel, battleFailPanel, battleRetreatPanel])
+            window.Require<Panel>().Close();
         GameControl.Instance.StopBattle();
     }
 
@@ -107,7 +99,7 @@ public sealed class HumanBattlePanel : Behaviour
     void OpenResult(SceneObject window)
     {
         StopWaitingForResult();
-        window.SetActive(true);
+        window.Require<Panel>().Open();
     }
 
     void StopWaitingForResult()

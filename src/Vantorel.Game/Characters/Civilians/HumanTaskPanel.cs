@@ -1,9 +1,9 @@
 namespace Vantorel.Game.Characters;
 
 /// <summary>The dialog in which a villager's request is agreed to or refused.</summary>
-public sealed class HumanTaskPanel : Behaviour
+public sealed class HumanTaskPanel : Panel
 {
-    const string PauseHolder = "TaskHuman";
+    protected override string PauseHolder => "TaskHuman";
 
     /// <summary>What agreeing brings on top while the shared random request has that key.</summary>
     static readonly Dictionary<int, ResourcesType> crystals = new()
@@ -47,7 +47,7 @@ public sealed class HumanTaskPanel : Behaviour
 
         if (crystals.TryGetValue(GameDataManager.humanTaskData.randomTaskIndex, out var crystal))
             GameControl.Instance.AddGameResource(crystal, 1, isDelay: false);
-        Owner.SetActive(false);
+        Close();
         if (villager.hasMainHumanTask)
             villager.MainTaskComplete();
         else
@@ -56,7 +56,7 @@ public sealed class HumanTaskPanel : Behaviour
 
     public void OnRefuseButtonClick()
     {
-        Owner.SetActive(false);
+        Close();
         owner?.TaskRefuse();
     }
 
@@ -67,15 +67,13 @@ public sealed class HumanTaskPanel : Behaviour
         refuseButton.Clicked += OnRefuseButtonClick;
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
-        GameTools.GamePause(PauseHolder);
         RefreshPanel();
     }
 
-    protected override void OnDisable()
+    protected override void OnHidden()
     {
-        GameTools.GameResume(PauseHolder);
         resourceRoot.ClearAll();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class GameControl
     // One entry for each person, so that two who share a name when all are taken hold it twice.
     readonly List<HumanFirstName> namesInUse = [];
 
-    const string PeopleTipHolder = "Guide";
+    public const string PeopleTipHolder = "Guide";
 
     public static HumanImageConfig humanImageConfig = new();
 
@@ -25,14 +25,13 @@ public sealed partial class GameControl
             return;
 
         GameDataManager.guide.firstHumanTip = true;
-        AssetLibrary.SpawnAsync(Addresses.HumanFirstTips, Ui.tipsRoot, _ => GameTools.GamePause(PeopleTipHolder));
+        AssetLibrary.SpawnAsync(Addresses.HumanFirstTips, Ui.tipsRoot);
     }
 
     public static void CloseHumanFirstTips()
     {
-        Ui.tipsRoot.Find(Addresses.HumanFirstTips)?.Destroy();
+        Ui.tipsRoot.Find(Addresses.HumanFirstTips)?.Require<Panel>().Close();
         MarkGuide(guide => guide.firstHumanTip = true);
-        GameTools.GameResume(PeopleTipHolder);
     }
 
     /// <summary>A name that nobody who lives now is called by, while there are such names.</summary>

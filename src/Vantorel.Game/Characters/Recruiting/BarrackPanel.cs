@@ -4,7 +4,7 @@ namespace Vantorel.Game.Characters;
 /// The barracks' dialog, in three views: the army, the offer of recruits, and the next level. Each view's layout sets
 /// its own references, and the content check reports one that is forgotten.
 /// </summary>
-public sealed partial class BarrackPanel : Behaviour
+public sealed partial class BarrackPanel : Panel
 {
     public SceneObject defalut = null!;
     public SceneObject levelUp = null!;
@@ -74,7 +74,7 @@ public sealed partial class BarrackPanel : Behaviour
         cropItemUi.Init();
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         ShowView(defalut);
         ShowPanel();

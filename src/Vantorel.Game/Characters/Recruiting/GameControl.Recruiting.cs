@@ -29,7 +29,7 @@ public sealed partial class GameControl
         OpenUnlessRuined(() =>
         {
             if (GameDataManager.humanMoodValue > ShunnedMood)
-                Ui.barrackPanel.Owner.SetActive(true);
+                Ui.barrackPanel.Open();
             else
                 Ui.ShowTips(GameTools.GetTranslation("友善值太低，已经没有人来招募了"));
         });

@@ -3,7 +3,6 @@ namespace Vantorel.Game.Characters;
 // What a crate gives, and for how long.
 public sealed partial class Robot
 {
-    const string SupplyHolder = "Supply";
     const float LongAdsSeconds = 120;
     const int AdsGunLoads = 2;
     const int AdsMissileLoads = 5;
@@ -24,7 +23,6 @@ public sealed partial class Robot
             onClicked();
             return;
         }
-        GameTools.GamePause(SupplyHolder);
         AssetLibrary
             .Spawn(Addresses.WeaponSupplyPanel, UiManager.Instance.tipsRoot)
             .Require<WeaponSupplyPanel>()
@@ -32,7 +30,6 @@ public sealed partial class Robot
 
         void Answer(SupplyChoice choice)
         {
-            GameTools.GameResume(SupplyHolder);
             if (choice == SupplyChoice.Leave)
                 return;
 

@@ -6,6 +6,9 @@ public sealed partial class Robot : Behaviour
     const float HeadTurnRate = 10;
     const float StraightBehind = -0.999f;
 
+    /// <summary>Enough to take the reach off a chest that it has just touched.</summary>
+    const float ChestRecoil = 1.2f;
+
     public required SceneObject head;
     public required CreatureController creatureController;
 
@@ -68,6 +71,7 @@ public sealed partial class Robot : Behaviour
         isAlive = playerData.health > 0;
         RunWeaponClock();
         SteerHead();
+        ShoulderAside();
     }
 
     protected override void OnDisable() => isCheckSetWood = false;
@@ -89,12 +93,17 @@ public sealed partial class Robot : Behaviour
                 break;
             case TagManager.Treasure:
                 other.Owner.Require<Treasure>().OnHit();
+                Bounce(off: other.Owner);
                 break;
             case TagManager.NatureItem:
                 other.Owner.Require<NatureItem>().OnHit();
                 break;
         }
     }
+
+    // A chest does not give way like a tree: the robot knocks on it and is thrown back out of reach, so that pushing on
+    // makes the next blow.
+    void Bounce(SceneObject off) => creatureController.Recoil(Owner.Position - off.Position, ChestRecoil);
 
     void SteerHead()
     {

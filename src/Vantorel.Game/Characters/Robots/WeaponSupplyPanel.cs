@@ -8,7 +8,7 @@ public enum SupplyChoice
 }
 
 /// <summary>Shows what a crate holds, and takes one answer.</summary>
-public sealed class WeaponSupplyPanel : Behaviour
+public sealed class WeaponSupplyPanel : Panel
 {
     public required Image icon;
     public required Label title;
@@ -16,6 +16,9 @@ public sealed class WeaponSupplyPanel : Behaviour
     public required Label adsDes;
 
     Action<SupplyChoice>? onChosen;
+
+    protected override string PauseHolder => "Supply";
+    protected override bool IsOneOff => true;
 
     public void Show(Supply supply, Action<SupplyChoice> onChosen)
     {
@@ -28,7 +31,7 @@ public sealed class WeaponSupplyPanel : Behaviour
         if (Owner.IsDoomed)
             return;
 
-        Owner.Destroy();
+        Close();
         onChosen?.Invoke(choice);
     }
 }

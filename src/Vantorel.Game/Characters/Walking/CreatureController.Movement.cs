@@ -4,6 +4,9 @@ public sealed partial class CreatureController
 {
     const int WallFeelers = 12;
 
+    /// <summary>How long a bump throws the body back, slowing all the while.</summary>
+    const float RecoilSeconds = 0.3f;
+
     static readonly Vector3[] feelers =
     [
         .. Enumerable
@@ -33,10 +36,24 @@ public sealed partial class CreatureController
     /// <summary>The distance that the body keeps from a wall which it brushes past.</summary>
     public float clearance;
 
+    Vector3 recoil;
+    float recoilLeft;
+
+    /// <summary>Throws the body back along the ground, as from a blow, so that the stick must carry it on again.</summary>
+    public void Recoil(Vector3 away, float distance)
+    {
+        var back = away.Flat.LengthSquared() > 0 ? away.Flat.Normalized : -Owner.Forward.Flat.Normalized;
+        recoil = back * (2 * distance / RecoilSeconds);
+        recoilLeft = RecoilSeconds;
+        inputVelocity = Vector3.Zero;
+    }
+
     void Move()
     {
         inputVelocity = inputVelocity.MoveTowards(ReadInput(), moveInputFactor * Time.Delta);
         worldVelocity = mSpeed * inputVelocity;
+        if (recoilLeft > 0)
+            FlyBack();
         if (IsLeavingRange())
             inputVelocity = worldVelocity = Vector3.Zero;
         if (worldVelocity != Vector3.Zero)
@@ -44,6 +61,13 @@ public sealed partial class CreatureController
         if (rSpeed != 0)
             TurnWithCamera();
         Owner.Position += worldVelocity * Time.Delta;
+    }
+
+    void FlyBack()
+    {
+        worldVelocity = recoil * (recoilLeft / RecoilSeconds);
+        inputVelocity = Vector3.Zero;
+        recoilLeft -= Time.Delta;
     }
 
     Vector3 ReadInput()

@@ -10,7 +10,7 @@ public sealed partial class UiManager
     public SceneObject timberjackArrowTip = null!;
 
     /// <summary>The offer that the timer's button opens.</summary>
-    public SceneObject timberjackPanel = null!;
+    public Panel timberjackPanel = null!;
 
     /// <summary>Shown with the farm's camera.</summary>
     public SceneObject farmPanel = null!;

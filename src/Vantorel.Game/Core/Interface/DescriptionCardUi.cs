@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>A card that comes up to describe one kind of thing.</summary>
-public abstract class DescriptionCardUi<TKind> : Behaviour
+public abstract class DescriptionCardUi<TKind> : Panel
     where TKind : struct, Enum
 {
     public TKind type;
@@ -11,6 +11,8 @@ public abstract class DescriptionCardUi<TKind> : Behaviour
 
     protected abstract Image Picture { get; }
 
+    protected override bool IsOneOff => true;
+
     public void Init(TKind type) => Init(type, LookOf(type).Des);
 
     public void Init(TKind type, string des)
@@ -19,7 +21,7 @@ public abstract class DescriptionCardUi<TKind> : Behaviour
         (this.type, Picture.Sprite, titleText.Source, desText.Source) = (type, look.Sprite, look.Title, des);
     }
 
-    public void DestroySelf() => Owner.Destroy();
+    public void DestroySelf() => Close();
 
     protected abstract (Sprite? Sprite, string Title, string Des) LookOf(TKind kind);
 

@@ -1,30 +1,28 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>One message box, as opened by <see cref="UiManager.ShowTips"/>.</summary>
-public sealed class TipsUi : Behaviour
+public sealed class TipsUi : Panel
 {
-    const string PauseHolder = "Tips";
-
     public required Label titleText;
     public required Label desText;
 
     Action? onClosed;
     bool isPauseGame;
 
+    protected override string? PauseHolder => isPauseGame ? "Tips" : null;
+    protected override bool IsOneOff => true;
+
     public void Show(string tip, string? title, Action? onClosed, bool isPauseGame)
     {
         (this.onClosed, this.isPauseGame) = (onClosed, isPauseGame);
-        if (isPauseGame)
-            GameTools.GamePause(PauseHolder);
         desText.Text = tip;
         titleText.Text = string.IsNullOrEmpty(title) ? GameTools.GetTranslation("提示") : title;
+        Open();
     }
 
-    public void Close()
+    public override void Close()
     {
-        if (isPauseGame)
-            GameTools.GameResume(PauseHolder);
+        base.Close();
         Log.Guard(onClosed);
-        Owner.Destroy();
     }
 }

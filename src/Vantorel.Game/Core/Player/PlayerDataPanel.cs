@@ -1,9 +1,9 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>The robot's figures, and the purchase of its next level.</summary>
-public sealed class PlayerDataPanel : Behaviour
+public sealed class PlayerDataPanel : Panel
 {
-    const string PauseHolder = "PlayerData";
+    protected override string PauseHolder => "PlayerData";
     const string TouchHolder = "PlayerLevelUp";
     const float FadeSeconds = 0.3f;
     const float CelebrationSeconds = 2.5f;
@@ -62,18 +62,15 @@ public sealed class PlayerDataPanel : Behaviour
         After(Wait.RealSeconds(CelebrationSeconds), ComeBack);
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         ShowPanel();
-        GameTools.GamePause(PauseHolder);
         if (GameDataManager.guide.resourcePanel.Contains(ResourcesType.LevelUpPoint))
             return;
 
         GameControl.ShowResTipsUi(ResourcesType.LevelUpPoint);
         GameControl.MarkGuide(guide => guide.resourcePanel.Add(ResourcesType.LevelUpPoint));
     }
-
-    protected override void OnDisable() => GameTools.GameResume(PauseHolder);
 
     void ComeBack()
     {

@@ -1,9 +1,9 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>The settings. Changes take effect at once, and are written by the save control and on quitting.</summary>
-public sealed partial class GameSettingPanel : Behaviour
+public sealed partial class GameSettingPanel : Panel
 {
-    const string PauseHolder = "GameSetting";
+    protected override string PauseHolder => "GameSetting";
 
     public required Switch bgmSwitch;
     public required Switch soundSwitch;
@@ -75,9 +75,8 @@ public sealed partial class GameSettingPanel : Behaviour
         }
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
-        GameTools.GamePause(PauseHolder);
         defaultPanel.SetActive(true);
         gameDataPanel.SetActive(false);
         Bind(bgmSwitch, Setting.isBGMOn, OnBgmSwitchClick);
@@ -87,8 +86,6 @@ public sealed partial class GameSettingPanel : Behaviour
         ShowStatistics(total: true);
         OnLanguageChange();
     }
-
-    protected override void OnDisable() => GameTools.GameResume(PauseHolder);
 
     static void Bind(Switch control, bool isOn, Action<bool> apply)
     {

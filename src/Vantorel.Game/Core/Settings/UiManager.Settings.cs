@@ -2,5 +2,5 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class UiManager
 {
-    public SceneObject settingsPanel = null!;
+    public GameSettingPanel settingsPanel = null!;
 }

@@ -4,5 +4,5 @@ public sealed partial class UiManager
 {
     public SceneObject growTreesAdsButton = null!;
     public SceneObject growTreesArrowTip = null!;
-    public SceneObject regrowPanel = null!;
+    public Panel regrowPanel = null!;
 }

@@ -1,9 +1,9 @@
 namespace Vantorel.Game.Online;
 
 /// <summary>Mails what the player types to the makers. The text stays until a server has taken it.</summary>
-public sealed class FeedbackPanel : Behaviour
+public sealed class FeedbackPanel : Panel
 {
-    const string PauseHolder = "Feedback";
+    protected override string PauseHolder => "Feedback";
     const int ShortestText = 6;
 
     public required TextField input;
@@ -25,10 +25,6 @@ public sealed class FeedbackPanel : Behaviour
         var body = $"反馈内容:\n{text}\n来自玩家: {player.playerName}\n玩家id: {player.playerId}"; // not translated
         Scheduler.When(GameTools.SendEmail("《Vantorel》反馈", body), Report, Owner); // not translated
     }
-
-    protected override void OnEnable() => GameTools.GamePause(PauseHolder);
-
-    protected override void OnDisable() => GameTools.GameResume(PauseHolder);
 
     void Report(Task sending)
     {

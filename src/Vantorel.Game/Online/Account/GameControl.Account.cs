@@ -49,7 +49,7 @@ public sealed partial class GameControl
         var played = GameDataManager.totalGamePlayData.playTime;
         if (played >= RatePromptPlaySeconds && !GameDataManager.appData.hasShowRateGame)
         {
-            Ui.rateGamePanel.SetActive(true);
+            Ui.rateGamePanel.Open();
             GameDataManager.appData.hasShowRateGame = true;
             GameDataManager.SaveAppData();
         }

@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Online;
 
-public sealed class PlayerNamePanel : Behaviour
+public sealed class PlayerNamePanel : Panel
 {
     /// <summary>The cloud takes no shorter display name.</summary>
     public const int ShortestName = 3;
@@ -18,6 +18,8 @@ public sealed class PlayerNamePanel : Behaviour
     bool isLegal = true;
 
     static PlayerData Player => GameDataManager.playerData;
+
+    protected override bool IsOneOff => true;
 
     public static bool IsAcceptable(string name) =>
         name.Length is >= ShortestName and <= LongestName && GameTools.IsPlayerNameLegal(name);
@@ -49,7 +51,7 @@ public sealed class PlayerNamePanel : Behaviour
                 GameControl.MarkGuide(guide => guide.hasChangedPlayerName = true);
             PlayFabManager.Instance.ChangeShowName(onRefused: () => TakeBack(typed, before));
         }
-        Owner.Destroy();
+        Close();
         UiManager.Instance.playerInfoPanel.RefreshPanel();
     }
 

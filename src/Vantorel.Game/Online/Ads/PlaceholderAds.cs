@@ -1,10 +1,9 @@
 namespace Vantorel.Game.Online;
 
 /// <summary>Stands in for an ad service: a countdown with the game held still. Closed early, it gives no reward.</summary>
-public sealed class PlaceholderAds : Behaviour, IAdService
+public sealed class PlaceholderAds : Panel, IAdService
 {
     const int Seconds = 3;
-    const string PauseHolder = "Ad";
 
     public required Label countdownText;
 
@@ -13,6 +12,8 @@ public sealed class PlaceholderAds : Behaviour, IAdService
 
     public bool IsInitialised => listener is not null;
     public bool IsRewardedVideoReady => IsInitialised;
+
+    protected override string PauseHolder => "Ad";
 
     public void Initialise(string appKey, IAdListener listener)
     {
@@ -24,23 +25,16 @@ public sealed class PlaceholderAds : Behaviour, IAdService
     public void ShowRewardedVideo(string placementId)
     {
         placement = placementId;
-        Owner.SetActive(true);
+        Open();
     }
 
-    public void Close() => Owner.SetActive(false);
-
-    protected override void OnEnable()
+    protected override void OnShown()
     {
-        GameTools.GamePause(PauseHolder);
         listener?.RewardedVideoAdShowedEvent(placement);
         StartRoutine(CountDown());
     }
 
-    protected override void OnDisable()
-    {
-        listener?.RewardedVideoAdClosedEvent(placement);
-        GameTools.GameResume(PauseHolder);
-    }
+    protected override void OnHidden() => listener?.RewardedVideoAdClosedEvent(placement);
 
     IEnumerable<Wait> CountDown()
     {

@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Online;
 
-public sealed class PromocodePanel : Behaviour
+public sealed class PromocodePanel : Panel
 {
     public required TextField promocodeInput;
     public required Button checkPromocodeButton;

@@ -46,7 +46,7 @@ public sealed partial class GameControl
     void OpenRankPanel(int index, string title, string valueName)
     {
         rankPanelIndex = index;
-        Ui.rankPanel.Owner.SetActive(true);
+        Ui.rankPanel.Open();
         Ui.rankPanel.Init(GameTools.GetTranslation(title), GameTools.GetTranslation(valueName));
         Ui.rankPanel.ShowLoading(true);
     }

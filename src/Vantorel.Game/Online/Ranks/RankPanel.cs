@@ -1,6 +1,6 @@
 namespace Vantorel.Game.Online;
 
-public sealed class RankPanel : Behaviour
+public sealed class RankPanel : Panel
 {
     /// <summary>Game time, so whoever opens the panel must not hold the game still.</summary>
     const float BlockedSeconds = 1;
@@ -61,7 +61,7 @@ public sealed class RankPanel : Behaviour
 
     public void SetStopTouchFalse() => stopTouch.Rect.CatchesPointer = false;
 
-    protected override void OnDisable() => OnClose();
+    protected override void OnHidden() => OnClose();
 
     static void Turn(int step)
     {

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Vantorel.Game.Online;
 
 /// <summary>Moves the save to another device through the cloud. This file holds the views and the transfer code.</summary>
-public sealed partial class TransferGameDataPanel : Behaviour
+public sealed partial class TransferGameDataPanel : Panel
 {
-    const string PauseHolder = "TransferGameData";
+    protected override string PauseHolder => "TransferGameData";
     const int TailDigits = 6;
     const float PollSeconds = 0.2f;
     const float LoginSeconds = 5;
@@ -29,7 +29,7 @@ public sealed partial class TransferGameDataPanel : Behaviour
 
     static PlayFabManager Cloud => PlayFabManager.Instance;
 
-    public void OpenPanel() => Tell("转移的存档使用相同的玩家Id，请勿泄漏给他人", () => Owner.SetActive(true));
+    public void OpenPanel() => Tell("转移的存档使用相同的玩家Id，请勿泄漏给他人", Open);
 
     public void Init()
     {
@@ -62,19 +62,17 @@ public sealed partial class TransferGameDataPanel : Behaviour
         return "";
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         GameDataManager.SuspendSaving();
-        GameTools.GamePause(PauseHolder);
         Init();
     }
 
-    protected override void OnDisable()
+    protected override void OnHidden()
     {
         Cloud.onUpLoadLocalGameDataStr = null;
         EndReceiving();
         GameDataManager.isStopSaveToFile = GameDataManager.HasLoadFailed;
-        GameTools.GameResume(PauseHolder);
     }
 
     // The tail is below a million, so it takes 1 to 5 hexadecimal digits.

@@ -21,9 +21,9 @@ public sealed partial class GameControl
             return false;
 
         var panel = Ui.versonUpdataPanel;
-        var shown = panel.Require<Label>("Popup/BG/Scroll View/Viewport/NewsText");
-        panel.SetActive(true);
-        panel.Require<Label>("Popup/Des").Text = $"V{Application.Version} {GameTools.GetTranslation("更新内容")}";
+        var shown = panel.Owner.Require<Label>("Popup/BG/Scroll View/Viewport/NewsText");
+        panel.Open();
+        panel.Owner.Require<Label>("Popup/Des").Text = $"V{Application.Version} {GameTools.GetTranslation("更新内容")}";
         shown.Text = ComposeNotes(notes);
 
         var from = shown.Owner.LocalPosition;
@@ -39,9 +39,9 @@ public sealed partial class GameControl
             Log.Warning("A news item is malformed.");
             return false;
         }
-        Ui.newsTipPanel.SetActive(true);
-        Ui.newsTipPanel.Require<Label>("Popup/Des").Text = news.title;
-        Ui.newsTipPanel.Require<Label>("Popup/BG/NewsText").Text = WithLineBreaks(news.text);
+        Ui.newsTipPanel.Open();
+        Ui.newsTipPanel.Owner.Require<Label>("Popup/Des").Text = news.title;
+        Ui.newsTipPanel.Owner.Require<Label>("Popup/BG/NewsText").Text = WithLineBreaks(news.text);
         return true;
     }
 

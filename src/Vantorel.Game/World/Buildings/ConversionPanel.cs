@@ -4,7 +4,7 @@ namespace Vantorel.Game.World;
 /// The panel of a building that turns one resource into another: a main view, and a view in which a slider chooses the
 /// load. The shared layout sets its references, and the content check reports one that it forgets.
 /// </summary>
-public abstract class ConversionPanel : Behaviour
+public abstract class ConversionPanel : Panel
 {
     public SceneObject defalut = null!;
     public SceneObject setRes = null!;
@@ -66,7 +66,7 @@ public abstract class ConversionPanel : Behaviour
 
     protected void CloseAndSend(string trigger)
     {
-        Owner.SetActive(false);
+        Close();
         GlobalMessageEventManager.sendToReceivers(trigger);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class GameControl
     /// <summary>A raid message is on its way.</summary>
     public bool isShowBuildingDestroy;
 
-    public static void OpenRepareBuildingPanel() => Ui.repairBuildingPanel.Owner.SetActive(true);
+    public static void OpenRepareBuildingPanel() => Ui.repairBuildingPanel.Open();
 
     /// <summary>The farm has no panel but that of its repair.</summary>
     public void OpenFarmPanel() => OpenUnlessRuined(null);

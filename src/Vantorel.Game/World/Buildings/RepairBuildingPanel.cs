@@ -1,9 +1,9 @@
 namespace Vantorel.Game.World;
 
 /// <summary>What the repair of the controller's building costs, and its purchase.</summary>
-public sealed class RepairBuildingPanel : Behaviour
+public sealed class RepairBuildingPanel : Panel
 {
-    const string PauseHolder = "Repair";
+    protected override string PauseHolder => "Repair";
 
     public required Label title;
     public required Label des;
@@ -35,20 +35,18 @@ public sealed class RepairBuildingPanel : Behaviour
             return;
 
         building!.Repair();
-        Owner.SetActive(false);
+        Close();
         UiManager.Instance.ShowFloatText(GameTools.GetTranslation("建筑已修复"));
         repairSound.Play(Owner.Position);
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
-        GameTools.GamePause(PauseHolder);
         RefreshPanel();
     }
 
-    protected override void OnDisable()
+    protected override void OnHidden()
     {
-        GameTools.GameResume(PauseHolder);
         resourceRoot.ClearAll();
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.World;
 
 /// <summary>The panel of a building that fills by itself and is emptied by the player.</summary>
-public abstract class StorePanel(string pauseHolder) : Behaviour
+public abstract class StorePanel(string pauseHolder) : Panel
 {
     /// <summary>Opens the text of a store that is full.</summary>
     protected const string FullColour = "<color=#DE3838>";
@@ -15,9 +15,9 @@ public abstract class StorePanel(string pauseHolder) : Behaviour
     public required PlaySound getItemSound;
     public bool isPauseGame = true;
 
-    bool isPause;
-
     protected abstract List<GameResourceItem> Stored { get; }
+
+    protected override string? PauseHolder => isPauseGame ? pauseHolder : null;
 
     /// <returns>The sum of the amounts shown.</returns>
     public int SetResources()
@@ -26,18 +26,5 @@ public abstract class StorePanel(string pauseHolder) : Behaviour
         return Stored.Total();
     }
 
-    protected override void OnEnable()
-    {
-        isPause = isPauseGame;
-        if (isPause)
-            GameTools.GamePause(pauseHolder);
-    }
-
-    protected override void OnDisable()
-    {
-        if (isPause)
-            GameTools.GameResume(pauseHolder);
-        isPause = false;
-        resourceRoot.ClearAll();
-    }
+    protected override void OnHidden() => resourceRoot.ClearAll();
 }

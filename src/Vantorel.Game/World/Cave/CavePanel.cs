@@ -79,11 +79,10 @@ public sealed class CavePanel() : StorePanel("Cave")
     /// <summary>Levels cannot be bought: they come with experience.</summary>
     public static void OnAddLevelButtonClick() { }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         caveData.level = Math.Min(caveData.level, caveData.maxLevel);
         Init();
-        base.OnEnable();
     }
 
     void ShowFilling(int stored, int capacity)

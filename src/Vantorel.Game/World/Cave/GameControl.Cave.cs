@@ -8,7 +8,7 @@ public sealed partial class GameControl
     public static void ShowCavePanel()
     {
         if (GameDataManager.caveData.isStoneDoorBreak)
-            Ui.cavePanel.Owner.SetActive(true);
+            Ui.cavePanel.Open();
         else
             Ui.ShowTips(GameTools.GetTranslation("矿工被困在里面"), GameTools.GetTranslation("矿洞"));
     }

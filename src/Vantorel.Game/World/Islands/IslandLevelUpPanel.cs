@@ -1,12 +1,13 @@
 namespace Vantorel.Game.World;
 
 /// <summary>Tells what the island's new level brings. Closing it drops the level-up point onto the robot.</summary>
-public sealed class IslandLevelUpPanel : Behaviour
+public sealed class IslandLevelUpPanel : Panel
 {
-    const string PauseHolder = "islandLevelUp";
-
     public required Label levelText;
     public required Label des;
+
+    protected override string PauseHolder => "islandLevelUp";
+    protected override bool IsOneOff => true;
 
     public void RefreshPanel()
     {
@@ -24,14 +25,9 @@ public sealed class IslandLevelUpPanel : Behaviour
 
     public void Release()
     {
-        GameTools.GameResume(PauseHolder);
-        Owner.Destroy();
+        Close();
         GameControl.Instance.SetLevelUpPointSupply();
     }
 
-    protected override void OnStart()
-    {
-        GameTools.GamePause(PauseHolder);
-        RefreshPanel();
-    }
+    protected override void OnStart() => RefreshPanel();
 }

@@ -1,10 +1,8 @@
 namespace Vantorel.Game.World;
 
 /// <summary>The window through which a find or a reward is handed over. Either of its buttons collects, once.</summary>
-public sealed class TreasureResourcePanel : Behaviour
+public sealed class TreasureResourcePanel : Panel
 {
-    const string PauseHolder = "TreasureUi";
-
     public required Label panelTitle;
     public required ResourceItemRoot resourceRoot;
     public required AnimatedButton getResourcesButton;
@@ -14,15 +12,15 @@ public sealed class TreasureResourcePanel : Behaviour
     public bool isPauseGame = true;
     public Action? onRelease;
 
-    bool isPause;
+    protected override string? PauseHolder => isPauseGame ? "TreasureUi" : null;
+    protected override bool IsOneOff => true;
 
     public void Init(string? title, List<GameResourceItem> items, Action? onRelease)
     {
-        (this.items, this.onRelease, isPause) = (items, onRelease, isPauseGame);
+        (this.items, this.onRelease) = (items, onRelease);
         panelTitle.Source = string.IsNullOrEmpty(title) ? "获得物品" : title;
         ShowPanel();
-        if (isPause)
-            GameTools.GamePause(PauseHolder);
+        Open();
     }
 
     public void ShowPanel()
@@ -37,7 +35,7 @@ public sealed class TreasureResourcePanel : Behaviour
             return;
 
         getResourcesButton.Interactable = closeButton.Interactable = false;
-        Owner.Destroy();
+        Close();
         GameControl.Instance.PayOut(items, resourceRoot);
         getItemSound.Play(Owner.Position);
     }
@@ -48,8 +46,6 @@ public sealed class TreasureResourcePanel : Behaviour
     {
         Application.Quitting -= CollectBeforeQuitting;
         Log.Guard(onRelease);
-        if (isPause)
-            GameTools.GameResume(PauseHolder);
     }
 
     // Whatever gave the reward is already used up, so a quit must not lose it. The closing write has been made by now.

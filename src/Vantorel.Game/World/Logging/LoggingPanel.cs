@@ -2,7 +2,7 @@ namespace Vantorel.Game.World;
 
 public sealed class LoggingPanel : ConversionPanel
 {
-    const string PauseHolder = "LoggingPanel";
+    protected override string PauseHolder => "LoggingPanel";
 
     public SceneObject full = null!;
     public SceneObject surplus = null!;
@@ -49,7 +49,7 @@ public sealed class LoggingPanel : ConversionPanel
 
         data.Load(setCount);
         GameDataManager.SaveLoggingData();
-        Owner.SetActive(false);
+        Close();
     }
 
     public void OnFastButtonClick() => CloseAndSend(Messages.LoggingFastWork);
@@ -63,17 +63,14 @@ public sealed class LoggingPanel : ConversionPanel
         ShowKind(outputRes, ResourcesType.Plank);
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         ShowLoadingView(false);
         levelUp?.SetActive(false);
         (setResSlider.Min, setResSlider.Max) = (data.proportion, data.GetMaxCapacity());
         setResSlider.Value = LargestLoad(data.GetMaxCapacity());
         ShowPanel();
-        GameTools.GamePause(PauseHolder);
     }
-
-    protected override void OnDisable() => GameTools.GameResume(PauseHolder);
 
     protected override void Refresh()
     {

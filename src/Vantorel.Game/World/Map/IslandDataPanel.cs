@@ -1,7 +1,7 @@
 namespace Vantorel.Game.World;
 
 /// <summary>Describes the island that is selected on the map, and takes the player there.</summary>
-public sealed class IslandDataPanel : Behaviour
+public sealed class IslandDataPanel : Panel
 {
     const float SlideSeconds = 0.5f;
 
@@ -82,7 +82,7 @@ public sealed class IslandDataPanel : Behaviour
 
     protected override void OnWake() => enterButton.Clicked += () => GameControl.Instance.StartGame(mapIndex);
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         RefreshPanel(isInit: true);
         StartRoutine(Countdown.EverySecond(RefreshSliderText));

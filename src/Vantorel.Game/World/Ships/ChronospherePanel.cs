@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Vantorel.Game.World;
 
 /// <summary>The chronosphere's gift, which can be collected every few hours.</summary>
-public sealed class ChronospherePanel : Behaviour
+public sealed class ChronospherePanel : Panel
 {
     public const float FadeSeconds = 0.3f;
 
@@ -72,7 +72,7 @@ public sealed class ChronospherePanel : Behaviour
         GetResourcesItem();
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         if (data.items.Count == 0)
             RefreshResourcesItem();

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.World;
 
 /// <summary>The recycle ship's offer: goods for a random handful of gold and crystals, once a period.</summary>
-public sealed class RecyclePanel : Behaviour
+public sealed class RecyclePanel : Panel
 {
     public static readonly IReadOnlyList<ResourcesType> RewardKinds =
     [
@@ -64,13 +64,13 @@ public sealed class RecyclePanel : Behaviour
         GameDataManager.SaveDailyData();
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         SetResources();
         StartRoutine(Countdown.EverySecond(RefreshSlider));
     }
 
-    protected override void OnDisable() => resourceRoot.ClearAll();
+    protected override void OnHidden() => resourceRoot.ClearAll();
 
     static List<List<GameResourceItem>> Offers() =>
         [

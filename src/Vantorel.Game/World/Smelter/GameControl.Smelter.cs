@@ -2,5 +2,5 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    public static void ShowSmelterPanel() => Ui.smelterPanel.Owner.SetActive(true);
+    public static void ShowSmelterPanel() => Ui.smelterPanel.Open();
 }

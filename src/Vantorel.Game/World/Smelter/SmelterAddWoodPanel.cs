@@ -1,7 +1,7 @@
 namespace Vantorel.Game.World;
 
 /// <summary>Asks for the smelter's fuel, which grows with the player's level.</summary>
-public sealed class SmelterAddWoodPanel : Behaviour
+public sealed class SmelterAddWoodPanel : Panel
 {
     const float FuelPerLevel = 0.1f;
 
@@ -32,11 +32,11 @@ public sealed class SmelterAddWoodPanel : Behaviour
 
         GameDataManager.smelterData.AddFuel();
         GameDataManager.SaveSmelterData();
-        Owner.SetActive(false);
+        Close();
         onConfirmed?.Invoke();
     }
 
-    protected override void OnEnable() => RefreshPanel();
+    protected override void OnShown() => RefreshPanel();
 
-    protected override void OnDisable() => resourceRoot.ClearAll();
+    protected override void OnHidden() => resourceRoot.ClearAll();
 }

@@ -36,7 +36,7 @@ public sealed class SmelterPanel : ConversionPanel
         if (data.IsFuelled())
             ShowLoadingView(true);
         else
-            UiManager.Instance.smelterAddWoodPanel.Owner.SetActive(true);
+            UiManager.Instance.smelterAddWoodPanel.Open();
     }
 
     public void OnFuelled() => ShowLoadingView(true);
@@ -74,7 +74,7 @@ public sealed class SmelterPanel : ConversionPanel
             GameControl.MarkGuide(guide => guide.firstChangeSmelter = true);
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         ShowLoadingView(false);
         InitSlider();

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.World;
 
 /// <summary>The price of the big tower's next floor, or the wait for the one that is being built.</summary>
-public sealed class BigTowerPanel : Behaviour
+public sealed class BigTowerPanel : Panel
 {
     public required Label floorCountText;
     public required AnimatedButton addFloorButton;
@@ -57,10 +57,10 @@ public sealed class BigTowerPanel : Behaviour
     public void OnFastButtonClick()
     {
         GlobalMessageEventManager.sendToReceivers(Messages.TowerBuildingFast);
-        Owner.SetActive(false);
+        Close();
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         GameControl.Instance.towerBuilding?.CheckBuildingComplete();
         ShowPanel();
@@ -71,7 +71,7 @@ public sealed class BigTowerPanel : Behaviour
     {
         ShowTime();
         if (data.isBuilding && data.GetWait().IsOver)
-            Owner.SetActive(false);
+            Close();
     }
 
     void ShowTime()

@@ -66,7 +66,7 @@ public sealed partial class GameControl
         Ui.ResumeTouch(BuildingLevelUpHolder);
         GameTools.GameResume(BuildingLevelUpHolder);
         if (distance >= VisableTower.HighestLevel)
-            Ui.visableTowerPanel.Owner.SetActive(false);
+            Ui.visableTowerPanel.Close();
         else
             Ui.visableTowerPanel.ShowPanel();
     }

@@ -1,7 +1,7 @@
 namespace Vantorel.Game.World;
 
 /// <summary>Shows the watchtower's level and the price of the next one.</summary>
-public sealed class VisableTowerPanel : Behaviour
+public sealed class VisableTowerPanel : Panel
 {
     const float FadeSeconds = 0.3f;
 
@@ -52,7 +52,7 @@ public sealed class VisableTowerPanel : Behaviour
         GameControl.MarkGuide(seen => seen.visableTowerPanelGuide = true);
     }
 
-    protected override void OnEnable()
+    protected override void OnShown()
     {
         ShowPanel();
         UiManager.Instance.visableTowerArrowTip.SetActive(false);

@@ -12,6 +12,6 @@ public sealed partial class GameControl
             return;
         }
         Ui.offlineResPanel.Init(store);
-        Ui.offlineResPanel.Owner.SetActive(true);
+        Ui.offlineResPanel.Open();
     }
 }

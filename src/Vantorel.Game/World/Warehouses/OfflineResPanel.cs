@@ -69,7 +69,7 @@ public sealed class OfflineResPanel() : StorePanel("OfflineRes")
         SaveAndShow();
     }
 
-    public void OnCloseButtonClick() => Owner.SetActive(false);
+    public void OnCloseButtonClick() => Close();
 
     void Collect(int multiply)
     {

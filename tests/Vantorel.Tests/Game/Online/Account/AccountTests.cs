@@ -98,14 +98,14 @@ public sealed class AccountTests : IDisposable
     public void The_store_is_pointed_out_and_a_rating_asked_for_once()
     {
         Arrive(afterSeconds: 300);
-        Assert.Equal((true, false), (player.Ui.appStoreArrowTip.IsActive, player.Ui.rateGamePanel.IsActive));
+        Assert.Equal((true, false), (player.Ui.appStoreArrowTip.IsActive, player.Ui.rateGamePanel.IsOpen));
         player.Click("StoreButton");
 
         Arrive(afterSeconds: 1000);
         player.Click("Rate");
         Arrive(afterSeconds: 2000);
 
-        Assert.False(player.Ui.appStoreArrowTip.IsActive || player.Ui.rateGamePanel.IsActive);
+        Assert.False(player.Ui.appStoreArrowTip.IsActive || player.Ui.rateGamePanel.IsOpen);
         Assert.Equal((true, 2), (GameDataManager.appData.hasRateGame, player.Host.OpenedUrls.Count));
 
         void Arrive(int afterSeconds)
@@ -170,6 +170,6 @@ public sealed class StoreTests : GameTest
         player.JumpToIsland(0);
 
         Assert.False(player.CanClick("StoreButton"));
-        Assert.False(player.Ui.appStoreArrowTip.IsActive || player.Ui.rateGamePanel.IsActive);
+        Assert.False(player.Ui.appStoreArrowTip.IsActive || player.Ui.rateGamePanel.IsOpen);
     }
 }

@@ -96,6 +96,6 @@ public sealed class FeedbackTests
     {
         player.Retype(Field, text);
         player.Click("FeedbackPanel/Popup/Send");
-        player.AwaitNetwork(() => player.Ui.feedbackPanel.Require<FeedbackPanel>().sendButton.Interactable);
+        player.AwaitNetwork(() => player.Ui.feedbackPanel.sendButton.Interactable);
     }
 }

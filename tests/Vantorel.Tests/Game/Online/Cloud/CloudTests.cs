@@ -167,10 +167,10 @@ public sealed class CloudTests : IDisposable
         Assert.True(player.Sees("Mind the sea"));
 
         player.QuitAndStartAgain();
-        Assert.False(player.Ui.versonUpdataPanel.IsActive || player.Ui.newsTipPanel.IsActive);
+        Assert.False(player.Ui.versonUpdataPanel.IsOpen || player.Ui.newsTipPanel.IsOpen);
 
         player.QuitAndStartAgain(TimeSpan.FromDays(1));
-        Assert.Equal((false, true), (player.Ui.versonUpdataPanel.IsActive, player.Ui.newsTipPanel.IsActive));
+        Assert.Equal((false, true), (player.Ui.versonUpdataPanel.IsOpen, player.Ui.newsTipPanel.IsOpen));
     }
 
     [Fact]

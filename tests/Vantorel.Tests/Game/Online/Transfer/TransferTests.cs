@@ -92,7 +92,7 @@ public sealed class TransferTests : IDisposable
 
         Receive(player, sender.Code);
         player.Frames(afterFrames);
-        player.Ui.moveGameDataPanel.SetActive(false);
+        player.Ui.moveGameDataPanel.Close();
         player.Pass(1);
         player.Cloud.UpdateUserData();
 
@@ -152,8 +152,8 @@ public sealed class TransferTests : IDisposable
         File.WriteAllText(Path.Combine(player.Host.DataDirectory, "GameData.es3"), "torn");
         player.Start();
 
-        player.Ui.moveGameDataPanel.SetActive(true);
-        player.Ui.moveGameDataPanel.SetActive(false);
+        player.Ui.moveGameDataPanel.Open();
+        player.Ui.moveGameDataPanel.Close();
 
         Assert.True(GameDataManager.isStopSaveToFile);
     }
@@ -180,7 +180,7 @@ public sealed class TransferTests : IDisposable
 
     static void Receive(TestPlayer player, string code)
     {
-        if (!player.Ui.moveGameDataPanel.IsActive)
+        if (!player.Ui.moveGameDataPanel.IsOpen)
             OpenPanel(player);
         player.Click("Choice/Receive");
         player.Retype("Receiver/Code", code);

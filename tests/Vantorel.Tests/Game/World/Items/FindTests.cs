@@ -1,3 +1,6 @@
+using Vantorel.Content.Models;
+using Vantorel.Content.Sounds;
+
 namespace Vantorel.Tests.Game.World;
 
 public sealed class FindTests : GameTest
@@ -32,6 +35,55 @@ public sealed class FindTests : GameTest
 
         Assert.True(player.Sees("发现陨石"));
         Assert.Contains(MainTask.FindTheMeteorite, GameDataManager.completedTask);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(11, 3)]
+    public void Pushed_into_a_chest_the_robot_knocks_on_it_at_every_hit_and_never_walks_through(int island, int hits)
+    {
+        if (island != 0)
+            player.JumpToIsland(island);
+        var chest = player.Island.Owner.GetAllInChildren<Treasure>().First(each => each.maxHitCount == hits);
+        var (target, start) = (chest.Owner.Position, chest.Owner.Position - Vector3.Forward * 6);
+        player.JumpTo(start);
+
+        var (trodden, heard, seen) = (0, 0, 0);
+        var (playing, effects) = (new Dictionary<AudioSource, float>(), new HashSet<SceneObject>());
+        for (var frame = 0; chest.hitCount < hits; frame++)
+        {
+            Assert.True(frame < 70 * hits, $"{chest.hitCount} hits after {frame} frames of pushing");
+            player.Steer(target - start);
+            player.Frames();
+            trodden += player.Robot.creatureController.legs.Count(leg => IsOnTheLid(chest, leg.ikTarget.Position));
+            Notice();
+        }
+        player.LetGo();
+
+        for (var frame = 0; frame < 10; frame++, player.Frames())
+            Notice();
+
+        Assert.Equal((hits, hits), (heard, seen));
+        Assert.Equal(0, trodden);
+        Assert.True(Vector3.Dot(player.Robot.Owner.Position - target, start - target) > 0, "It went past the chest.");
+
+        // A pooled source plays one knock after another, each from its start.
+        void Notice()
+        {
+            foreach (var source in Scene.Root.GetAllInChildren<AudioSource>().Where(each => each.Clip == Sfx.ChestHit))
+            {
+                var isNew = source.IsPlaying && (!playing.TryGetValue(source, out var was) || source.Position < was);
+                heard += isNew ? 1 : 0;
+                playing[source] = source.IsPlaying ? source.Position : float.MaxValue;
+            }
+            seen += Scene.Root.Children.Count(each => each.Name == Addresses.ChestHitEffect && effects.Add(each));
+        }
+    }
+
+    static bool IsOnTheLid(Treasure chest, Vector3 foot)
+    {
+        var (across, deep) = (chest.Owner.InverseTransformPoint(foot).XZ, ChestModels.Size.XZ / 2);
+        return MathF.Abs(across.X) < deep.X && MathF.Abs(across.Y) < deep.Y;
     }
 
     [Fact]
