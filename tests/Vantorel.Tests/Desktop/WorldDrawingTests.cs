@@ -99,11 +99,11 @@ public sealed class WorldDrawingTests : IDisposable
         Scene.Add(Model("Roof", Box(new Colour(0, 0, 1), 14, 1, 14).Glowing(), Material.Tall).At(0, 7, -3));
 
         // Where the robot's feet stand about the middle of its body, which is as high as the top of its antenna is above.
-        const float stride = 1.9f;
-        (float X, float Z)[] feet = [(-stride, -stride), (stride, -stride), (-stride, stride), (stride, stride)];
+        const float Stride = 1.9f;
+        (float X, float Z)[] feet = [(-Stride, -Stride), (Stride, -Stride), (-Stride, Stride), (Stride, Stride)];
         Assert.All(feet, foot => Assert.True(studio.ColourAt(foot.X, 0, foot.Z).Red > 180, $"Hidden at {foot}"));
         Assert.True(studio.ColourAt(0, 3.6f, 0).Red > 180, "The antenna is hidden");
-        Assert.Equal(SKColors.Blue, studio.ColourAt(3 * stride, 0, 0));
+        Assert.Equal(SKColors.Blue, studio.ColourAt(3 * Stride, 0, 0));
     }
 
     [Fact]
