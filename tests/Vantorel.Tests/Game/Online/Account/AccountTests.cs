@@ -141,6 +141,8 @@ public sealed class AccountTests : IDisposable
         player.Retype("PlayerNamePanel/Popup/Input", "Legal");
         player.Tap(Vector2.One);
         player.Pass(2);
+        // The version check crosses a real socket, which a busy machine may not have carried yet.
+        player.WaitUntil(() => !server.Paths.IsEmpty);
 
         Assert.Equal(["/lb/Versions/pipe-get/Vantorel"], server.Paths);
         Assert.False(player.CanClick("AdsButton"));
