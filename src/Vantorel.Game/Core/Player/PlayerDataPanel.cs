@@ -20,10 +20,12 @@ public sealed class PlayerDataPanel : Panel
 
     static PlayerData Player => GameDataManager.playerData;
 
+    /// <summary>Also when the panel comes back after the celebration, and then takes the eye as a dialog that opens does.</summary>
     public void ShowPanel()
     {
         RefreshPanel();
         FadeTo(1);
+        UiManager.Instance.GiveWayToDialog();
     }
 
     public void HidePanel() => FadeTo(0);

@@ -16,10 +16,12 @@ public sealed class VisableTowerPanel : Panel
 
     public int maxLevel = VisableTower.HighestLevel;
 
+    /// <summary>Also when the panel comes back after the rise, and then takes the eye as a dialog that opens does.</summary>
     public void ShowPanel()
     {
         RefreshPanel();
         FadeTo(1);
+        UiManager.Instance.GiveWayToDialog();
     }
 
     /// <summary>The panel stays active.</summary>

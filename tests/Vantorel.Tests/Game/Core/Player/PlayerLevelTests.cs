@@ -12,7 +12,10 @@ public sealed class PlayerLevelTests : GameTest
         Assert.Contains("Level: 0", player.Texts);
 
         player.Click("LevelUpButton", times: 2);
-        player.Pass(3);
+        player.Pass(2.7);
+        // The panel is back, and the news of the level is not left over its title.
+        Assert.False(player.Sees("等级提升"));
+        player.Pass(0.3);
 
         Assert.Equal((1, 600), (GameDataManager.playerData.level, GameDataManager.playerData.health));
         Assert.Contains(MainTask.RobotLevelOne, GameDataManager.completedTask);

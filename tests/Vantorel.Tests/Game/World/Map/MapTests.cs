@@ -47,6 +47,7 @@ public sealed class MapTests : GameTest
         Assert.Equal(1, player.Ui.islandPanel.Require<UiGroup>().Opacity);
         Assert.False(player.Ui.mapPanel.IsActive);
         Assert.True(player.Ui.visableTowerPanel.IsRunning);
+        Assert.False(player.Sees("视野范围增加"));
     }
 
     [Fact]
