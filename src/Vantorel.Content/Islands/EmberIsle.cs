@@ -115,7 +115,7 @@ static class EmberIsle
                     )
                 ),
             Clearing("Bombermen", 27, -11, 5).Holding(Enemies.Squad((HumanType.Bomberman, 3))),
-            Clearing("WarehouseBombermen", -26, -8, 4).Holding(Enemies.Squad((HumanType.Bomberman, 2))),
+            Clearing("WarehouseBombermen", -28.5f, -8, 4).Holding(Enemies.Squad((HumanType.Bomberman, 2))),
         ],
         Groves =
         [

@@ -117,11 +117,7 @@ public sealed class BuildingTests : ProductionTest
         var walls = Site("Warehouse").Find("Walls")!.Require<Collider>().Bounds;
         var raiders = Site("WarehouseBombermen").GetAllInChildren<Bomberman>().ToList();
         Assert.NotEmpty(raiders);
-        Assert.All(
-            raiders,
-            raider =>
-                Assert.InRange(Vector3.Distance(walls.ClosestPoint(raider.Owner.Position), raider.Owner.Position), 0, 8)
-        );
+        Assert.All(raiders, raider => Assert.InRange(DistanceToWalls(raider), 0, raider.findTargetDistance));
 
         // To and fro along the wall that faces them: the bombs that miss the robot fly on into the warehouse.
         var (x, y) = (walls.Min.X - 2.4f, walls.Min.Y);
@@ -132,6 +128,7 @@ public sealed class BuildingTests : ProductionTest
 
         Assert.True(warehouse.isDestroyed, $"{warehouse.health} of {warehouse.maxHealth} left after {dashes} dashes");
         Assert.True(player.Robot.isAlive);
+        Assert.All(raiders, raider => Assert.True(raider.isAlive));
         Assert.True(Site("Warehouse").Find("Ruin")!.IsActive);
 
         player.JumpToIsland(Home);
@@ -142,6 +139,9 @@ public sealed class BuildingTests : ProductionTest
         Assert.True(player.Sees(warehouse.destroyDes));
         player.Click("RepairButton");
         Assert.False(Site("Warehouse").Require<Building>().isDestroyed);
+
+        float DistanceToWalls(Bomberman raider) =>
+            Vector3.Distance(walls.ClosestPoint(raider.Owner.Position), raider.Owner.Position);
     }
 
     bool ArrivalAtFarmTellsOfRaid() => ArrivalTellsOfRaid(FarmIsland);
