@@ -106,10 +106,15 @@ static class EmberIsle
             Clearing("Smelter", 8, -9.5f, 4.5f).Holding(_ => Workshops.Smeltery()),
             Clearing("Warehouse", -17, -9, 4.7f)
                 .Holding(_ =>
-                    Workshops.Storehouse(WarehouseModel.OreGoods, Prices.LateWarehouseRepair, isRuined: true)
+                    Workshops.Storehouse(
+                        WarehouseModel.OreGoods,
+                        Prices.LateWarehouseRepair,
+                        isRuined: true,
+                        health: 400
+                    )
                 ),
             Clearing("Bombermen", 27, -11, 5).Holding(Enemies.Squad((HumanType.Bomberman, 3))),
-            Clearing("NorthBombermen", -13, 23, 4).Holding(Enemies.Squad((HumanType.Bomberman, 2))),
+            Clearing("WarehouseBombermen", -28.5f, -8, 4).Holding(Enemies.Squad((HumanType.Bomberman, 2))),
         ],
         Groves =
         [

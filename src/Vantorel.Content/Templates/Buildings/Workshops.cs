@@ -54,7 +54,8 @@ public static class Workshops
 
     /// <param name="goods">What is stacked before its door.</param>
     /// <param name="isRuined">How the player first finds it.</param>
-    public static SceneObject Storehouse(Mesh goods, ResourceGroup repair, bool isRuined = false)
+    /// <param name="health">What the enemy's bursts must take from it to bring it down, where the enemy is near.</param>
+    public static SceneObject Storehouse(Mesh goods, ResourceGroup repair, bool isRuined = false, int? health = null)
     {
         var look = WarehouseModel.Look;
         var building = new Building
@@ -66,6 +67,7 @@ public static class Workshops
             repairBuildingItems = repair,
             destroyed = Warehouse.OnBuildingDestroyed,
         };
+        building.maxHealth = health ?? building.maxHealth;
         var intact = Buildings.Shown(look).Holding(Model("Goods", goods));
         var warehouse = Buildings.Repairable(look, building, intact, GameControl.Instance.OpenOfflineResPanel);
 

@@ -57,8 +57,24 @@ public sealed class Building : Behaviour
     public static void DamageAround(Vector3 point, float radius, int damage)
     {
         var count = GameTools.OverlapSphereNonAlloc(point, radius, out var found, Walls, Triggers.Ignore);
-        foreach (var building in found.Take(count).Select(wall => wall.Owner.Parent?.Get<Building>()).Distinct())
-            building?.AddHealth(-damage);
+        for (var i = 0; i < count; i++)
+        {
+            if (Of(found[i]) is { } building && !IsAmong(building, found, i))
+                building.AddHealth(-damage);
+        }
+    }
+
+    static Building? Of(Collider wall) => wall.Owner.Parent?.Get<Building>();
+
+    /// <summary>A building with more than one wall in reach takes a burst once.</summary>
+    static bool IsAmong(Building building, Collider[] walls, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (Of(walls[i]) == building)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Makes this the building that the controller's openers and the repair panel look at.</summary>

@@ -105,6 +105,45 @@ public sealed class BuildingTests : ProductionTest
         Assert.False(ArrivalTellsOfRaid(SmelterIsland));
     }
 
+    [Fact]
+    public void A_fight_beside_the_ember_warehouse_brings_it_down_and_the_next_arrival_tells_of_the_raid()
+    {
+        player.JumpToIsland(SmelterIsland);
+        Grant(Prices.LateWarehouseRepair);
+        Visit("Warehouse");
+        player.Click("RepairButton");
+        player.PutAwayPopups();
+        var warehouse = Site("Warehouse").Require<Building>();
+        var walls = Site("Warehouse").Find("Walls")!.Require<Collider>().Bounds;
+        var raiders = Site("WarehouseBombermen").GetAllInChildren<Bomberman>().ToList();
+        Assert.NotEmpty(raiders);
+        Assert.All(raiders, raider => Assert.InRange(DistanceToWalls(raider), 0, raider.findTargetDistance));
+
+        // To and fro along the wall that faces them: the bombs that miss the robot fly on into the warehouse.
+        var (x, y) = (walls.Min.X - 2.4f, walls.Min.Y);
+        var (south, north) = (new Vector3(x, y, walls.Min.Z - 2.2f), new Vector3(x, y, walls.Max.Z + 2.2f));
+        var dashes = 0;
+        while (!warehouse.isDestroyed && dashes < 100)
+            player.WalkTo(dashes++ % 2 == 0 ? north : south);
+
+        Assert.True(warehouse.isDestroyed, $"{warehouse.health} of {warehouse.maxHealth} left after {dashes} dashes");
+        Assert.True(player.Robot.isAlive);
+        Assert.All(raiders, raider => Assert.True(raider.isAlive));
+        Assert.True(Site("Warehouse").Find("Ruin")!.IsActive);
+
+        player.JumpToIsland(Home);
+        Assert.True(ArrivalTellsOfRaid(SmelterIsland));
+        player.CloseMessages();
+        Grant(Prices.LateWarehouseRepair);
+        Visit("Warehouse");
+        Assert.True(player.Sees(warehouse.destroyDes));
+        player.Click("RepairButton");
+        Assert.False(Site("Warehouse").Require<Building>().isDestroyed);
+
+        float DistanceToWalls(Bomberman raider) =>
+            Vector3.Distance(walls.ClosestPoint(raider.Owner.Position), raider.Owner.Position);
+    }
+
     bool ArrivalAtFarmTellsOfRaid() => ArrivalTellsOfRaid(FarmIsland);
 
     bool ArrivalTellsOfRaid(int island)
