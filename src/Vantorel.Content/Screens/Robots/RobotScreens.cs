@@ -37,8 +37,8 @@ public static class RobotScreens
                     Theme.Dusk,
                     Picture("Icon", new ModelSprite(RobotModels.Portrait), 290, Colour.Hex(0x9A9A9A)).Turned(0, 0, -14)
                 ),
-                Paragraph("Des", "机器人将被送回家园岛，在那里缓慢修复。"),
-                AdOffer("ResurgenceButton", "立即完全修复", "Resurgence", out _, () => panel.Close(isRevived: true)),
+                Paragraph("Des", "机器人将被送回家园岛，在那里缓慢修复。看一段广告，它到家时就已完全修好。"),
+                AdOffer("ResurgenceButton", "修好后回家", "Resurgence", out _, () => panel.Close(isRevived: true)),
                 SecondaryButton("BackButton", "返回家园").Does(() => panel.Close(isRevived: false)),
                 CloseButton().Does(() => panel.Close(isRevived: false)),
             ])
