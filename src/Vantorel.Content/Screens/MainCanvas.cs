@@ -7,9 +7,9 @@ public static class MainCanvas
         Stack(
                 "Canvas",
                 WorldCanvas(game, ui).As(out ui.worldCanvas),
-                Hud.Build(game, ui).Hidden().With(new HeldLook()).As(out ui.islandPanel),
-                MapScreens.Controls(game, ui).Hidden().With(new HeldLook()).As(out ui.mapPanel),
-                BattleScreens.Panel().With(new HeldLook()).As(out ui.humanBattlePanel),
+                Hud.Build(game, ui).Hidden().As(out ui.islandPanel),
+                MapScreens.Controls(game, ui).Hidden().As(out ui.mapPanel),
+                BattleScreens.Panel().As(out ui.humanBattlePanel),
                 ResourceScreens.StockPanel().As(out ui.GameResources),
                 ClosingOnRequest(Sheet("Panels", FixedPanels(game, ui))),
                 Sheet("Tips").As(out ui.tipsRoot),
@@ -18,7 +18,11 @@ public static class MainCanvas
                 AdScreens.Service(),
                 AdScreens.Spinner().As(out ui.netLoadingPanel),
                 LoadingScreen.Build(ui).As(out ui.LoadingPanel),
-                Sheet("StopTouch").CatchingPointer().Hidden().As(out ui.StopTouhPanel)
+                Sheet("StopTouch")
+                    .CatchingPointer()
+                    .Hidden()
+                    .With(new HeldLook { screens = [ui.islandPanel, ui.mapPanel, ui.humanBattlePanel.Owner] })
+                    .As(out ui.StopTouhPanel)
             )
             .Tagged(TagManager.CanvasRoot)
             .With(new Canvas(), ui, new DialogKeys());

@@ -27,17 +27,8 @@ public sealed partial class UiManager
     /// </summary>
     public void GiveWayToDialog()
     {
-        (hideFloatText, hideIslandLevelWarning) = (
-            Hide(floatText.Owner.Parent!, hideFloatText),
-            Hide(islandLevelWarrning, hideIslandLevelWarning)
-        );
-
-        static Routine? Hide(SceneObject notice, Routine? hiding)
-        {
-            hiding?.Stop();
-            notice.SetActive(false);
-            return null;
-        }
+        PutAway(floatText.Owner.Parent!, ref hideFloatText);
+        PutAway(islandLevelWarrning, ref hideIslandLevelWarning);
     }
 
     public void ShowIslandLevelWarrning() => ShowForAWhile(islandLevelWarrning, ref hideIslandLevelWarning);
@@ -55,6 +46,13 @@ public sealed partial class UiManager
         hiding?.Stop();
         hiding = After(NoticeSeconds, () => notice.SetActive(false));
         notice.SetActive(true);
+    }
+
+    static void PutAway(SceneObject notice, ref Routine? hiding)
+    {
+        hiding?.Stop();
+        hiding = null;
+        notice.SetActive(false);
     }
 
     IEnumerable<Wait> ShowQueuedTexts()

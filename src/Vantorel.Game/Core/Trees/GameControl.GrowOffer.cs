@@ -25,16 +25,18 @@ public sealed partial class GameControl
     void CheckGrowTreesButtonAsTreesFall(bool hasSettledIn)
     {
         OfferGrowTrees();
-        if (hasSettledIn && FelledTreesHere?.Count >= FelledShareForHint * curIsland?.GetAllTreesCount())
+        if (hasSettledIn && HasFelled(FelledShareForHint))
             HintAtRegrowth();
     }
 
     bool OfferGrowTrees()
     {
-        var isOffered = FelledTreesHere?.Count >= FelledShareForOffer * curIsland?.GetAllTreesCount();
+        var isOffered = HasFelled(FelledShareForOffer);
         Ui.growTreesAdsButton.SetActive(isOffered);
         return isOffered;
     }
+
+    bool HasFelled(float share) => FelledTreesHere?.Count >= share * curIsland?.GetAllTreesCount();
 
     static void HintAtRegrowth()
     {

@@ -98,23 +98,23 @@ sealed class PlayFabClient(SceneObject owner)
 
         void Receive(WebReply reply)
         {
-            if (
+            var result =
                 reply.IsSuccess
-                && CloudJson.Read<PlayFabEnvelope<T>>(reply.Text) is { code: (int)HttpStatusCode.OK, data: { } result }
-            )
-            {
-                if (logOutCount == logOutsBefore)
-                    onResult(result);
-                else
-                    onError(new(0, $"{path}: LoggedOutMeanwhile"));
-                return;
-            }
+                && CloudJson.Read<PlayFabEnvelope<T>>(reply.Text) is { code: (int)HttpStatusCode.OK, data: { } data }
+                    ? data
+                    : null;
+            var error = result is null ? ErrorOf(path, reply) : null;
 
             // Until the login is dropped, the timer would not log in again, and every call would fail like this one.
-            var error = ErrorOf(path, reply);
-            if (caller is not null && login == caller && HasLapsed(reply, error))
+            if (error is not null && caller is not null && login == caller && HasLapsed(reply, error))
                 login = null;
-            onError(logOutCount == logOutsBefore ? error : new(0, $"{path}: LoggedOutMeanwhile"));
+
+            if (logOutCount != logOutsBefore)
+                onError(new(0, $"{path}: LoggedOutMeanwhile"));
+            else if (result is not null)
+                onResult(result);
+            else
+                onError(error!);
         }
     }
 }
