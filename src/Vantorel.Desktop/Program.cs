@@ -20,6 +20,6 @@ try
 }
 catch (Exception failure) when (failure is StartFailure or SettingsException)
 {
-    Console.Error.WriteLine(failure.Message);
+    StandardStreams.Error(failure.Message);
     return MainLoop.Failure;
 }

@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Vantorel.Desktop.Hosting;
 
-/// <summary>The real machine. Warnings and errors go to standard error and to a log in the data folder.</summary>
+/// <summary>
+/// The real machine. Warnings and errors go to standard error and to a log in the data folder, as far as the disk lets
+/// them: nothing that the game writes for itself may end it.
+/// </summary>
 public sealed class DesktopHost(string dataDirectory) : IHost
 {
     public const string LogFileName = "vantorel.log";
@@ -34,7 +37,7 @@ public sealed class DesktopHost(string dataDirectory) : IHost
     {
         if (level == LogLevel.Debug)
         {
-            Console.WriteLine(message);
+            StandardStreams.Output(message);
             return;
         }
 
@@ -43,7 +46,7 @@ public sealed class DesktopHost(string dataDirectory) : IHost
             return;
 
         lastProblem = message;
-        Console.Error.WriteLine($"{level}: {message}");
+        StandardStreams.Error($"{level}: {message}");
         log.Append($"{Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {message}");
     }
 }

@@ -19,8 +19,14 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="variables">Changes to the program's environment; null removes a variable.</param>
     public GameProcess(params (string Name, string? Value)[] variables)
+        : this(streamsTo: null, variables) { }
+
+    /// <param name="streamsTo">A file for standard output and error, which are then not read.</param>
+    /// <param name="variables">Changes to the program's environment; null removes a variable.</param>
+    public GameProcess(string? streamsTo, params (string Name, string? Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Desktop.dll")])
+        var program = Path.Combine(AppContext.BaseDirectory, "Vantorel.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program])
         {
             RedirectStandardError = true,
             Environment =
@@ -34,12 +40,22 @@ public sealed class GameProcess : IDisposable
         };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
+        if (streamsTo is not null)
+        {
+            (start.FileName, start.RedirectStandardError) = ("sh", false);
+            start.ArgumentList.Insert(0, "-c");
+            start.ArgumentList.Insert(1, $"exec dotnet \"$0\" >'{streamsTo}' 2>&1");
+        }
 
         DataDirectory = start.Environment["VANTOREL_DataDirectory"]!;
         process = Process.Start(start)!;
+        if (streamsTo is not null)
+            return;
         process.ErrorDataReceived += (_, line) => errorLines.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
     }
+
+    public bool HasExited => process.HasExited;
 
     public string DataDirectory { get; }
 
@@ -122,8 +138,12 @@ public sealed class GameProcess : IDisposable
         };
         using var tool = Process.Start(start)!;
         using var output = new MemoryStream();
-        tool.StandardOutput.BaseStream.CopyTo(output);
-        tool.WaitForExit();
+        var copying = tool.StandardOutput.BaseStream.CopyToAsync(output);
+
+        // A screenshot of a window that vanishes while it is taken would wait for ever.
+        if (!tool.WaitForExit(patience))
+            tool.Kill();
+        copying.Wait();
         return output.ToArray();
     }
 

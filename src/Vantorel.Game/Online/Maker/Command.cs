@@ -9,7 +9,10 @@ public sealed class Command : Behaviour
     public TextField? commanInput;
     public TextField? TMP_commanInput;
 
-    /// <summary>Opens the reward panel. False, with nothing shown, for a text that is no gift command.</summary>
+    /// <summary>
+    /// Opens the reward panel. False, with nothing shown, for a text that is no gift command; a gift only gives, so a
+    /// count below one is none.
+    /// </summary>
     /// <param name="onCompleted">Runs when the panel has been closed.</param>
     public static bool NormalCommand(string command, Action? onCompleted = null)
     {
@@ -20,9 +23,10 @@ public sealed class Command : Behaviour
             !int.TryParse(kind, out var type)
             || !Enum.IsDefined((ResourcesType)type)
             || !int.TryParse(amount, out var count)
+            || count < 1
         )
         {
-            Log.Warning("A gift command does not name a resource and a count.");
+            Log.Warning("A gift command does not name a resource and a count of one or more.");
             return false;
         }
         GameControl.ShowTreasureResourcePanel(

@@ -9,10 +9,11 @@ public sealed class PromocodePanel : Panel
 
     protected override void OnStart() => checkPromocodeButton.Clicked += Redeem;
 
+    // Whatever the service says that is not a gift, a page of its proxy or half an answer, is no gift to the player.
     static void Grant(string code, string command)
     {
         Loading.SetActive(false);
-        MyGame.Command.NormalCommand(
+        var isGift = MyGame.Command.NormalCommand(
             $"/{command}",
             () =>
             {
@@ -20,6 +21,8 @@ public sealed class PromocodePanel : Panel
                 GameDataManager.SaveAppData();
             }
         );
+        if (!isGift)
+            Refuse();
     }
 
     static void Refuse()

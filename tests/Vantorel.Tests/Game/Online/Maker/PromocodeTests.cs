@@ -5,23 +5,33 @@ public sealed class PromocodeTests
     const string Refusal = "当前兑换码已使用或不存在";
 
     [Fact]
-    public void A_code_pays_once_however_it_is_padded_and_none_changes_the_path()
+    public void A_code_pays_once_however_it_is_padded_none_changes_the_path_and_any_other_reply_is_refused()
     {
         using var service = new Operator();
         using var server = new LoopbackHttp(service.Folder);
-        service.Write("promo-codes.json", """{ "A/b?": "AddResources_3_50", "ODD": "AddResources_77_50" }""");
+        service.Write(
+            "promo-codes.json",
+            """
+            {
+              "A/b?": "AddResources_3_50", "ODD": "AddResources_77_50", "TAKE": "AddResources_0_-1000000",
+              "NONE": "AddResources_0_0", "PAGE": "<html><body>Gone</body></html>", "HALF": "{\"gift\":"
+            }
+            """
+        );
         using var player = TestPlayer.NewGame(server.Configure);
+        player.Grant(ResourcesType.Wood, 10);
         player.FollowLink("Promocode");
 
         Redeem(player, " A/b? ");
         player.Collect();
-        Redeem(player, "ODD");
-        Assert.Null(player.Shown(Addresses.TreasureResourcePanel));
-        foreach (var code in new[] { "A/b?", "A/b?  ", "", ".", " .. ", "UNKNOWN" })
+        foreach (
+            var code in new[] { "A/b?", "A/b?  ", "", ".", " .. ", "UNKNOWN", "ODD", "TAKE", "NONE", "PAGE", "HALF" }
+        )
         {
             player.CloseMessages();
             Redeem(player, code);
             Assert.True(player.Sees(Refusal), code);
+            Assert.Null(player.Shown(Addresses.TreasureResourcePanel));
         }
 
         // The service's answer to whatever goes wrong on its side.
@@ -32,9 +42,10 @@ public sealed class PromocodeTests
 
         player.QuitAndStartAgain();
         Assert.Equal(50, player.Stock(ResourcesType.Stone));
+        Assert.Equal(10, player.Stock(ResourcesType.Wood));
         Assert.Equal(["A/b?"], GameDataManager.appData.promocodeList);
         Assert.Equal(
-            ["A%2Fb%3F", "ODD", "UNKNOWN", "ODD"],
+            ["A%2Fb%3F", "UNKNOWN", "ODD", "TAKE", "NONE", "PAGE", "HALF", "ODD"],
             server
                 .Paths.Where(path => path.StartsWith("/Promocode"))
                 .Select(path => path.Replace("/Promocode/Check/Vantorel-Desktop/", ""))
@@ -54,7 +65,7 @@ public sealed class PromocodeTests
     }
 
     [Fact]
-    public void Only_a_resource_and_a_count_make_a_gift()
+    public void Only_a_resource_and_a_count_of_one_or_more_make_a_gift()
     {
         using var player = TestPlayer.NewGame();
         string[] others =
@@ -64,6 +75,8 @@ public sealed class PromocodeTests
             "/AddResources_4_1",
             "/AddResources_Wood_1",
             "AddResources_0_1",
+            "/AddResources_0_0",
+            "/AddResources_0_-1000000",
         ];
 
         Assert.DoesNotContain(others, command => MyGame.Command.NormalCommand(command));
