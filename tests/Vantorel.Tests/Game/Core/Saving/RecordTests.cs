@@ -18,8 +18,12 @@ public sealed class RecordTests : SaveStage
     [InlineData(-3, 0)]
     [InlineData(0.25, 0.25)]
     [InlineData(30, 1)]
-    public void A_warehouse_counts_hours_away_from_none_up_to_its_limit(double away, float counted) =>
-        Assert.Equal(counted, new OfflineResData { level = 1 }.GetOfflineHour(WallClock.Now.AddHours(away)));
+    public void A_warehouse_counts_hours_away_from_none_up_to_its_limit(double away, float counted)
+    {
+        var warehouse = new OfflineResData { level = 1 };
+        Host.Clock.Now += TimeSpan.FromHours(away);
+        Assert.Equal(counted, warehouse.GetOfflineHour());
+    }
 
     [Fact]
     public void The_cave_fills_to_its_capacity_and_a_lowered_one_takes_nothing_away()

@@ -3,6 +3,8 @@ namespace Vantorel.Tests.Game.World;
 /// <summary>Each building is set to work around midnight, the game is left, and the device's date is changed.</summary>
 public sealed class ChangedClockTests : ProductionTest
 {
+    static readonly DateTime YearsAhead = new(2038, 3, 1, 12, 0, 0);
+
     [Theory]
     [InlineData("LoggingCamp", -1, 0)]
     [InlineData("LoggingCamp", 3650, 98)]
@@ -34,6 +36,36 @@ public sealed class ChangedClockTests : ProductionTest
         var slack = site is "LoggingCamp" or "CaveMine" or "Warehouse" ? 20 : 0;
         Assert.InRange(measure() - before, yield, yield + slack);
         Assert.DoesNotContain(player.Texts, text => text.StartsWith('-'));
+    }
+
+    // Played with the clock years ahead, saved, and started again with the clock right: the round counts from then.
+    [Theory]
+    [InlineData("LoggingCamp", 98)]
+    [InlineData("Smelter", 100)]
+    [InlineData("CaveMine", 5940)]
+    [InlineData("Chronosphere", 60)]
+    [InlineData("RecycleShip", 1)]
+    [InlineData("BigTower", 1)]
+    public void A_building_set_to_work_with_the_clock_years_ahead_works_its_round_once_the_clock_is_right(
+        string site,
+        int yield
+    )
+    {
+        var today = WallClock.Now;
+        player.SkipWallClock(YearsAhead - today);
+        var (island, measure) = SetToWork(site);
+        player.Pass(2);
+        var before = measure();
+
+        ComeBackAfter(today - WallClock.Now, island);
+        TakeAll(site);
+        var atOnce = measure() - before;
+        ComeBackAfter(TimeSpan.FromDays(1), island);
+        TakeAll(site);
+
+        var slack = site is "LoggingCamp" or "CaveMine" ? 20 : 0;
+        Assert.InRange(atOnce, 0, slack);
+        Assert.InRange(measure() - before, yield, yield + slack);
     }
 
     (int Island, Func<int> Measure) SetToWork(string site)
