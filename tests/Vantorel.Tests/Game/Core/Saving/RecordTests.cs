@@ -30,7 +30,8 @@ public sealed class RecordTests : SaveStage
     {
         var cave = GameDataManager.caveData;
         Assert.Equal([0, 0], OreAfter(seconds: -60));
-        Assert.Equal([248, 2], OreAfter(seconds: 185));
+        // The clock set back counts from where it was set to, not from the stamp ahead of it.
+        Assert.Equal([367, 3], OreAfter(seconds: 185));
         Assert.Equal([5941, 59], OreAfter(seconds: 2e9));
 
         GameDataManager.overrideGameData.otherData.caveCapacityBase = 1000;
