@@ -8,4 +8,24 @@ public static class WallClock
     public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Unspecified);
     public static DateTime Today => Now.Date;
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>
+    /// The one way to read a stamp that this clock gave and a save kept. A stamp ahead of the present was taken while
+    /// the clock ran ahead, and is moved to the present, where its record's next save keeps it: whatever counts from it
+    /// counts from now, so a wait does not last until the clock catches up, and nothing pays for time that has not passed.
+    /// </summary>
+    public static DateTime Settle(ref DateTime stamp)
+    {
+        var now = Now;
+        return stamp > now ? stamp = now : stamp;
+    }
+
+    /// <summary>The time since a saved stamp, never less than none; see <see cref="Settle"/>.</summary>
+    public static TimeSpan Since(ref DateTime stamp)
+    {
+        var now = Now;
+        if (stamp > now)
+            stamp = now;
+        return now - stamp;
+    }
 }

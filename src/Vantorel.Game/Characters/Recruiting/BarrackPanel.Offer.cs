@@ -22,7 +22,7 @@ public sealed partial class BarrackPanel
 
     public static int refreshHours => Tuning.Read(tuning => tuning.barrackRefreshHours);
 
-    Countdown Renewal => new(recruitData.lastRecruitTime, TimeSpan.FromHours(refreshHours));
+    Countdown Renewal => new(ref recruitData.lastRecruitTime, TimeSpan.FromHours(refreshHours));
 
     /// <summary>Renews the offer when that is due, and tells whether it did.</summary>
     public bool UpdateTimeText()

@@ -128,5 +128,14 @@ public static partial class GameDataManager
         foreach (var load in loads)
             load();
         LoadedLastGameTime = gameDateTime.lastGameTime;
+        SettleStamps();
+    }
+
+    // A save written while the clock ran ahead counts from now, and keeps doing so once it is written again.
+    static void SettleStamps()
+    {
+        foreach (var (key, slot) in slots)
+            if (slot.SettleStamps())
+                slot.Save(key, cache);
     }
 }

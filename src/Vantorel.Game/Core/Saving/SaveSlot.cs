@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Vantorel.Game.Core;
 
 /// <summary>Ties one key of the save to the field that holds its value.</summary>
@@ -18,6 +21,37 @@ abstract class SaveSlot
     /// <summary>Throws what <see cref="Load"/> would, and changes nothing.</summary>
     public abstract void Check(SaveKey key, SaveDocument document);
 
+    /// <summary>
+    /// Reads each stamp of the record, and of the records that it holds by key, as <see cref="WallClock.Settle"/> does,
+    /// and tells whether one has moved.
+    /// </summary>
+    public abstract bool SettleStamps();
+
+    static bool SettleStampsOf(object? record) =>
+        record is IDictionary held
+            ? held.Values.Cast<object?>().Aggregate(false, (moved, value) => SettleFields(value) | moved)
+            : SettleFields(record);
+
+    static bool SettleFields(object? record)
+    {
+        if (record is null || !record.GetType().IsClass)
+            return false;
+
+        var moved = false;
+        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.FieldType != typeof(DateTime))
+                continue;
+            var stamp = (DateTime)field.GetValue(record)!;
+            var saved = stamp;
+            if (WallClock.Settle(ref stamp) == saved)
+                continue;
+            field.SetValue(record, stamp);
+            moved = true;
+        }
+        return moved;
+    }
+
     sealed class Typed<T>(Field<T> field, bool mayHaveGaps) : SaveSlot
         where T : new()
     {
@@ -28,6 +62,8 @@ abstract class SaveSlot
         public override void Load(SaveKey key, SaveDocument document) => field() = Read(key, document);
 
         public override void Check(SaveKey key, SaveDocument document) => Read(key, document);
+
+        public override bool SettleStamps() => SettleStampsOf(field());
 
         T Read(SaveKey key, SaveDocument document) => document.Get(key.ToString(), field(), mayHaveGaps);
     }

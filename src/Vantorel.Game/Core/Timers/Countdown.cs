@@ -1,10 +1,16 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>A wait by the wall clock, as it stands now.</summary>
-public readonly record struct Countdown(DateTime Start, TimeSpan Length)
+public readonly record struct Countdown
 {
-    /// <summary>Zero once the wait is over.</summary>
-    public TimeSpan Left => TimeSpan.FromTicks(Math.Max(0, (Length - (WallClock.Now - Start)).Ticks));
+    /// <summary>A wait from a saved stamp, read as <see cref="WallClock.Settle"/> reads it.</summary>
+    public Countdown(ref DateTime start, TimeSpan length) => (Start, Length) = (WallClock.Settle(ref start), length);
+
+    public DateTime Start { get; }
+    public TimeSpan Length { get; }
+
+    /// <summary>Zero once the wait is over, and never more than its length, should the clock go back meanwhile.</summary>
+    public TimeSpan Left => TimeSpan.FromTicks(Math.Clamp((Length - (WallClock.Now - Start)).Ticks, 0, Length.Ticks));
 
     public bool IsOver => Left == TimeSpan.Zero;
 

@@ -90,7 +90,7 @@ public sealed partial class GameControl
     // A short absence leaves the stamp alone, so its minutes count towards the next one.
     void CatchUpOnGrowth(float factor, string logPrefix)
     {
-        var minutes = (WallClock.Now - GameDataManager.gameDateTime.lastTreeGrowTime).TotalMinutes;
+        var minutes = WallClock.Since(ref GameDataManager.gameDateTime.lastTreeGrowTime).TotalMinutes;
         var growCount = (int)(minutes * factor / treeGrowMinite * TreeGrowCountPerMinite);
         Log.Debug(logPrefix + growCount);
         if (growCount > 0)

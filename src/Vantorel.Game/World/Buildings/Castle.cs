@@ -94,9 +94,12 @@ public sealed class Castle : Behaviour
     // The castle sleeps during a battle, so it reads a new defeat when it is shown again.
     IEnumerable<Wait> Recover()
     {
-        var recovery = new Countdown(GameDataManager.gameDateTime.lastBattleTime, TimeSpan.FromMinutes(recoverMinutes));
         while (true)
         {
+            var recovery = new Countdown(
+                ref GameDataManager.gameDateTime.lastBattleTime,
+                TimeSpan.FromMinutes(recoverMinutes)
+            );
             isOk = interaction.Enabled = recovery.IsOver;
             (slider!.Value, timeText!.Text) = (isOk ? 0 : recovery.Progress, recovery.Text);
             slider.Owner.SetActive(!isOk);

@@ -26,7 +26,7 @@ public sealed class Cave : MarkedPlace
     {
         while (true)
         {
-            var secondsSinceServed = Math.Abs((WallClock.Now - Data.lastTreasureTime).TotalSeconds);
+            var secondsSinceServed = WallClock.Since(ref Data.lastTreasureTime).TotalSeconds;
             ShowMiner(Data.isStoneDoorBreak && secondsSinceServed > Tuning.Read(t => t.treasureMinerSeconds));
             yield return Wait.Seconds(MinerCheckSeconds);
         }

@@ -45,8 +45,8 @@ public sealed class CaveData
     /// <summary>Accrues ore up to now. Time beyond the capacity is lost.</summary>
     public void UpdateRes()
     {
-        var now = WallClock.Now;
-        var gained = int.CreateSaturating(speed * (now - lastGetResDateTime).TotalSeconds);
+        var since = WallClock.Since(ref lastGetResDateTime);
+        var (now, gained) = (lastGetResDateTime + since, int.CreateSaturating(speed * since.TotalSeconds));
         if (gained <= 0)
             return;
 

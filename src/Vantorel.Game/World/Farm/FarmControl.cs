@@ -24,7 +24,7 @@ public sealed partial class FarmControl : Behaviour
 
     static Slider WaitBar => UiManager.Instance.farmGrowSlider;
 
-    double SecondsInStage => (WallClock.Now - farmData!.lastWorkDate).TotalSeconds;
+    double SecondsInStage => WallClock.Since(ref farmData!.lastWorkDate).TotalSeconds;
 
     public void SetFarmer() => humanGround.SetAllHumans();
 

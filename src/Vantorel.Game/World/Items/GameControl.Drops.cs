@@ -29,7 +29,7 @@ public sealed partial class GameControl
     public void SetSeaItem()
     {
         var random = Reseeded();
-        var sinceLast = (WallClock.Now - GameDataManager.gameDateTime.lastGetSeaItemTime).Duration();
+        var sinceLast = WallClock.Since(ref GameDataManager.gameDateTime.lastGetSeaItemTime);
         if (sinceLast.TotalMinutes < seaItemRefreshMinutes || FindOpenWater(random) is not { } spot)
             return;
 

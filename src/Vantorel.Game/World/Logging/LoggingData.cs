@@ -33,8 +33,7 @@ public sealed class LoggingData
     public int GetMaxExp() => BaseMaxExp + MaxExpPerLevel * level;
 
     /// <summary>Whole cycles since the last one paid. Counted from the earliest date, they stop at the largest integer.</summary>
-    public int GetMissedCycles() =>
-        Math.Max(0, int.CreateSaturating((WallClock.Now - lastSetResTime).TotalSeconds / cycleTime));
+    public int GetMissedCycles() => int.CreateSaturating(WallClock.Since(ref lastSetResTime).TotalSeconds / cycleTime);
 
     /// <summary>
     /// Of so many cycles, those that found a plank's worth of wood in the store, as the running camp would have sawn

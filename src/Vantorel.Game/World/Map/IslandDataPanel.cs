@@ -74,7 +74,7 @@ public sealed class IslandDataPanel : Panel
         var rate =
             GameControl.Instance.TreeGrowCountPerMinite * GameControl.GetTreeGrowSpeedMultiply(mapTileData.level);
         var whole = TimeSpan.FromMinutes(cutDownTreeCount / rate + (cutDownTreeCount % rate > 0 ? 1 : 0));
-        var remaining = whole - (WallClock.Now - GameDataManager.gameDateTime.lastTreeGrowTime);
+        var remaining = whole - WallClock.Since(ref GameDataManager.gameDateTime.lastTreeGrowTime);
         var time = GameTools.TimeSpanToString(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
         treeGrowText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("树木生长"), time);
         lastRefreshTextTime = Time.RealNow;

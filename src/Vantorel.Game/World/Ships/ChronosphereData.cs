@@ -10,7 +10,7 @@ public sealed class ChronosphereData
 
     public static float GetRefreshHours() => Tuning.Read(t => t.chronosphereRefreshHours);
 
-    public Countdown GetWait() => new(lastChronosphereTime, TimeSpan.FromHours(GetRefreshHours()));
+    public Countdown GetWait() => new(ref lastChronosphereTime, TimeSpan.FromHours(GetRefreshHours()));
 
     public void Init() => (lastChronosphereTime, items) = (DateTime.MinValue, []);
 }

@@ -7,5 +7,5 @@ public sealed class RecycleData
     public int curRecycleIndex;
     public bool hasRecycled;
 
-    public Countdown GetPeriod() => new(lastCycleRefreshTime, TimeSpan.FromMinutes(RecyclePanel.refreshMinites));
+    public Countdown GetPeriod() => new(ref lastCycleRefreshTime, TimeSpan.FromMinutes(RecyclePanel.refreshMinites));
 }

@@ -104,7 +104,7 @@ public sealed class RecyclePanel : Panel
     // One offer further however many periods have passed, and the periods keep their phase.
     void MoveOnIfDue()
     {
-        var minutes = Math.Max(0, (WallClock.Now - Data.lastCycleRefreshTime).TotalMinutes);
+        var minutes = WallClock.Since(ref Data.lastCycleRefreshTime).TotalMinutes;
         if (minutes <= refreshMinites && Data.curRecycleIndex < itemsList.Count)
             return;
 

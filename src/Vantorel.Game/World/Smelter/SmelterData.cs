@@ -37,7 +37,7 @@ public sealed class SmelterData
 
     public TimeSpan GetTimeFor(int ore) => TimeSpan.FromSeconds(ore / smelterRata / proportion);
 
-    public Countdown GetJob() => new(lastSetResTime, GetTimeFor(inResCount));
+    public Countdown GetJob() => new(ref lastSetResTime, GetTimeFor(inResCount));
 
     /// <summary>Leaves the smelter idle and set to iron.</summary>
     public void Init()

@@ -10,5 +10,5 @@ public sealed class BigTowerData
     public DateTime startBuilTime = WallClock.Now;
     public int floorCount;
 
-    public Countdown GetWait() => new(startBuilTime, TimeSpan.FromHours(TowerBuilding.buildWaitHours));
+    public Countdown GetWait() => new(ref startBuilTime, TimeSpan.FromHours(TowerBuilding.buildWaitHours));
 }

@@ -22,10 +22,7 @@ public sealed partial class GameControl
             return;
 
         Log.Debug($"StopOfflineData: {mapIndex} | {store.lastOfflineTime}");
-        store.offlineHour = MathF.Min(
-            store.offlineHour + store.GetOfflineHour(WallClock.Now),
-            store.GetMaxOfflineHour()
-        );
+        store.offlineHour = MathF.Min(store.offlineHour + store.GetOfflineHour(), store.GetMaxOfflineHour());
         store.lastOfflineTime = WallClock.Now;
         GameDataManager.SaveOfflineResDataDic();
     }

@@ -22,9 +22,9 @@ public sealed class OfflineResData
 
     public float GetMaxOfflineHour() => BaseHours + HoursPerLevel * Math.Min(level, maxLevel);
 
-    /// <summary>The hours away up to then, as far as they can be stored; none when the clock was set back.</summary>
-    public float GetOfflineHour(DateTime endDateTime) =>
-        MathF.Max(0, MathF.Min((float)(endDateTime - lastOfflineTime).TotalHours, GetMaxOfflineHour()));
+    /// <summary>The hours away up to now, as far as they can be stored; none when the clock was set back.</summary>
+    public float GetOfflineHour() =>
+        MathF.Min((float)WallClock.Since(ref lastOfflineTime).TotalHours, GetMaxOfflineHour());
 
     public List<GameResourceItem> GetItems(float offlineHour) =>
         [

@@ -18,15 +18,20 @@ public sealed class RecordTests : SaveStage
     [InlineData(-3, 0)]
     [InlineData(0.25, 0.25)]
     [InlineData(30, 1)]
-    public void A_warehouse_counts_hours_away_from_none_up_to_its_limit(double away, float counted) =>
-        Assert.Equal(counted, new OfflineResData { level = 1 }.GetOfflineHour(WallClock.Now.AddHours(away)));
+    public void A_warehouse_counts_hours_away_from_none_up_to_its_limit(double away, float counted)
+    {
+        var warehouse = new OfflineResData { level = 1 };
+        Host.Clock.Now += TimeSpan.FromHours(away);
+        Assert.Equal(counted, warehouse.GetOfflineHour());
+    }
 
     [Fact]
     public void The_cave_fills_to_its_capacity_and_a_lowered_one_takes_nothing_away()
     {
         var cave = GameDataManager.caveData;
         Assert.Equal([0, 0], OreAfter(seconds: -60));
-        Assert.Equal([248, 2], OreAfter(seconds: 185));
+        // The clock set back counts from where it was set to, not from the stamp ahead of it.
+        Assert.Equal([367, 3], OreAfter(seconds: 185));
         Assert.Equal([5941, 59], OreAfter(seconds: 2e9));
 
         GameDataManager.overrideGameData.otherData.caveCapacityBase = 1000;
