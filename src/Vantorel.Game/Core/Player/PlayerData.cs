@@ -19,11 +19,23 @@ public sealed class PlayerData
     /// <summary>Makes a new player, named in the current language.</summary>
     public void Init()
     {
-        var suffix = RandomNumberGenerator.GetInt32(SuffixCount).ToString("D6");
-        playerId = WallClock.UtcNow.ToFileTimeUtc() + suffix;
-        playerName = Localiser.Translate("编号") + suffix;
-        level = 0;
+        (playerId, playerName, level) = ("", "", 0);
+        Complete();
         Reset();
+    }
+
+    /// <summary>Gives a player that a damaged save left without an id or a name a new one. Tells whether it did.</summary>
+    public bool Complete()
+    {
+        if (!string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(playerName))
+            return false;
+
+        var suffix = RandomNumberGenerator.GetInt32(SuffixCount).ToString("D6");
+        if (string.IsNullOrEmpty(playerId))
+            playerId = WallClock.UtcNow.ToFileTimeUtc() + suffix;
+        if (string.IsNullOrEmpty(playerName))
+            playerName = Localiser.Translate("编号") + suffix;
+        return true;
     }
 
     public int GetMaxHp() => BaseHealth + level * HealthPerLevel;

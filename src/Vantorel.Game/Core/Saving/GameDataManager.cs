@@ -45,7 +45,10 @@ public static partial class GameDataManager
             cache = settings.Read();
             if (IsFirstGame())
                 LoadAndSaveFirstDefaultData();
+            else
+                MakeFirstGameRecords();
             LoadAll();
+            CompleteRecords();
         }
         catch (Exception exception)
         {
@@ -61,6 +64,18 @@ public static partial class GameDataManager
 
     public static void LoadAndSaveFirstDefaultData()
     {
+        MakeFirstGameRecords();
+        Save([.. slots.Keys]);
+        Log.Debug("首次游戏数据初始化");
+        SaveCacheToFile();
+    }
+
+    // What a new game starts with, and what a save that lacks a record gets in its place: a player without an id, say,
+    // could never reach the cloud.
+    static void MakeFirstGameRecords()
+    {
+        foreach (var slot in slots.Values)
+            slot.Clear();
         gameResources.Init();
         playerData.Init();
         spaceshipData.Init();
@@ -73,10 +88,22 @@ public static partial class GameDataManager
         humanMoodValue = FirstMood;
         caveData.Init();
         smelterData.Init();
+    }
 
-        Save([.. slots.Keys]);
-        Log.Debug("首次游戏数据初始化");
-        SaveCacheToFile();
+    static void CompleteRecords()
+    {
+        foreach (var key in slots.Keys)
+        {
+            if (cache.Has($"{key}"))
+                continue;
+            Log.Warning($"The save had no {key}, which starts as in a new game.");
+            Save(key);
+        }
+        if (playerData.Complete())
+        {
+            Log.Warning("The save's player had no id or no name, and has been given one.");
+            Save(SaveKey.PlayerData);
+        }
     }
 
     /// <summary>Its own stamp counts as a change, so the timed and the closing writes always have one to make.</summary>

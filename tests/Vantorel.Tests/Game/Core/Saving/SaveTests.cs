@@ -69,13 +69,27 @@ public sealed class SaveTests : SaveStage
     }
 
     [Fact]
-    public void A_save_from_before_a_key_existed_loads_with_that_record_new()
+    public void A_save_that_lacks_records_keeps_the_rest_and_gets_those_of_a_new_game_for_good()
     {
         WriteEncrypted("""{"PlayerData":{"level":4}}""");
-
+        StartAgain();
+        var id = playerData.playerId;
         StartAgain();
 
         Assert.Equal((0, 4, 50, 1), (LoadFailures, playerData.level, humanMoodValue, recruitData.level));
+        Assert.Matches(@"^\d{24}$", id);
+        Assert.Equal(id, playerData.playerId);
+        Assert.Equal(MapTileData.Explored, mapTileDataDic[IslandIndex.BirthPlace].visableDistance);
+        Assert.Equal(ResourcesType.IronOre, smelterData.inResType);
+
+        WriteEncrypted("""{"HumanMoodValue":80}""");
+        StartAgain();
+        id = playerData.playerId;
+        StartAgain();
+
+        Assert.Equal((0, 80), (LoadFailures, humanMoodValue));
+        Assert.Matches(@"^\d{24}$", id);
+        Assert.Equal(id, playerData.playerId);
     }
 
     [Fact]
