@@ -109,7 +109,7 @@ public sealed class NetworkTime
             else if (host.Reading?.LeadWhenRead > allowed)
                 findingLead++;
             else if (Time.RealNow >= host.NextAttempt)
-                asking.Add(AskAgain(host));
+                asking.Add(Ask(host.Name, delegate { }, delegate { }));
         }
         return (findingLead == 2, asking is [] ? null : Task.WhenAll(asking));
     }
@@ -138,35 +138,32 @@ public sealed class NetworkTime
         return host;
     }
 
-    Task AskAgain(TimeHost host)
-    {
-        var done = new TaskCompletionSource();
-        Ask(host.Name, done.SetResult, done.SetResult);
-        return done.Task;
-    }
-
-    void Ask(string name, Action onAnswer, Action onFailure)
+    /// <summary>The task ends once the answer, or the failure, has been taken in; it does not fail.</summary>
+    Task Ask(string name, Action onAnswer, Action onFailure)
     {
         if (name is "")
         {
             onFailure();
-            return;
+            return Task.CompletedTask;
         }
         // The clocks are read as the reply comes, because the next frame may be long in coming.
         var (port, limit) = (OnlineSettings.Current.TimePort, Web.TimeLimit);
         var exchange = Task.Run(async () =>
             new Reading(await Sntp.Ask(name, port, limit), WallClock.UtcNow, Time.RealNow)
         );
-        var host = HostNamed(name);
-        host.Asking = exchange;
+        var (host, asked) = (HostNamed(name), new TaskCompletionSource());
+        host.Asking = asked.Task;
         Scheduler.When(
             exchange,
             done =>
             {
                 host.Asking = null;
-                (Accept(host, done) ? onAnswer : onFailure)();
+                var isAnswered = Accept(host, done);
+                asked.SetResult();
+                (isAnswered ? onAnswer : onFailure)();
             }
         );
+        return asked.Task;
     }
 
     // Playing with no network is nothing to warn of.

@@ -59,7 +59,7 @@ public sealed class NetworkTimeTests : IDisposable
         player.Start();
         player.CloseMessages();
         player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
-        player.Pass(5.1);
+        AwaitChecks(player);
 
         Assert.Equal(isCaught, player.Sees(Message));
         player.CloseMessages();
@@ -91,16 +91,14 @@ public sealed class NetworkTimeTests : IDisposable
         player.Start();
         player.CloseMessages();
         player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
-        player.Pass(5.1);
+        AwaitChecks(player);
         Assert.False(player.Sees(Message));
 
         clock.Now += TimeSpan.FromMinutes(slept + moved);
         if (isZoneChanged)
             clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "East", "East");
         Reply = TimeServer.Packet(clock.Now.AddMinutes(-leadAtStart - moved));
-        player.Pass(5.1);
-        player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
-        player.Pass(5.1);
+        AwaitChecks(player);
 
         Assert.Equal(isCaught, player.Sees(Message));
     }
@@ -130,13 +128,7 @@ public sealed class NetworkTimeTests : IDisposable
         player.CloseMessages();
         player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime || !NetworkTime.GetInstance().IsAsking);
 
-        // A check, the exchange that it may start, and the check that follows.
-        for (var i = 0; i < 2; i++)
-        {
-            player.Pass(5.1);
-            player.AwaitNetwork(() => !NetworkTime.GetInstance().IsAsking);
-        }
-        player.Pass(0.1);
+        AwaitChecks(player);
 
         Assert.Equal(isCaught, player.Sees(Message));
 
@@ -151,4 +143,15 @@ public sealed class NetworkTimeTests : IDisposable
     }
 
     void Configure(AppSettings settings) => TimeServer.Configure(settings, servers);
+
+    // A check, the exchanges that it may start, and the check that follows them.
+    static void AwaitChecks(TestPlayer player)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            player.Pass(5.1);
+            player.AwaitNetwork(() => !NetworkTime.GetInstance().IsAsking);
+        }
+        player.Pass(0.1);
+    }
 }
