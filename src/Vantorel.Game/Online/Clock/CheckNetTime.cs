@@ -11,9 +11,12 @@ public sealed class CheckNetTime : Behaviour
     /// <summary>Seconds of game time.</summary>
     public float checkInterval = 5;
 
+    bool isAwaitingHosts;
+
     /// <summary>
-    /// A lead that has grown since the reading is asked of the server again before it counts: the clock may have been
-    /// moved, or the device may have slept, and real time may not count a sleep.
+    /// A lead counts only when both hosts find it. One that has not been asked, or whose reading shows less of a lead
+    /// than the clock does now, is asked first: the clock may have been moved, or the device may have slept, and real
+    /// time may not count a sleep. The game runs on meanwhile.
     /// </summary>
     public void Check()
     {
@@ -22,13 +25,24 @@ public sealed class CheckNetTime : Behaviour
         var lead = network.Lead;
         if (Log.IsDebugEnabled)
             Log.Debug($"The clock leads by {lead}");
-        if (lead <= allowedLead)
+        if (lead <= allowedLead || isAwaitingHosts)
             return;
 
-        if (network.LeadWhenRead > allowedLead)
+        var (isConfirmed, asking) = network.ConfirmLead(allowedLead);
+        if (isConfirmed)
             onCheatTime?.Invoke();
-        else
-            After(Wait.For(network.ReadAgain()), Check);
+        else if (asking is not null)
+        {
+            isAwaitingHosts = true;
+            After(
+                Wait.For(asking),
+                () =>
+                {
+                    isAwaitingHosts = false;
+                    Check();
+                }
+            );
+        }
     }
 
     protected override void OnEnable() => Application.RegainedFocus += Check;

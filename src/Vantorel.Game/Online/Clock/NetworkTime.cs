@@ -2,7 +2,8 @@ namespace Vantorel.Game.Online;
 
 /// <summary>
 /// The time as a server told it once, carried forward by real time, which runs on whatever the player does to the
-/// device's clock or its time zone. The times that it hands out are local.
+/// device's clock or its time zone. The times that it hands out are local. Each host's reading is kept and carried
+/// forward on its own, so that one host's word can be weighed against the other's.
 /// </summary>
 public sealed class NetworkTime
 {
@@ -24,9 +25,10 @@ public sealed class NetworkTime
 
     float nextAttempt;
 
-    // The reading, in universal time, and the real time at which it came.
-    DateTime readUtc;
-    float readAt;
+    readonly Dictionary<string, TimeHost> hosts = new(StringComparer.OrdinalIgnoreCase);
+
+    // The reading that the times handed out come from: the latest.
+    Reading latest;
 
     public static NetworkTime GetInstance()
     {
@@ -68,24 +70,48 @@ public sealed class NetworkTime
     public DateTime GetCurrentTime()
     {
         if (isInitNetworkTime)
-            return TimeZoneInfo.ConvertTimeFromUtc(CurrentUtc, WallClock.Provider.LocalTimeZone);
+            return TimeZoneInfo.ConvertTimeFromUtc(latest.UtcNow, WallClock.Provider.LocalTimeZone);
 
         if (Time.RealNow >= nextAttempt)
             InitTime();
         return WallClock.Now;
     }
 
-    /// <summary>How far the device's clock is ahead of the network time now; none until a server has answered.</summary>
-    public TimeSpan Lead => isInitNetworkTime ? WallClock.UtcNow - CurrentUtc : TimeSpan.Zero;
+    /// <summary>
+    /// How far the device's clock is ahead of the network time now, by the latest reading; none until a server has
+    /// answered.
+    /// </summary>
+    public TimeSpan Lead => isInitNetworkTime ? latest.Lead : TimeSpan.Zero;
 
-    /// <summary>How far it was ahead when the server answered.</summary>
-    public TimeSpan LeadWhenRead { get; private set; }
+    /// <summary>An exchange with a host is under way.</summary>
+    public bool IsAsking => hosts.Values.Any(host => host.Asking is not null);
 
-    /// <summary>Forgets the reading and asks again, as <see cref="InitNetWorkTime"/> does.</summary>
-    public Task<DateTime> ReadAgain()
+    /// <summary>
+    /// Whether two different hosts each found the device's clock more than <paramref name="allowed"/> ahead when they
+    /// were asked, and still find it so with their readings carried forward. One host's word is never enough, for
+    /// anyone on the way can answer in a server's name, and a public server is now and then wrong. A host that has not
+    /// answered, or whose reading lags less than the clock does now, is asked again in the background, a failed one
+    /// no sooner than the retry allows; the task, when there is one, ends when they have answered or failed.
+    /// </summary>
+    public (bool IsConfirmed, Task? Asking) ConfirmLead(TimeSpan allowed)
     {
-        isInitNetworkTime = false;
-        return InitNetWorkTime(TIME_SERVER_URL);
+        if (TIME_SERVER_URL is "" || TIME_SERVER_URL2 is "" || Same(TIME_SERVER_URL, TIME_SERVER_URL2))
+            return (false, null);
+
+        List<Task> asking = [];
+        var findingLead = 0;
+        foreach (var host in new[] { HostNamed(TIME_SERVER_URL), HostNamed(TIME_SERVER_URL2) })
+        {
+            if (host.Asking is { } answer)
+                asking.Add(answer);
+            else if (host.Reading is { } reading && reading.Lead <= allowed)
+                return (false, null);
+            else if (host.Reading?.LeadWhenRead > allowed)
+                findingLead++;
+            else if (Time.RealNow >= host.NextAttempt)
+                asking.Add(Ask(host.Name, delegate { }, delegate { }));
+        }
+        return (findingLead == 2, asking is [] ? null : Task.WhenAll(asking));
     }
 
     public DateTime GetDay(int day) => GetCurrentTime().Date.AddDays(day);
@@ -103,41 +129,83 @@ public sealed class NetworkTime
     static string Host(int index) =>
         OnlineSettings.Current.TimeHosts.Split(',', StringSplitOptions.TrimEntries).ElementAtOrDefault(index) ?? "";
 
-    void Ask(string host, Action onAnswer, Action onFailure)
+    static bool Same(string host, string other) => string.Equals(host, other, StringComparison.OrdinalIgnoreCase);
+
+    TimeHost HostNamed(string name)
     {
-        if (host is "")
+        if (!hosts.TryGetValue(name, out var host))
+            hosts[name] = host = new(name);
+        return host;
+    }
+
+    /// <summary>The task ends once the answer, or the failure, has been taken in; it does not fail.</summary>
+    Task Ask(string name, Action onAnswer, Action onFailure)
+    {
+        if (name is "")
         {
             onFailure();
-            return;
+            return Task.CompletedTask;
         }
         // The clocks are read as the reply comes, because the next frame may be long in coming.
         var (port, limit) = (OnlineSettings.Current.TimePort, Web.TimeLimit);
         var exchange = Task.Run(async () =>
-            new Reading(await Sntp.Ask(host, port, limit), WallClock.UtcNow, Time.RealNow)
+            new Reading(await Sntp.Ask(name, port, limit), WallClock.UtcNow, Time.RealNow)
         );
-        Scheduler.When(exchange, done => (Accept(host, done) ? onAnswer : onFailure)());
+        var (host, asked) = (HostNamed(name), new TaskCompletionSource());
+        host.Asking = asked.Task;
+        Scheduler.When(
+            exchange,
+            done =>
+            {
+                host.Asking = null;
+                var isAnswered = Accept(host, done);
+                asked.SetResult();
+                (isAnswered ? onAnswer : onFailure)();
+            }
+        );
+        return asked.Task;
     }
 
-    DateTime CurrentUtc => readUtc + TimeSpan.FromSeconds(Time.RealNow - readAt);
-
     // Playing with no network is nothing to warn of.
-    bool Accept(string host, Task<Reading> exchange)
+    bool Accept(TimeHost host, Task<Reading> exchange)
     {
         if (!exchange.IsCompletedSuccessfully)
         {
-            Log.Debug($"{host}: {exchange.Exception?.InnerException?.Message ?? "No answer."}");
+            Log.Debug($"{host.Name}: {exchange.Exception?.InnerException?.Message ?? "No answer."}");
+            host.NextAttempt = Time.RealNow + RetrySeconds;
             return false;
         }
-        var (network, device, realTime) = exchange.Result;
-        (readUtc, readAt, LeadWhenRead) = (network.UtcDateTime, realTime, device - network.UtcDateTime);
+        var (network, device, _) = latest = exchange.Result;
+        host.Reading = latest;
         var zone = WallClock.Provider.LocalTimeZone;
         initNetWorkTime = TimeZoneInfo.ConvertTime(network, zone).DateTime;
         initLocalTime = TimeZoneInfo.ConvertTimeFromUtc(device, zone);
         isInitNetworkTime = true;
-        Log.Debug($"网络时间初始化成功{host}");
+        Log.Debug($"网络时间初始化成功{host.Name}");
         return true;
     }
 
+    /// <summary>What is known of one host.</summary>
+    sealed class TimeHost(string name)
+    {
+        public readonly string Name = name;
+        public Reading? Reading;
+        public Task? Asking;
+
+        /// <summary>Real time before which a host that has failed is not asked again unbidden.</summary>
+        public float NextAttempt;
+    }
+
     /// <param name="Device">The device's clock in universal time.</param>
-    readonly record struct Reading(DateTimeOffset Network, DateTime Device, float RealTime);
+    readonly record struct Reading(DateTimeOffset Network, DateTime Device, float RealTime)
+    {
+        /// <summary>The network time now, in universal time.</summary>
+        public DateTime UtcNow => Network.UtcDateTime + TimeSpan.FromSeconds(Time.RealNow - RealTime);
+
+        /// <summary>How far the device's clock is ahead of it now.</summary>
+        public TimeSpan Lead => WallClock.UtcNow - UtcNow;
+
+        /// <summary>How far the device's clock was ahead when the host answered.</summary>
+        public TimeSpan LeadWhenRead => Device - Network.UtcDateTime;
+    }
 }

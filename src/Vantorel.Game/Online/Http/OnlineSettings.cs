@@ -18,7 +18,7 @@ public sealed class OnlineSettings
     public bool UseMakerTestUrl { get; set; }
     public string MakerAppId { get; set; } = "Desktop";
 
-    /// <summary>Up to two, with a comma between them. With none, the clock is not watched.</summary>
+    /// <summary>Up to two, with a comma between them. With fewer than two, the clock is not watched.</summary>
     public string TimeHosts { get; set; } = "";
     public int TimePort { get; set; } = 123;
 

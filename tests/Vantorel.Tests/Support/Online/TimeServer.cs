@@ -7,12 +7,42 @@ namespace Vantorel.Tests.Support;
 /// <summary>An SNTP responder on loopback.</summary>
 public sealed class TimeServer : IDisposable
 {
-    readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+    readonly UdpClient socket;
+    int requests;
 
-    public TimeServer() => Task.Run(Serve);
+    public TimeServer()
+        : this(IPAddress.Loopback, 0) { }
+
+    TimeServer(IPAddress address, int port)
+    {
+        socket = new(new IPEndPoint(address, port));
+        Task.Run(Serve);
+    }
 
     /// <summary>What it answers; with null it keeps silent.</summary>
     public byte[]? Reply { get; set; }
+
+    /// <summary>How many requests it has had, answered or not.</summary>
+    public int Requests => Volatile.Read(ref requests);
+
+    IPEndPoint Address => (IPEndPoint)socket.Client.LocalEndPoint!;
+
+    /// <summary>Two responders on one port, as the game asks all its hosts on one: at 127.0.0.1 and 127.0.0.2.</summary>
+    public static TimeServer[] Pair()
+    {
+        while (true)
+        {
+            var first = new TimeServer();
+            try
+            {
+                return [first, new(IPAddress.Parse("127.0.0.2"), first.Address.Port)];
+            }
+            catch (SocketException)
+            {
+                first.Dispose();
+            }
+        }
+    }
 
     public static byte[] Packet(DateTime utc) =>
         Packet(unchecked((uint)(long)(utc - new DateTime(1900, 1, 1)).TotalSeconds));
@@ -25,11 +55,14 @@ public sealed class TimeServer : IDisposable
         return packet;
     }
 
-    public void Configure(AppSettings settings) =>
+    /// <summary>Makes these the game's time hosts, in this order.</summary>
+    public static void Configure(AppSettings settings, params TimeServer[] servers) =>
         (settings.Online.TimeHosts, settings.Online.TimePort) = (
-            "127.0.0.1",
-            ((IPEndPoint)socket.Client.LocalEndPoint!).Port
+            string.Join(", ", servers.Select(server => server.Address.Address)),
+            servers[0].Address.Port
         );
+
+    public void Configure(AppSettings settings) => Configure(settings, this);
 
     public void Dispose() => socket.Dispose();
 
@@ -39,6 +72,7 @@ public sealed class TimeServer : IDisposable
         while (true)
         {
             var request = await socket.ReceiveAsync();
+            Interlocked.Increment(ref requests);
             if (Reply is { } reply && request.Buffer.SequenceEqual(expected))
                 await socket.SendAsync(reply, request.RemoteEndPoint);
         }

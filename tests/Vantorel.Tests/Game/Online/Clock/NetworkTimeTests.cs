@@ -2,7 +2,9 @@ namespace Vantorel.Tests.Game.Online;
 
 public sealed class NetworkTimeTests : IDisposable
 {
-    readonly TimeServer server = new();
+    const string Message = "时间错误，请校对时间后重新进入游戏";
+
+    readonly TimeServer[] servers = TimeServer.Pair();
 
     public static TheoryData<byte[], string?> Replies =>
         new()
@@ -16,7 +18,15 @@ public sealed class NetworkTimeTests : IDisposable
             { TimeServer.Packet(3_786_825_600, stratum: 0), null },
         };
 
-    public void Dispose() => server.Dispose();
+    TimeServer Server => servers[0];
+
+    // Both hosts answer alike.
+    byte[] Reply
+    {
+        set => Array.ForEach(servers, server => server.Reply = value);
+    }
+
+    public void Dispose() => Array.ForEach(servers, server => server.Dispose());
 
     [Theory]
     [MemberData(nameof(Replies))]
@@ -24,9 +34,9 @@ public sealed class NetworkTimeTests : IDisposable
     {
         using var stage = new Stage();
         var settings = stage.Host.Settings;
-        server.Configure(settings);
+        Server.Configure(settings);
         GameStatics.Reset(settings);
-        server.Reply = reply;
+        Server.Reply = reply;
         var network = NetworkTime.GetInstance();
 
         // With no first host, the second is asked.
@@ -44,14 +54,14 @@ public sealed class NetworkTimeTests : IDisposable
     [InlineData(-600, false)]
     public void Only_a_clock_more_than_ten_minutes_ahead_ends_the_game(int minutesAhead, bool isCaught)
     {
-        using var player = TestPlayer.BeforeFirstStart(server.Configure);
-        server.Reply = TimeServer.Packet(player.Host.Clock.Now.AddMinutes(-minutesAhead));
+        using var player = TestPlayer.BeforeFirstStart(Configure);
+        Reply = TimeServer.Packet(player.Host.Clock.Now.AddMinutes(-minutesAhead));
         player.Start();
         player.CloseMessages();
         player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
-        player.Pass(5.1);
+        AwaitChecks(player);
 
-        Assert.Equal(isCaught, player.Sees("时间错误，请校对时间后重新进入游戏"));
+        Assert.Equal(isCaught, player.Sees(Message));
         player.CloseMessages();
         Assert.Equal((isCaught, isCaught), (Application.IsQuitRequested, GameTools.IsPause));
     }
@@ -75,23 +85,73 @@ public sealed class NetworkTimeTests : IDisposable
         bool isCaught
     )
     {
-        using var player = TestPlayer.BeforeFirstStart(server.Configure);
+        using var player = TestPlayer.BeforeFirstStart(Configure);
         var clock = player.Host.Clock;
-        server.Reply = TimeServer.Packet(clock.Now.AddMinutes(-leadAtStart));
+        Reply = TimeServer.Packet(clock.Now.AddMinutes(-leadAtStart));
         player.Start();
         player.CloseMessages();
         player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
-        player.Pass(5.1);
-        Assert.False(player.Sees("时间错误，请校对时间后重新进入游戏"));
+        AwaitChecks(player);
+        Assert.False(player.Sees(Message));
 
         clock.Now += TimeSpan.FromMinutes(slept + moved);
         if (isZoneChanged)
             clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), "East", "East");
-        server.Reply = TimeServer.Packet(clock.Now.AddMinutes(-leadAtStart - moved));
-        player.Pass(5.1);
-        player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime);
-        player.Pass(5.1);
+        Reply = TimeServer.Packet(clock.Now.AddMinutes(-leadAtStart - moved));
+        AwaitChecks(player);
 
-        Assert.Equal(isCaught, player.Sees("时间错误，请校对时间后重新进入游戏"));
+        Assert.Equal(isCaught, player.Sees(Message));
+    }
+
+    // Each host's time against the device's clock: "right", a lead in minutes, "a year" (the device ahead of it by
+    // that much), "silent", or "unnamed" when the settings name only the first host.
+    [Theory]
+    [InlineData("a year", "a year", true)]
+    [InlineData("11", "11", true)]
+    [InlineData("a year", "right", false)]
+    [InlineData("right", "a year", false)]
+    [InlineData("a year", "silent", false)]
+    [InlineData("silent", "a year", false)]
+    [InlineData("11", "9", false)]
+    [InlineData("right", "right", false)]
+    [InlineData("a year", "unnamed", false)]
+    public void A_lead_counts_only_when_two_hosts_find_it(string first, string second, bool isCaught)
+    {
+        using var player = TestPlayer.BeforeFirstStart(settings =>
+        {
+            TimeServer.Configure(settings, second == "unnamed" ? [Server] : servers);
+            settings.Online.TimeLimitSeconds = 1;
+        });
+        var now = player.Host.Clock.Now;
+        (servers[0].Reply, servers[1].Reply) = (Answer(first), Answer(second));
+        player.Start();
+        player.CloseMessages();
+        player.AwaitNetwork(() => NetworkTime.GetInstance().isInitNetworkTime || !NetworkTime.GetInstance().IsAsking);
+
+        AwaitChecks(player);
+
+        Assert.Equal(isCaught, player.Sees(Message));
+
+        byte[]? Answer(string time) =>
+            time switch
+            {
+                "right" => TimeServer.Packet(now),
+                "a year" => TimeServer.Packet(now.AddDays(-365)),
+                "silent" or "unnamed" => null,
+                _ => TimeServer.Packet(now.AddMinutes(-int.Parse(time))),
+            };
+    }
+
+    void Configure(AppSettings settings) => TimeServer.Configure(settings, servers);
+
+    // A check, the exchanges that it may start, and the check that follows them.
+    static void AwaitChecks(TestPlayer player)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            player.Pass(5.1);
+            player.AwaitNetwork(() => !NetworkTime.GetInstance().IsAsking);
+        }
+        player.Pass(0.1);
     }
 }
