@@ -30,31 +30,45 @@ public static class ProductionParts
     public static SceneObject WaitBar(out Slider bar, out Label time) =>
         Bar("Wait", Theme.Gold, 64, Caption("Time", size: 38).As(out time)).As(out bar);
 
-    /// <summary>The view in which a load is chosen. The hints say why one is refused.</summary>
+    /// <summary>The view in which a load is chosen, with its parts. The hints say why one is refused.</summary>
     public static SceneObject LoadingView(
-        ConversionPanel panel,
         string confirm,
-        Action load,
+        out ConversionPanel.LoadingView parts,
+        out Button back,
         params IEnumerable<SceneObject> hints
     )
     {
         var view = View(
             "LoadingView",
             Well(
-                Recipe(ResourceTile(out panel.inputRes), ResourceTile(out panel.outputRes)),
-                Figure("所需时间", out panel.loadTimeText),
-                Row(16, [Tag("NotEnough", "资源不足", Theme.Red).As(out panel.notEnough), .. hints])
+                Recipe(ResourceTile(out var input), ResourceTile(out var output)),
+                Figure("所需时间", out var time),
+                Row(16, [Tag("NotEnough", "资源不足", Theme.Red).As(out var notEnough), .. hints])
                     .Pinned(Anchor.Bottom, 0, -34)
                     .Floating()
             ),
             Note("Tips", "拖动滑块，选择数量。").Inset(new(0, 14, 0, 0)),
-            DragBar("Amount").As(out panel.setResSlider),
-            ButtonPair(
-                BackButton().Does(() => panel.ShowLoadingView(false)),
-                PrimaryButton("ConfirmButton", confirm).Does(load).As(out panel.setResButton)
-            )
+            DragBar("Amount").As(out Slider slider),
+            ButtonPair(BackButton().As(out back), PrimaryButton("ConfirmButton", confirm).As(out AnimatedButton load))
         );
+        parts = new()
+        {
+            setRes = view,
+            notEnough = notEnough,
+            setResSlider = slider,
+            loadTimeText = time,
+            inputRes = input,
+            outputRes = output,
+            setResButton = load,
+        };
+        return view.Hidden();
+    }
+
+    /// <summary>Points the controls of the loading view at its panel, whose confirmation is the load.</summary>
+    public static void PointLoadingView(ConversionPanel panel, Button back, Action load)
+    {
+        back.Clicked += () => panel.ShowLoadingView(false);
+        panel.setResButton.Clicked += load;
         panel.setResSlider.Changed += _ => panel.ChangeSetCountText();
-        return view.Hidden().As(out panel.setRes);
     }
 }

@@ -2,24 +2,38 @@ namespace Vantorel.Game.World;
 
 /// <summary>
 /// The panel of a building that turns one resource into another: a main view, and a view in which a slider chooses the
-/// load. The shared layout sets its references, and the content check reports one that it forgets.
+/// load.
 /// </summary>
 public abstract class ConversionPanel : Panel
 {
-    public SceneObject defalut = null!;
-    public SceneObject setRes = null!;
-    public SceneObject notEnough = null!;
-    public Slider setResSlider = null!;
-    public Label proportionText = null!;
-    public Label needTimeText = null!;
+    /// <summary>The parts of the view in which a slider chooses the load, which every converting building shares.</summary>
+    public sealed class LoadingView
+    {
+        public required SceneObject setRes;
+        public required SceneObject notEnough;
+        public required Slider setResSlider;
 
-    /// <summary>How long the chosen load will take.</summary>
-    public Label loadTimeText = null!;
+        /// <summary>How long the chosen load will take.</summary>
+        public required Label loadTimeText;
 
-    public ResourceItemUI inputRes = null!;
-    public ResourceItemUI outputRes = null!;
-    public AnimatedButton setResButton = null!;
-    public AdsButton fastButton = null!;
+        public required ResourceItemUI inputRes;
+        public required ResourceItemUI outputRes;
+        public required AnimatedButton setResButton;
+    }
+
+    public required SceneObject defalut;
+    public required Label proportionText;
+    public required Label needTimeText;
+    public required AdsButton fastButton;
+    public required LoadingView loading;
+
+    public SceneObject setRes => loading.setRes;
+    public SceneObject notEnough => loading.notEnough;
+    public Slider setResSlider => loading.setResSlider;
+    public Label loadTimeText => loading.loadTimeText;
+    public ResourceItemUI inputRes => loading.inputRes;
+    public ResourceItemUI outputRes => loading.outputRes;
+    public AnimatedButton setResButton => loading.setResButton;
 
     /// <summary>The chosen load: a multiple of what one unit of the product takes.</summary>
     public int setCount;

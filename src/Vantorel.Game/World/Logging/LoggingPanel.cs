@@ -4,15 +4,15 @@ public sealed class LoggingPanel : ConversionPanel
 {
     protected override string PauseHolder => "LoggingPanel";
 
-    public SceneObject full = null!;
-    public SceneObject surplus = null!;
-    public SceneObject maxLevel = null!;
-    public Slider levelSlider = null!;
-    public Label levelText = null!;
-    public Label rateText = null!;
-    public Label progressText = null!;
-    public Label capacityText = null!;
-    public Label tipsText = null!;
+    public required SceneObject full;
+    public required SceneObject surplus;
+    public required SceneObject maxLevel;
+    public required Slider levelSlider;
+    public required Label levelText;
+    public required Label rateText;
+    public required Label progressText;
+    public required Label capacityText;
+    public required Label tipsText;
 
     /// <summary>A view with the price of a level. Levels come with experience alone, so a layout may leave it out.</summary>
     public SceneObject? levelUp;

@@ -5,16 +5,16 @@ public sealed class SmelterPanel : ConversionPanel
     // Keeps the slider's ends apart when there is only one load to choose.
     const float LeastSliderSpan = 0.1f;
 
-    public SceneObject workingTip = null!;
-    public SceneObject defalutTip = null!;
-    public SceneObject changeArrow = null!;
+    public required SceneObject workingTip;
+    public required SceneObject defalutTip;
+    public required SceneObject changeArrow;
 
     /// <summary>The running job or, while the smelter is idle, what the stock would make.</summary>
-    public ResourceItemUI defaultInputRes = null!;
+    public required ResourceItemUI defaultInputRes;
 
-    public ResourceItemUI defaultOutputRes = null!;
-    public AnimatedButton setResPanelButton = null!;
-    public AnimatedButton changeResButton = null!;
+    public required ResourceItemUI defaultOutputRes;
+    public required AnimatedButton setResPanelButton;
+    public required AnimatedButton changeResButton;
 
     public static SmelterData data => GameDataManager.smelterData;
 
