@@ -10,76 +10,128 @@ public static class SettingsScreens
     public static SceneObject Panel(GameControl game, UiManager ui)
     {
         List<Button> chineseOnly = [];
-        var options = OptionsPage(Links(game, ui, chineseOnly), out var toStatistics);
-        var statistics = StatisticsPage(out var back).Hidden();
+        var options = OptionsPage(Links(game, ui, chineseOnly));
+        var statistics = StatisticsPage();
+        statistics.Page.Hidden();
         var panel = Rules(options, statistics);
         panel.disableOnEn = chineseOnly;
-        var dialog = Dialog(out var title, options, statistics);
+        var dialog = Dialog(out var title, options.Page, statistics.Page);
         title.Source = "设置";
-        toStatistics.Does(() => Turn(from: options, to: statistics, title, "游戏统计"));
-        back.Does(() => Turn(from: statistics, to: options, title, "设置"));
+        options.ToStatistics.Clicked += () => Turn(from: options.Page, to: statistics.Page, title, "游戏统计");
+        statistics.Back.Clicked += () => Turn(from: statistics.Page, to: options.Page, title, "设置");
         panel.EnglishButton.Clicked += () => Speak(Languages.Chinese, panel);
         panel.ChineseButton.Clicked += () => Speak(Languages.English, panel);
         return dialog.With(panel, new OnDisableAction { onDisable = () => Close(title) }).AsFixedPanel("SettingsPanel");
     }
 
-    static SceneObject OptionsPage(SceneObject[] links, out SceneObject toStatistics) =>
-        View(
+    sealed record OptionsParts(
+        SceneObject Page,
+        Switch Music,
+        Switch Sound,
+        Switch FrameRate,
+        Toggle[] Quality,
+        AnimatedButton English,
+        AnimatedButton Chinese,
+        Button ToStatistics
+    );
+
+    static OptionsParts OptionsPage(SceneObject[] links)
+    {
+        var page = View(
             "Options",
             Well(
-                Entry("音乐", OnOffSwitch("Music")),
-                Entry("音效", OnOffSwitch("Sound")),
-                Entry("高帧率", OnOffSwitch("FrameRate")),
-                Entry("画质", Row(10, Choice("Low", "低"), Choice("Medium", "中"), Choice("High", "高")).Wide(560)),
-                Entry("语言", Stack("Language", LanguageButton(Languages.English), LanguageButton(Languages.Chinese)))
+                Entry("音乐", OnOffSwitch("Music").As(out Switch music)),
+                Entry("音效", OnOffSwitch("Sound").As(out Switch sound)),
+                Entry("高帧率", OnOffSwitch("FrameRate").As(out Switch frameRate)),
+                Entry(
+                    "画质",
+                    Row(
+                            10,
+                            Choice("Low", "低").As(out Toggle low),
+                            Choice("Medium", "中").As(out Toggle medium),
+                            Choice("High", "高").As(out Toggle high)
+                        )
+                        .Wide(560)
+                ),
+                Entry(
+                    "语言",
+                    Stack(
+                        "Language",
+                        LanguageButton(Languages.English).As(out AnimatedButton english),
+                        LanguageButton(Languages.Chinese).As(out AnimatedButton chinese)
+                    )
+                )
             ),
-            Grid(2, 20, [Link("Statistics", "游戏统计").As(out toStatistics), .. links]),
+            Grid(2, 20, [Link("Statistics", "游戏统计").As(out Button toStatistics), .. links]),
             Text("Version", size: 32, colour: Theme.FaintInk)
                 .As(out Label version)
                 .With(new VersonText { text = version })
         );
+        return new(page, music, sound, frameRate, [low, medium, high], english, chinese, toStatistics);
+    }
 
-    static SceneObject StatisticsPage(out SceneObject back) =>
-        View(
+    sealed record StatisticsParts(
+        SceneObject Page,
+        AnimatedButton Total,
+        AnimatedButton Daily,
+        Label Time,
+        Label Trees,
+        Label Wood,
+        Label Wins,
+        Label Kills,
+        Label FriendlyKills,
+        Label Ads,
+        Button Back
+    );
+
+    static StatisticsParts StatisticsPage()
+    {
+        var page = View(
             "Statistics",
-            Entry("统计范围", Stack("View", Alternator("Total", "总计"), Alternator("Daily", "今日")))
+            Entry(
+                    "统计范围",
+                    Stack(
+                        "View",
+                        Alternator("Total", "总计").As(out AnimatedButton total),
+                        Alternator("Daily", "今日").As(out AnimatedButton daily)
+                    )
+                )
                 .Padded(new(28, 0)),
             Well(
-                Statistic("Time", "游戏时间"),
-                Statistic("Trees", "砍倒树木"),
-                Statistic("Wood", "获得木头"),
-                Statistic("Wins", "战斗胜利"),
-                Statistic("Kills", "消灭敌人"),
-                Statistic("FriendlyKills", "误伤友军"),
-                Statistic("Ads", "观看广告")
+                Statistic("Time", "游戏时间", out var time),
+                Statistic("Trees", "砍倒树木", out var trees),
+                Statistic("Wood", "获得木头", out var wood),
+                Statistic("Wins", "战斗胜利", out var wins),
+                Statistic("Kills", "消灭敌人", out var kills),
+                Statistic("FriendlyKills", "误伤友军", out var friendlyKills),
+                Statistic("Ads", "观看广告", out var ads)
             ),
-            BackButton().As(out back)
+            BackButton().As(out Button back)
         );
+        return new(page, total, daily, time, trees, wood, wins, kills, friendlyKills, ads, back);
+    }
 
-    static GameSettingPanel Rules(SceneObject options, SceneObject statistics) =>
+    static GameSettingPanel Rules(OptionsParts options, StatisticsParts statistics) =>
         new()
         {
-            defaultPanel = options,
-            bgmSwitch = Named<Switch>(options, "Music"),
-            soundSwitch = Named<Switch>(options, "Sound"),
-            highFrameRate = Named<Switch>(options, "FrameRate"),
-            qualityToggles = [.. options.GetAllInChildren<Toggle>()],
-            EnglishButton = Named<AnimatedButton>(options, Languages.English),
-            ChineseButton = Named<AnimatedButton>(options, Languages.Chinese),
-            gameDataPanel = statistics,
-            totalButton = Named<AnimatedButton>(statistics, "Total"),
-            dailyButton = Named<AnimatedButton>(statistics, "Daily"),
-            allTimeText = Named<Label>(statistics, "Time"),
-            cutDownTreeCountText = Named<Label>(statistics, "Trees"),
-            woodResCountText = Named<Label>(statistics, "Wood"),
-            winBattleCountText = Named<Label>(statistics, "Wins"),
-            killEnemyCountText = Named<Label>(statistics, "Kills"),
-            killPlayArmyCountText = Named<Label>(statistics, "FriendlyKills"),
-            adsPlayCount = Named<Label>(statistics, "Ads"),
+            defaultPanel = options.Page,
+            bgmSwitch = options.Music,
+            soundSwitch = options.Sound,
+            highFrameRate = options.FrameRate,
+            qualityToggles = options.Quality,
+            EnglishButton = options.English,
+            ChineseButton = options.Chinese,
+            gameDataPanel = statistics.Page,
+            totalButton = statistics.Total,
+            dailyButton = statistics.Daily,
+            allTimeText = statistics.Time,
+            cutDownTreeCountText = statistics.Trees,
+            woodResCountText = statistics.Wood,
+            winBattleCountText = statistics.Wins,
+            killEnemyCountText = statistics.Kills,
+            killPlayArmyCountText = statistics.FriendlyKills,
+            adsPlayCount = statistics.Ads,
         };
-
-    static T Named<T>(SceneObject page, string name)
-        where T : Behaviour => page.GetAllInChildren<T>().Single(part => part.Owner.Name == name);
 
     /// <summary>The ways from the settings to other screens.</summary>
     static SceneObject[] Links(GameControl game, UiManager ui, List<Button> chineseOnly)
@@ -116,7 +168,8 @@ public static class SettingsScreens
 
     static string OwnName(string language) => language == Languages.Chinese ? "中文" : language; // not translated
 
-    static SceneObject Statistic(string name, string source) => Entry(source, Text(name)).High(64);
+    static SceneObject Statistic(string name, string source, out Label figure) =>
+        Entry(source, Text(name).As(out figure)).High(64);
 
     static void Close(Label title)
     {

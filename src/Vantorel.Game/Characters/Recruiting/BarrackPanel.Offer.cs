@@ -7,12 +7,12 @@ public sealed partial class BarrackPanel
     const float Punch = 0.2f;
     const float PunchSeconds = 0.35f;
 
-    public Slider recruitTimeSlider = null!;
-    public Label recruitTimeText = null!;
-    public HumanImageItem[] recruitHumenItems = [];
-    public AnimatedButton getHumanButton = null!;
-    public ResourceItemUI cropItemUi = null!;
-    public PlaySound recruitSound = null!;
+    public required Slider recruitTimeSlider;
+    public required Label recruitTimeText;
+    public required HumanImageItem[] recruitHumenItems;
+    public required AnimatedButton getHumanButton;
+    public required ResourceItemUI cropItemUi;
+    public required PlaySound recruitSound;
 
     /// <summary>The price of the whole offer.</summary>
     public int cropCount;

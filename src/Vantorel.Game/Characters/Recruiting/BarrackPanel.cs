@@ -1,22 +1,19 @@
 namespace Vantorel.Game.Characters;
 
-/// <summary>
-/// The barracks' dialog, in three views: the army, the offer of recruits, and the next level. Each view's layout sets
-/// its own references, and the content check reports one that is forgotten.
-/// </summary>
+/// <summary>The barracks' dialog, in three views: the army, the offer of recruits, and the next level.</summary>
 public sealed partial class BarrackPanel : Panel
 {
-    public SceneObject defalut = null!;
-    public SceneObject levelUp = null!;
-    public SceneObject recruit = null!;
+    public required SceneObject defalut;
+    public required SceneObject levelUp;
+    public required SceneObject recruit;
 
     /// <summary>The mark of barracks that can rise no further.</summary>
-    public SceneObject maxLevel = null!;
-    public Label levelText = null!;
-    public ResourceItemRoot resourceRoot = null!;
-    public HumanImageItem[] allHumenCount = [];
-    public Label totalCountText = null!;
-    public AnimatedButton addLevelButton = null!;
+    public required SceneObject maxLevel;
+    public required Label levelText;
+    public required ResourceItemRoot resourceRoot;
+    public required HumanImageItem[] allHumenCount;
+    public required Label totalCountText;
+    public required AnimatedButton addLevelButton;
 
     /// <summary>The cost list, before the level multiplies it.</summary>
     public List<GameResourceItem> items = [];
