@@ -14,18 +14,14 @@ public static class WallClock
     /// the clock ran ahead, and is moved to the present, where its record's next save keeps it: whatever counts from it
     /// counts from now, so a wait does not last until the clock catches up, and nothing pays for time that has not passed.
     /// </summary>
-    public static DateTime Settle(ref DateTime stamp)
-    {
-        var now = Now;
-        return stamp > now ? stamp = now : stamp;
-    }
+    public static DateTime Settle(ref DateTime stamp) => Settle(ref stamp, Now);
 
     /// <summary>The time since a saved stamp, never less than none; see <see cref="Settle"/>.</summary>
     public static TimeSpan Since(ref DateTime stamp)
     {
         var now = Now;
-        if (stamp > now)
-            stamp = now;
-        return now - stamp;
+        return now - Settle(ref stamp, now);
     }
+
+    static DateTime Settle(ref DateTime stamp, DateTime now) => stamp > now ? stamp = now : stamp;
 }
