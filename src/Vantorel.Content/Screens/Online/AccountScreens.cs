@@ -23,7 +23,6 @@ public static class AccountScreens
             changeNameButton = free,
             adsButton = ads,
         };
-        input.MaxLength = PlayerNamePanel.LongestName;
         input.EditEnded += panel.OnEditEnded;
         free.Clicked += panel.ChangeName;
         ads.onPlayedAds = panel.ChangeName;

@@ -14,6 +14,8 @@ public sealed class AccountTests : IDisposable
             (settings.Online.GroupNumber, settings.Online.StoreUrl) = ("12345", "https://store.example.test/");
         });
 
+    static PlayerData Own => GameDataManager.playerData;
+
     public void Dispose()
     {
         player.Dispose();
@@ -49,6 +51,44 @@ public sealed class AccountTests : IDisposable
             ("阿达拉", """{"Ads":1,"DailyAds":1}"""),
             ((string?)profile["DisplayName"], profile["Statistics"]!.ToJsonString())
         );
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(17, true)]
+    [InlineData(25, true)]
+    [InlineData(26, false)]
+    [InlineData(40, false)]
+    public void A_pasted_name_of_3_to_25_characters_is_taken_and_any_other_is_kept_whole_and_refused(
+        int length,
+        bool isTaken
+    )
+    {
+        var (name, before) = (string.Concat(Enumerable.Range(0, length).Select(i => "Wa_9"[i % 4])), Own.playerName);
+        player.Click("PlayerStrip");
+        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.Click("RenameButton");
+        player.Host.Clipboard = name;
+        player.Click(NameField);
+        player.Press(Key.Control, Key.A);
+        player.Press(Key.Control, Key.V);
+        Assert.Equal(name, player.Shown(NameField)!.Require<TextField>().Text);
+
+        player.Tap(TestPlayer.MiddleOf(player.Shown("ChangeNameButton")!));
+        player.Pass(0.3);
+
+        Assert.Equal(isTaken ? name : before, Own.playerName);
+        Assert.Equal(!isTaken, player.Shown("Warrning") is not null);
+        if (isTaken)
+        {
+            Assert.Equal(name, player.Ui.playerInfoPanel.playerNameText.Text);
+            player.WaitUntil(() => (string?)service.ReadJson(Operator.Own("profile.json"))["DisplayName"] == name);
+            player.Click("Popup/CloseBtn");
+            player.FollowLink("Ranks");
+            Assert.Equal(name, player.Ui.rankPanel.selfRank.nameText.Text);
+            Assert.Empty(ContentCheck.FaultsOnScreen());
+        }
     }
 
     [Fact]
