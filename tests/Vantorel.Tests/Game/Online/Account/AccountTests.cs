@@ -110,6 +110,7 @@ public sealed class AccountTests : IDisposable
     [InlineData(2, "file:---http-run", null, "There is an urgent update (99.0.4).")]
     public void A_newer_version_is_offered_or_forced(int importance, string path, string? opened, string message)
     {
+        AnnounceOldVersion();
         player.FollowLink("CheckVersion");
         Assert.True(player.Sees("没有新版本"));
         service.Write(
@@ -126,9 +127,37 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((importance == 4, importance == 4), (player.Sees(message), GameTools.IsPause));
     }
 
+    [Theory]
+    [InlineData("announced", "没有新版本")]
+    [InlineData("unannounced", "获取版本数据错误")]
+    [InlineData("without a code", "获取版本数据错误")]
+    [InlineData("silent", "获取版本数据错误")]
+    public void A_check_for_updates_says_that_there_is_none_only_when_the_board_said_so(string board, string result)
+    {
+        using var silent = new LoopbackHttp(service.Folder) { Fault = Fault.ErrorStatus };
+        var settings = player.Host.Settings;
+        service.Configure(settings);
+        if (board == "announced")
+            AnnounceOldVersion();
+        else if (board != "unannounced")
+            (settings.Online.BoardsUrl, settings.Online.VersionBoardCode) = (
+                $"{silent.Url}/lb/",
+                board == "silent" ? "Versions" : ""
+            );
+        player.Quit();
+        Vantorel.Content.VantorelGame.Boot(player.Host, settings);
+        player.WaitUntil(() => Scene.Name == Addresses.MainScene);
+
+        player.FollowLink("CheckVersion");
+        player.AwaitNetwork(() => player.Sees("没有新版本") || player.Sees("获取版本数据错误"));
+
+        Assert.True(player.Sees(result));
+    }
+
     [Fact]
     public void The_version_is_checked_also_for_a_flagged_player()
     {
+        AnnounceOldVersion();
         player.Game.SetCheat();
         player.FollowLink("CheckVersion");
         Assert.True(player.Sees("没有新版本"));
@@ -201,6 +230,10 @@ public sealed class AccountTests : IDisposable
         player.Click("CheatWarringPanel/Popup/CloseBtn");
         Assert.True(Application.IsQuitRequested);
     }
+
+    /// <summary>Puts version 0.0.1, which is older than any that is installed, on the stand-in's version board.</summary>
+    void AnnounceOldVersion() =>
+        service.Write("boards/Versions.json", """[{ "name": "Vantorel", "score": 1, "seconds": 1, "text": "" }]""");
 }
 
 public sealed class StoreTests : GameTest
