@@ -102,7 +102,7 @@ public static class AccountScreens
             Paragraph("Des", "检测到游戏数据异常，游戏即将退出。"),
             TextButton("CloseBtn", "退出游戏", Theme.Red).As(out var close),
         ]);
-        close.Does(() => GameControl.Instance.CloseCheatWarning(dialog));
+        close.Does(dialog.Add(new CheatWarningPanel()).Close);
         return dialog;
     }
 
