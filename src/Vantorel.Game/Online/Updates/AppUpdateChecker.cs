@@ -81,14 +81,12 @@ public sealed class AppUpdateChecker : Behaviour
         UiManager.Instance.ShowTips(text, onClosed: () => OpenDownload(latest), isPauseGame: true);
     }
 
+    // A forced update is announced again at once, and its box holds the game still for good.
     static void OpenDownload(NetVersonData latest)
     {
         GameTools.OpenURL(latest.url);
-        if (latest.importance != Forced)
-            return;
-
-        GameTools.GamePause("ForceUpdate");
-        Announce(latest);
+        if (latest.importance == Forced)
+            Announce(latest);
     }
 
     // With no board to read, nothing is known of a newer version.

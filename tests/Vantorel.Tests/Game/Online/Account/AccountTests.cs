@@ -124,7 +124,8 @@ public sealed class AccountTests : IDisposable
         player.Click("TipsUi/Popup/CloseBtn");
 
         Assert.Equal(opened, player.Host.OpenedUrls.SingleOrDefault()?.AbsoluteUri);
-        Assert.Equal((importance == 4, importance == 4), (player.Sees(message), GameTools.IsPause));
+        Assert.Equal(importance == 4, player.Sees(message));
+        Assert.Equal(importance == 4 ? ["Tips"] : [], GameTools.PauseId);
     }
 
     [Theory]
