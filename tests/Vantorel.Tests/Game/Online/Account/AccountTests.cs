@@ -148,6 +148,7 @@ public sealed class AccountTests : IDisposable
         player.Quit();
         Vantorel.Content.VantorelGame.Boot(player.Host, settings);
         player.WaitUntil(() => Scene.Name == Addresses.MainScene);
+        player.AwaitNetwork(() => !player.Game.appUpdateChecker.isChecking);
 
         player.FollowLink("CheckVersion");
         player.AwaitNetwork(() => player.Sees("没有新版本") || player.Sees("获取版本数据错误"));
@@ -212,7 +213,7 @@ public sealed class AccountTests : IDisposable
         player.Tap(Vector2.One);
         player.Pass(2);
         // The version check crosses a real socket, which a busy machine may not have carried yet.
-        player.WaitUntil(() => !server.Paths.IsEmpty);
+        player.AwaitNetwork(() => !server.Paths.IsEmpty);
 
         Assert.Equal(["/lb/Versions/pipe-get/Vantorel"], server.Paths);
         Assert.False(player.CanClick("AdsButton"));
