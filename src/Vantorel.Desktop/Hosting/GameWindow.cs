@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vantorel.Desktop.Hosting;
@@ -32,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartFailure($"Vantorel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        ShowIcon();
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(0);
     }
@@ -105,6 +107,27 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+    }
+
+    /// <summary>The robot's head, from the picture beside the program.</summary>
+    void ShowIcon()
+    {
+        using var codec = SKCodec.Create(Path.Combine(AppContext.BaseDirectory, "assets", "icon", "vantorel.png"));
+        if (codec is null)
+            return;
+
+        // SDL takes its colours unmultiplied by their opacity, in this order of bytes.
+        var layout = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var pixels = SKBitmap.Decode(codec, layout);
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width,
+            pixels.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     static (int Width, int Height) LargestPortrait()

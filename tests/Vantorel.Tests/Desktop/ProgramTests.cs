@@ -22,6 +22,14 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void The_window_shows_the_robots_head_as_its_icon()
+    {
+        using var game = new GameProcess();
+
+        Assert.Contains("Icon (512 x 512)", game.WindowProperty("_NET_WM_ICON"));
+    }
+
+    [Fact]
     public void An_instant_click_closes_the_first_message_and_leaves_the_island_in_sight()
     {
         using var game = new GameProcess();

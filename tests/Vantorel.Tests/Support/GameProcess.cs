@@ -77,6 +77,10 @@ public sealed class GameProcess : IDisposable
         return picture;
     }
 
+    /// <summary>What the window tells the window manager under this name, as xprop writes it out.</summary>
+    public string WindowProperty(string name) =>
+        System.Text.Encoding.UTF8.GetString(Run("xprop", "-id", Window, "-notype", "-len", "100000000", name));
+
     /// <summary>Presses and releases at once, at a pixel counted from the top left of the window.</summary>
     public void Click(int x, int y) => Run("xdotool", "mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
 
