@@ -8,9 +8,6 @@ namespace Vantorel.Desktop.Hosting;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Vantorel";
-    const float PortraitAspect = 9f / 16;
-    const float ShareOfScreen = 0.9f;
-    const int FallbackHeight = 960;
     const int SmallestSide = 240;
 
     const SDL_WindowFlags Flags =
@@ -20,14 +17,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
-    /// <param name="size">By default a portrait as large as suits the screen.</param>
+    /// <param name="closed">Where the window was when it was last closed.</param>
+    /// <param name="size">By default the size that it had then, or a portrait as large as suits the screen.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow((int Width, int Height)? size = null)
+    public GameWindow(WindowPlace? closed = null, (int Width, int Height)? size = null)
     {
         StartVideo();
         AskForContext();
-        var (width, height) = size ?? LargestPortrait();
-        Handle = SDL_CreateWindow(Title, width, height, Flags);
+        var place = WindowPlace.Opening(closed, size, Displays());
+        Handle = SDL_CreateWindow(Title, place.Width, place.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new StartFailure($"Vantorel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -35,6 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         ShowIcon();
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
+        SDL_ShowWindow(Handle);
         SDL_GL_SetSwapInterval(0);
     }
 
@@ -48,6 +48,24 @@ public sealed unsafe class GameWindow : IDisposable
                 height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Where the window is now; null while it is minimised, when the system may not say.</summary>
+    public WindowPlace? Place
+    {
+        get
+        {
+            if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+                return null;
+
+            int x,
+                y,
+                width,
+                height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(x, y, width, height);
         }
     }
 
@@ -130,12 +148,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    static (int Width, int Height) LargestPortrait()
+    /// <summary>The room that each display leaves for windows, the primary one first.</summary>
+    static List<WindowPlace> Displays()
     {
-        SDL_Rect screen;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
-            ? MathF.Min(screen.h, screen.w / PortraitAspect) * ShareOfScreen
-            : FallbackHeight;
-        return ((int)(height * PortraitAspect), (int)height);
+        var primary = SDL_GetPrimaryDisplay();
+        using var all = SDL_GetDisplays();
+        var displays = new List<WindowPlace>();
+        foreach (var display in Enumerable.Range(0, all?.Count ?? 0).Select(i => all![i]).OrderBy(id => id != primary))
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(display, &room))
+                displays.Add(new(room.x, room.y, room.w, room.h));
+        }
+        return displays;
     }
 }

@@ -30,6 +30,23 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void The_window_comes_back_where_it_was_closed_and_as_large_as_it_was()
+    {
+        var place = (X: 40, Y: 60, Width: 500, Height: 800);
+        using var first = new GameProcess();
+        first.WaitForPicture(IsNotBlank);
+        first.MoveTo(place.X, place.Y);
+        first.Resize(place.Width, place.Height);
+        first.WaitForPicture(picture => picture.Width == place.Width);
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExitCode());
+
+        using var second = new GameProcess(("VANTOREL_DataDirectory", first.DataDirectory));
+
+        Assert.Equal(place, second.Geometry());
+    }
+
+    [Fact]
     public void An_instant_click_closes_the_first_message_and_leaves_the_island_in_sight()
     {
         using var game = new GameProcess();
