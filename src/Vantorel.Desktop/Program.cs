@@ -10,7 +10,7 @@ try
     using var folderLock =
         DataFolderLock.TryAcquire(settings.DataDirectory)
         ?? throw new StartFailure($"Vantorel is already running on the data in {settings.DataDirectory}.");
-    using var window = new GameWindow(WindowPlace.Read(settings.DataDirectory), settings.Window.Size);
+    using var window = new GameWindow(settings.Window.Size, WindowPlace.Read(settings.DataDirectory));
     using var sound = new SoundOutput();
 
     // Made this early, the tune's garbage is given back with that of the start, and does not stay for the whole game.

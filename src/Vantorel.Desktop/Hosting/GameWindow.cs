@@ -17,10 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
+    /// <param name="size">By default the size that it had when it was closed, or a portrait as large as suits the screen.</param>
     /// <param name="closed">Where the window was when it was last closed.</param>
-    /// <param name="size">By default the size that it had then, or a portrait as large as suits the screen.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(WindowPlace? closed = null, (int Width, int Height)? size = null)
+    public GameWindow((int Width, int Height)? size = null, WindowPlace? closed = null)
     {
         StartVideo();
         AskForContext();

@@ -7,7 +7,7 @@ namespace Vantorel.Tests.Support;
 /// <summary>The bare engine with a real window in this process, and a camera that looks down on the origin.</summary>
 public sealed class Studio : Stage
 {
-    readonly GameWindow window = new(size: (360, 640));
+    readonly GameWindow window = new((360, 640));
 
     public Studio()
     {
