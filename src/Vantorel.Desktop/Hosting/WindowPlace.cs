@@ -46,15 +46,15 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         if (width > display.Width || height > display.Height)
             return display.Middle(display.LargestPortrait);
 
-        var kept = closed is { } place
+        WindowPlace? kept = closed is { } place
             ? place with
             {
                 Y = Math.Max(place.Y, display.Y),
                 Width = width,
                 Height = height,
             }
-            : default;
-        return closed is not null && display.Holds(kept.Centre) ? kept : display.Middle((width, height));
+            : null;
+        return kept is { } keep && display.Holds(keep.Centre) ? keep : display.Middle((width, height));
     }
 
     /// <summary>False, with a warning logged, when the disk refuses.</summary>
