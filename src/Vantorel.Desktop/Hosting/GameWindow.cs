@@ -72,8 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>
-    /// Gives the window a new size in the system's window coordinates, in the middle of the screen, and waits until it has
-    /// taken it.
+    /// Gives the window a new size in the system's window coordinates, in the middle of the screen, and waits until it
+    /// has taken it.
     /// </summary>
     public void Resize(int width, int height)
     {

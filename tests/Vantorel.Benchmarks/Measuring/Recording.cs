@@ -1,8 +1,8 @@
 namespace Vantorel.Benchmarks;
 
 /// <summary>
-/// What one frame cost, in milliseconds and bytes. The processor's time is that of all threads together; the game's thread
-/// is the one that simulates, sends the drawing and sets up its triangles, while the rasteriser's own threads shade.
+/// What one frame cost, in milliseconds and bytes. The processor's time is that of all threads together; the game's
+/// thread is the one that simulates, sends the drawing and sets up its triangles, while the rasteriser's own threads shade.
 /// </summary>
 readonly record struct FrameCost(double Whole, double Simulation, double Processor, double GameThread, long Garbage);
 
