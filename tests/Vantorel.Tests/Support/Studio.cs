@@ -18,7 +18,7 @@ public sealed class Studio : Stage
     public FrameRenderer Renderer { get; }
     public Camera Camera { get; } = new();
 
-    /// <summary>Gives the window a new size, which its picture takes at the next present, as between the game's frames.</summary>
+    /// <summary>Gives the window a new size, which the picture takes at the next present, as in the game.</summary>
     public void Resize(int width, int height)
     {
         window.Resize(width, height);
