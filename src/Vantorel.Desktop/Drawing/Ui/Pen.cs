@@ -68,17 +68,19 @@ struct Pen
                 new(low, stamp.Texel + from * upwards, Blended(tint)),
                 high,
                 stamp.Texel + to * upwards,
-                isPlain: false
+                Sampling.Smooth
             );
     }
 
     public readonly void Fill(Vector2 low, Vector2 high, Colour colour) =>
-        Add(new(low, Vector2.Zero, Blended(colour)), high, Vector2.Zero, isPlain: true);
+        Add(new(low, Vector2.Zero, Blended(colour)), high, Vector2.Zero, Sampling.Plain);
 
     readonly Vector4 Blended(Colour colour) => colour.WithAlpha(1).Vector * Scalar.Clamp01(colour.A * opacity);
 
-    readonly void Add(UiVertex low, Vector2 high, Vector2 highTexel, bool isPlain)
+    readonly void Add(UiVertex low, Vector2 high, Vector2 highTexel, Sampling sampling)
     {
+        if (sampling == Sampling.Smooth)
+            sampling = TexelGrid.SamplingOf(toScreen, low.Place, high, low.Texel, highTexel);
         Span<UiVertex> corners = stackalloc UiVertex[Wedge.MostCorners];
         corners[0] = low;
         corners[1] = new(new(high.X, low.Place.Y), new(highTexel.X, low.Texel.Y), low.Tint);
@@ -87,6 +89,6 @@ struct Pen
         corners = corners[..(Cut?.Trim(corners, 4) ?? 4)];
         foreach (ref var corner in corners)
             corner = corner with { Place = Vector2.Transform(corner.Place, toScreen) };
-        batch.Add(corners, clip, isPlain);
+        batch.Add(corners, clip, sampling);
     }
 }

@@ -13,6 +13,7 @@ sealed unsafe class UiBatch
     readonly ShaderProgram plain;
     readonly uint layout;
     readonly uint buffer;
+    readonly uint nearest;
     readonly List<UiVertex> vertices = [];
     readonly List<Run> runs = [];
 
@@ -20,6 +21,7 @@ sealed unsafe class UiBatch
     {
         (this.gl, layout, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         (textured, plain) = (new ShaderProgram(gl, "ui"), new ShaderProgram(gl, "ui", "PLAIN"));
+        nearest = CreateNearestSampler(gl);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         for (var i = 0u; i < sizeof(UiVertex) / sizeof(Vector4); i++)
@@ -42,11 +44,10 @@ sealed unsafe class UiBatch
         runs.Clear();
     }
 
-    /// <summary>Adds a convex polygon. A plain one shows its tint alone, which is far cheaper in software.</summary>
-    public void Add(ReadOnlySpan<UiVertex> corners, in Bounds clip, bool isPlain)
+    public void Add(ReadOnlySpan<UiVertex> corners, in Bounds clip, Sampling sampling)
     {
-        if (runs.Count == 0 || runs[^1].IsPlain != isPlain || runs[^1].Clip != clip)
-            runs.Add(new(vertices.Count, clip, isPlain));
+        if (runs.Count == 0 || runs[^1].Sampling != sampling || runs[^1].Clip != clip)
+            runs.Add(new(vertices.Count, clip, sampling));
         for (var i = 2; i < corners.Length; i++)
             vertices.AddRange(corners[0], corners[i - 1], corners[i]);
     }
@@ -67,17 +68,29 @@ sealed unsafe class UiBatch
         );
         for (var i = 0; i < runs.Count; i++)
             Draw(runs[i], atlas, end: i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count);
+        gl.BindSampler(0, 0);
     }
 
     void Draw(Run run, Atlas atlas, int end)
     {
-        var program = run.IsPlain ? plain : textured;
+        var program = run.Sampling == Sampling.Plain ? plain : textured;
         program.Use();
+        gl.BindSampler(0, run.Sampling == Sampling.Exact ? nearest : 0);
         program.Set("scales", new Vector4(new Vector2(2) / Screen.Size, 1f / atlas.Width, 1f / Atlas.Height));
         var (low, high) = (Vector3.Round(run.Clip.Min), Vector3.Round(run.Clip.Max));
         gl.Scissor((int)low.X, (int)low.Y, (uint)(high.X - low.X), (uint)(high.Y - low.Y));
         gl.DrawArrays(PrimitiveType.Triangles, run.Start, (uint)(end - run.Start));
     }
 
-    readonly record struct Run(int Start, Bounds Clip, bool IsPlain);
+    static uint CreateNearestSampler(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
+    }
+
+    readonly record struct Run(int Start, Bounds Clip, Sampling Sampling);
 }
