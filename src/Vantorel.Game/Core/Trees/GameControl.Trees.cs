@@ -86,7 +86,7 @@ public sealed partial class GameControl
     /// <summary>The bookkeeping of one felled tree.</summary>
     public void CutDownTree(SceneObject tree)
     {
-        curIsland!.CutDownTree(int.Parse(tree.Name.AsSpan(tree.Name.LastIndexOf('_') + 1)));
+        curIsland!.CutDownTree(tree.Require<Tree>().id);
         IslandAddExp(GameDataManager.lastStayIsland, 1, isSaveDataNow: false);
         GameDataManager.dailyData.cutDownTreeCount++;
         GameDataManager.totalGamePlayData.cutDownTreeCount++;
@@ -110,25 +110,18 @@ public sealed partial class GameControl
         return log;
     }
 
-    /// <summary>The burst of leaves that the name of the tree's first child asks for.</summary>
+    /// <summary>The tree's burst of leaves, and, when it falls, what it may drop.</summary>
     public void SetLeafEffect(SceneObject tree, bool isDie)
     {
-        var point = tree.Children[0];
-        var effect = point.Name switch
-        {
-            "LeafEffectPoint" => Addresses.LeafEffect,
-            "PinkLeafEffectPoint" => Addresses.PinkLeafEffect,
-            "CoconutPoint" => Addresses.CoconutLeafEffect,
-            _ => null,
-        };
-        if (effect is not null)
-        {
-            var burst = SpawnFor(LeafSeconds, effect, point);
-            burst.LocalScale = Vector3.One;
-            LeavesShed?.Invoke(tree, burst);
-        }
+        var parts = tree.Require<Tree>();
+        var burst = SpawnFor(LeafSeconds, parts.leafEffect, parts.leafPoint);
+        burst.LocalScale = Vector3.One;
+        LeavesShed?.Invoke(tree, burst);
         if (isDie)
-            SetTreeItem(point.Position, treeItemIndex: effect == Addresses.CoconutLeafEffect ? 1 : 0);
+            SetTreeItem(
+                parts.leafPoint.Position,
+                treeItemIndex: parts.leafEffect == Addresses.CoconutLeafEffect ? 1 : 0
+            );
     }
 
     static SceneObject SpawnFor(float seconds, string pool, SceneObject at)
