@@ -14,7 +14,10 @@ public static class Notices
         return box;
     }
 
-    /// <summary>News of the island. They stand in front of every dialog, and a dialog that opens puts them away.</summary>
+    /// <summary>
+    /// News of the island. They stand in front of every dialog and clear of its card, and a dialog that opens puts them
+    /// away.
+    /// </summary>
     public static SceneObject Banners(UiManager ui) =>
         Column(
                 20,
@@ -28,7 +31,8 @@ public static class Notices
             )
             .Named(nameof(Banners))
             .Wide(700)
-            .Pinned(Anchor.Centre, 0, 560);
+            .Pinned(Anchor.Centre, 0, 560)
+            .With(new ClearOfDialogs());
 
     /// <summary>They rise below the middle, where a message box has no title to cover.</summary>
     public static SceneObject LittleTextRoot() => Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, -600);

@@ -23,7 +23,11 @@ public static class ContentCheck
     {
         var shown = TestPlayer.ShownGraphics().ConvertAll(graphic => graphic.Owner);
         var buttons = shown.Select(obj => obj.Get<Button>()).OfType<Button>().Where(TestPlayer.CanClick);
-        return shown.SelectMany(LayoutFaults).Concat(IdleButtons(buttons)).Concat(ToastsUnderDialogs(shown));
+        return shown
+            .SelectMany(LayoutFaults)
+            .Concat(IdleButtons(buttons))
+            .Concat(ToastsUnderDialogs(shown))
+            .Concat(ToastsOverTitles(shown));
     }
 
     // What passes over the screen must not pass behind a dialog, where nobody would read it. An advertisement covers
@@ -41,6 +45,20 @@ public static class ContentCheck
             .Where(obj => obj.SelfAndAncestors().Any(toasts.Contains))
             .Select(toast => $"{toast.Path} shows under the dialog {shown[lastCard].Path}")
             .Distinct();
+    }
+
+    // Nor may it cover the title of the dialog in front, which says what the player is being asked.
+    static IEnumerable<string> ToastsOverTitles(List<SceneObject> shown)
+    {
+        var ui = UiManager.Instance;
+        SceneObject[] toasts = [ui.floatText.Owner.Parent!, ui.islandLevelWarrning, ui.littleFloatTextRoot];
+        var card = shown.LastOrDefault(obj => obj.Name == "Popup");
+        var titles = shown.Where(obj => obj.Name is "Title" or "Ribbon" && obj.Parent == card).ToList();
+        return from toast in shown
+            where toast.SelfAndAncestors().Any(toasts.Contains)
+            from title in titles
+            where toast.Rect.ScreenBounds.Overlaps(title.Rect.ScreenBounds)
+            select $"{toast.Path} covers {title.Path}";
     }
 
     static IEnumerable<SceneObject> SelfAndAncestors(this SceneObject obj)

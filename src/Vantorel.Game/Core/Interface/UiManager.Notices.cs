@@ -22,6 +22,19 @@ public sealed partial class UiManager
         floatText.Text = text;
     }
 
+    readonly List<DialogCard> shownDialogs = [];
+
+    /// <summary>The dialog that was shown last of those that still are.</summary>
+    public DialogCard? DialogInFront => shownDialogs.LastOrDefault();
+
+    public void DialogShown(DialogCard dialog)
+    {
+        shownDialogs.Add(dialog);
+        GiveWayToDialog();
+    }
+
+    public void DialogHidden(DialogCard dialog) => shownDialogs.Remove(dialog);
+
     /// <summary>
     /// A dialog that opens takes the eye, and mostly says more than the notice did, so the notices make way for it.
     /// </summary>

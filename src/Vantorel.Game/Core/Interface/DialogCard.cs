@@ -1,0 +1,14 @@
+namespace Vantorel.Game.Core;
+
+/// <summary>
+/// Sits on a dialog. While it is shown the notices make way for it, and those that come later stand clear of its card.
+/// </summary>
+public sealed class DialogCard : Behaviour
+{
+    /// <summary>The card, whose title rises above its top edge.</summary>
+    public required SceneObject card;
+
+    protected override void OnEnable() => UiManager.Instance?.DialogShown(this);
+
+    protected override void OnDisable() => UiManager.Instance?.DialogHidden(this);
+}
