@@ -27,7 +27,8 @@ public static class ContentCheck
             .SelectMany(LayoutFaults)
             .Concat(IdleButtons(buttons))
             .Concat(ToastsUnderDialogs(shown))
-            .Concat(ToastsOverTitles(shown));
+            .Concat(ToastsOverTitles(shown))
+            .Concat(GuidesInTheWay(shown));
     }
 
     // What passes over the screen must not pass behind a dialog, where nobody would read it. An advertisement covers
@@ -59,6 +60,25 @@ public static class ContentCheck
             from title in titles
             where toast.Rect.ScreenBounds.Overlaps(title.Rect.ScreenBounds)
             select $"{toast.Path} covers {title.Path}";
+    }
+
+    // One guide at a time, and none over a text that the player has to read.
+    static IEnumerable<string> GuidesInTheWay(List<SceneObject> shown)
+    {
+        var hints = shown.Where(obj => obj.Get<ScreenHint>() is not null).ToList();
+        var leading = GuideDirrectionArrow
+            .curGuideArrowList.Where(arrow => arrow.IsRunning)
+            .Select(arrow => arrow.Owner);
+        var guides = hints.Concat(leading).Select(guide => guide.Path).ToList();
+        if (guides.Count > 1)
+            yield return $"{string.Join(" and ", guides)} show at once";
+
+        var texts = shown.Where(obj => obj.Get<Label>() is { Text.Length: > 0 });
+        foreach (var (hint, text) in hints.SelectMany(hint => texts.Select(text => (hint, text))))
+        {
+            if (hint.Rect.ScreenBounds.Overlaps(text.Rect.ScreenBounds))
+                yield return $"{hint.Path} covers {text.Path}";
+        }
     }
 
     static IEnumerable<SceneObject> SelfAndAncestors(this SceneObject obj)
