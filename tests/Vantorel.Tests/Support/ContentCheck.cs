@@ -62,12 +62,12 @@ public static class ContentCheck
             select $"{toast.Path} covers {title.Path}";
     }
 
-    // One guide at a time, and none over a text that the player has to read.
+    // One guide at a time, and none over a text that the player has to read. A dialog hides the world behind it.
     static IEnumerable<string> GuidesInTheWay(List<SceneObject> shown)
     {
         var hints = shown.Where(obj => obj.Get<ScreenHint>() is not null).ToList();
         var leading = GuideDirrectionArrow
-            .curGuideArrowList.Where(arrow => arrow.IsRunning)
+            .curGuideArrowList.Where(arrow => arrow.IsRunning && UiManager.Instance.DialogInFront is null)
             .Select(arrow => arrow.Owner);
         var guides = hints.Concat(leading).Select(guide => guide.Path).ToList();
         if (guides.Count > 1)

@@ -70,6 +70,7 @@ public static class PlayerScreens
             canvasGroup = dialog.Require<UiGroup>(),
         };
         buy.Clicked += panel.AddPlayerLevel;
+        price.CostStockChanged += panel.SetResources;
         return dialog.With(panel).AsFixedPanel("PlayerDataPanel");
     }
 

@@ -1,9 +1,9 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>
-/// A mark that points at a part of the screen. The rules show and hide it as they please, but of the marks that are up
-/// only the one that came up first can be seen, and none while an arrow on the ground leads the robot: one guide at a
-/// time.
+/// A mark that points at a part of the screen. The rules show and hide it as they please, but only one of the marks
+/// that are up can be seen: one on the dialog in front, else the one that came up first, and none of the others while
+/// an arrow on the ground leads the robot. One guide at a time.
 /// </summary>
 public sealed class ScreenHint : Behaviour
 {
@@ -25,11 +25,14 @@ public sealed class ScreenHint : Behaviour
         ShowFirst();
     }
 
-    /// <summary>Runs again whenever an arrow on the ground comes or goes.</summary>
+    /// <summary>Runs again whenever a dialog or an arrow on the ground comes or goes.</summary>
     public static void ShowFirst()
     {
-        var isLeading = GuideDirrectionArrow.curGuideArrowList.Exists(arrow => arrow.Owner.Exists());
-        for (var i = 0; i < upHints.Count; i++)
-            upHints[i].look.Opacity = i == 0 && !isLeading ? 1 : 0;
+        var dialog = UiManager.Instance?.DialogInFront;
+        var shown = upHints.Find(hint => dialog is not null && hint.Owner.GetInParents<DialogCard>() == dialog);
+        if (shown is null && !GuideDirrectionArrow.curGuideArrowList.Exists(arrow => arrow.Owner.Exists()))
+            shown = upHints.FirstOrDefault();
+        foreach (var hint in upHints)
+            hint.look.Opacity = hint == shown ? 1 : 0;
     }
 }

@@ -8,7 +8,18 @@ public sealed class DialogCard : Behaviour
     /// <summary>The card, whose title rises above its top edge.</summary>
     public required SceneObject card;
 
-    protected override void OnEnable() => UiManager.Instance?.DialogShown(this);
+    /// <summary>Not faded away, as a panel is that stands aside for a moment.</summary>
+    public bool IsSeen => Owner.Get<UiGroup>() is not { Opacity: <= 0 };
 
-    protected override void OnDisable() => UiManager.Instance?.DialogHidden(this);
+    protected override void OnEnable()
+    {
+        UiManager.Instance?.DialogShown(this);
+        ScreenHint.ShowFirst();
+    }
+
+    protected override void OnDisable()
+    {
+        UiManager.Instance?.DialogHidden(this);
+        ScreenHint.ShowFirst();
+    }
 }

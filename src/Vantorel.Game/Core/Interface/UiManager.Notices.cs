@@ -24,8 +24,8 @@ public sealed partial class UiManager
 
     readonly List<DialogCard> shownDialogs = [];
 
-    /// <summary>The dialog that was shown last of those that still are.</summary>
-    public DialogCard? DialogInFront => shownDialogs.LastOrDefault();
+    /// <summary>The dialog that was shown last of those that still are and have not faded away.</summary>
+    public DialogCard? DialogInFront => shownDialogs.FindLast(dialog => dialog.IsSeen);
 
     public void DialogShown(DialogCard dialog)
     {

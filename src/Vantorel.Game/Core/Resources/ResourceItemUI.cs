@@ -44,9 +44,13 @@ public sealed class ResourceItemUI : Behaviour
 
     public void SetCount(int count, int allCount)
     {
-        ShowCount($"{GameTools.GetShortNumber(allCount)}/{GameTools.GetShortNumber(count)}");
+        ShowStockOver(count, allCount);
         DoScaleAnim();
     }
+
+    /// <summary>Reads as the stock over the amount that is needed.</summary>
+    public void ShowStockOver(int count, int allCount) =>
+        ShowCount($"{GameTools.GetShortNumber(allCount)}/{GameTools.GetShortNumber(count)}");
 
     public void SetAddCount(int addCount)
     {

@@ -16,6 +16,22 @@ public sealed class StockTests : GameTest
         Assert.Contains("-20", player.Texts);
     }
 
+    [Fact]
+    public void A_cost_that_is_open_follows_the_stock_and_so_does_its_button()
+    {
+        player.Grant(ResourcesType.Wood, 14);
+        player.Visit(VisableTower.Instance!);
+        var need = VisableTower.CostAt(0).Single(item => item.type == ResourcesType.Wood).count;
+        Assert.Contains($"14/{need}", player.Texts);
+        Assert.False(player.CanClick("VisableTowerPanel/Popup/Raise"));
+
+        player.Grant(ResourcesType.Wood, need);
+        player.Frames();
+
+        Assert.Contains($"{14 + need}/{need}", player.Texts);
+        Assert.True(player.CanClick("VisableTowerPanel/Popup/Raise"));
+    }
+
     [Theory]
     [InlineData("GetButton")]
     [InlineData("CloseBtn")]
