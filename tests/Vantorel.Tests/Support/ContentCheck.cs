@@ -73,12 +73,29 @@ public static class ContentCheck
         if (guides.Count > 1)
             yield return $"{string.Join(" and ", guides)} show at once";
 
+        // The texts under a hint, which it covers.
         var texts = shown.Where(obj => obj.Get<Label>() is { Text.Length: > 0 });
         foreach (var (hint, text) in hints.SelectMany(hint => texts.Select(text => (hint, text))))
         {
-            if (hint.Rect.ScreenBounds.Overlaps(text.Rect.ScreenBounds))
+            if (shown.IndexOf(text) < shown.IndexOf(hint) && hint.Rect.ScreenBounds.Overlaps(InkOf(text)))
                 yield return $"{hint.Path} covers {text.Path}";
         }
+    }
+
+    // Where the letters of a label are, in pixels, rather than all of its rectangle.
+    static Bounds InkOf(SceneObject obj)
+    {
+        var label = obj.Require<Label>();
+        var (size, scale) = (label.FittedSize, obj.Rect.ScreenBounds.Size.X / obj.Rect.Size.X);
+        var ink = Bounds.Empty;
+        foreach (var letter in label.Letters.Where(letter => letter.Width > 0))
+        {
+            var left = label.PositionOf(letter);
+            var half = new Vector2(0, size / 2);
+            ink = ink.Including(new(left - half, 0))
+                .Including(new(left + new Vector2(letter.Width * size, 0) + half, 0));
+        }
+        return new Bounds(obj.Position + ink.Min * scale, obj.Position + ink.Max * scale);
     }
 
     static IEnumerable<SceneObject> SelfAndAncestors(this SceneObject obj)

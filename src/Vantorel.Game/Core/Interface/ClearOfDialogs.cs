@@ -1,8 +1,8 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>
-/// Moves the notices off the card of the dialog in front, so that they never cover its title: below the card where
-/// there is room, else above its title, else to the foot of the screen.
+/// Moves the notices that it holds off the card of the dialog in front, so that they never cover its title: below the
+/// card where there is room, else above its title, else to the foot of the screen.
 /// </summary>
 public sealed class ClearOfDialogs : Behaviour
 {
@@ -11,7 +11,13 @@ public sealed class ClearOfDialogs : Behaviour
 
     const float Gap = 40;
 
-    protected override void OnLateFrame()
+    /// <summary>How far above its own rectangle a notice may rise as it goes.</summary>
+    public float rise;
+
+    protected override void OnLateFrame() => Place();
+
+    /// <summary>Runs also as a notice comes up, so that it stands in its place from its first frame.</summary>
+    public void Place()
     {
         if (!Owner.Children.Any(notice => notice.IsActiveSelf))
             return;
@@ -27,12 +33,15 @@ public sealed class ClearOfDialogs : Behaviour
         var half = Owner.Rect.Size.Y / 2;
         var middle = UnitsAboveMiddle(card);
         var (bottom, top) = (middle - card.Rect.Size.Y / 2 - Gap, middle + card.Rect.Size.Y / 2 + TitleRise + Gap);
-        var screenTop = Screen.Height / Canvas.Scale / 2 - half;
-        if (home + half < bottom || home - half > top)
+        var screenTop = Screen.Height / Canvas.Scale / 2;
+        if (home + half + rise < bottom || home - half > top)
             return home;
-        if (bottom - half >= -screenTop)
-            return bottom - half;
-        return top + half <= screenTop ? top + half : -screenTop;
+
+        var below = bottom - rise - half;
+        if (below - half >= -screenTop)
+            return below;
+        var above = top + half;
+        return above + half + rise <= screenTop ? above : half - screenTop;
     }
 
     static float UnitsAboveMiddle(SceneObject obj) => (obj.Position.Y - Screen.Height / 2) / Canvas.Scale;

@@ -59,6 +59,7 @@ public sealed partial class UiManager
         hiding?.Stop();
         hiding = After(NoticeSeconds, () => notice.SetActive(false));
         notice.SetActive(true);
+        notice.Parent!.Require<ClearOfDialogs>().Place();
     }
 
     static void PutAway(SceneObject notice, ref Routine? hiding)
@@ -76,6 +77,7 @@ public sealed partial class UiManager
             var shown = ObjectPoolManager.objectPool[Addresses.LittleFloatText]!.Spawn();
             shown.LocalScale = Vector3.One;
             shown.Require<LittleFloatText>().Init(text);
+            littleFloatTextRoot.Require<ClearOfDialogs>().Place();
             yield return Wait.RealSeconds(LittleTextInterval);
         }
         isSetLittleFloatText = false;
