@@ -51,6 +51,18 @@ public sealed class StockTests : GameTest
     }
 
     [Fact]
+    public void The_list_behind_the_wood_counter_names_what_it_counts_and_the_counter_keeps_to_its_place()
+    {
+        player.Grant(ResourcesType.Stone, 3);
+        player.Grant(ResourcesType.Egg, 1);
+        player.Click("GameResources");
+
+        Assert.True(player.Sees("石头") && player.Sees("鸟蛋"));
+        Assert.NotNull(player.Shown("GameResources/Stone/Row/Name"));
+        Assert.Null(player.Shown("GameResources/Wood/Row/Name"));
+    }
+
+    [Fact]
     public void Every_kind_in_the_panel_has_a_card_with_its_icon_name_and_description()
     {
         var kinds = Enum.GetValues<ResourcesType>().Where(type => type >= 0).ToList();
