@@ -2,8 +2,8 @@ namespace Vantorel.Game.Core;
 
 /// <summary>
 /// A mark that points at a part of the screen. The rules show and hide it as they please, but only one of the marks
-/// that are up can be seen: one on the dialog in front, else the one that came up first, and none of the others while
-/// an arrow on the ground leads the robot. One guide at a time.
+/// that are up can be seen: one on the dialog in front, else the one that came up last, which is about what has just
+/// happened, and none of the others while an arrow on the ground leads the robot. One guide at a time.
 /// </summary>
 public sealed class ScreenHint : Behaviour
 {
@@ -31,7 +31,7 @@ public sealed class ScreenHint : Behaviour
         var dialog = UiManager.Instance?.DialogInFront;
         var shown = upHints.Find(hint => dialog is not null && hint.Owner.GetInParents<DialogCard>() == dialog);
         if (shown is null && !GuideDirrectionArrow.curGuideArrowList.Exists(arrow => arrow.Owner.Exists()))
-            shown = upHints.FirstOrDefault();
+            shown = upHints.LastOrDefault();
         foreach (var hint in upHints)
             hint.look.Opacity = hint == shown ? 1 : 0;
     }

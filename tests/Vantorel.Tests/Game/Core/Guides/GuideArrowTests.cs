@@ -20,13 +20,13 @@ public sealed class GuideArrowTests : GameTest
     }
 
     [Fact]
-    public void Of_the_marks_on_the_screen_only_the_first_shows_and_none_while_an_arrow_leads_the_robot()
+    public void Of_the_marks_on_the_screen_only_the_last_shows_and_none_while_an_arrow_leads_the_robot()
     {
         var ui = player.Ui;
         GuideDirrectionArrow.curGuideArrowList.ForEach(arrow => arrow.Owner.Destroy());
         player.Grant(ResourcesType.LevelUpPoint, GameDataManager.playerData.GetLevelUpPointCount());
-        GameControl.CheckLevelUpTip();
         ui.newIslandArrowTip.SetActive(true);
+        GameControl.CheckLevelUpTip();
         player.Frames();
         Assert.Equal([ui.playerLevelUpArrowTip], ShownHints());
         Assert.Empty(ContentCheck.FaultsOnScreen());
@@ -40,6 +40,8 @@ public sealed class GuideArrowTests : GameTest
         player.Frames(2);
         Assert.Equal([ui.playerLevelUpArrowTip], ShownHints());
         player.Click("PlayerStrip");
+        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.Click("PlayerDataPanel/Popup/CloseBtn");
         Assert.Equal([ui.newIslandArrowTip], ShownHints());
     }
 
