@@ -8,6 +8,28 @@ namespace Vantorel.Tests.Support;
 /// </summary>
 public sealed partial class TestPlayer : Stage
 {
+    /// <summary>
+    /// Records that the rules leave for a later save, so that a quit may lose their last change: the play time and the
+    /// timberjacks' time are saved every ten seconds, the world map adds its tiles anew at every start, a choice of ore
+    /// is saved with the load, and a stamp that the clock was set back past moves to the present as it is read and is
+    /// saved with its record's next change. Felled trees that regrowth has brought back, and a guide that is marked as
+    /// the quit closes its tip, are left so today.
+    /// </summary>
+    static readonly string[] SavedLater =
+    [
+        "DailyData",
+        "TotalGamePlayData",
+        "GameTimer",
+        "MapTileData",
+        "SmelterData",
+        "CaveData",
+        "ChronosphereData",
+        "LoggingData",
+        "RecycleData",
+        "IslandCutDownTree",
+        "Guide",
+    ];
+
     readonly Action<AppSettings>? configure;
 
     TestPlayer(Action<AppSettings>? configure) => this.configure = configure;
@@ -41,7 +63,12 @@ public sealed partial class TestPlayer : Stage
         WaitForLoading();
     }
 
-    public void Quit() => GameLoop.Quit();
+    /// <summary>Fails when the quit leaves a record changed and not saved, but for those that are saved later.</summary>
+    public void Quit()
+    {
+        GameLoop.Quit();
+        Assert.Empty(GameDataManager.UnsavedRecords().Except(SavedLater));
+    }
 
     public void QuitAndStartAgain(TimeSpan away = default)
     {
