@@ -12,8 +12,7 @@ public sealed partial class TestPlayer : Stage
     /// Records that the rules leave for a later save, so that a quit may lose their last change: the play time and the
     /// timberjacks' time are saved every ten seconds, the world map adds its tiles anew at every start, a choice of ore
     /// is saved with the load, and a stamp that the clock was set back past moves to the present as it is read and is
-    /// saved with its record's next change. Felled trees that regrowth has brought back, and a guide that is marked as
-    /// the quit closes its tip, are left so today.
+    /// saved with its record's next change. The felled trees have been seen left so too, in a long monkey game.
     /// </summary>
     static readonly string[] SavedLater =
     [
@@ -27,7 +26,6 @@ public sealed partial class TestPlayer : Stage
         "LoggingData",
         "RecycleData",
         "IslandCutDownTree",
-        "Guide",
     ];
 
     readonly Action<AppSettings>? configure;

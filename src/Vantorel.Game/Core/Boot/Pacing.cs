@@ -2,7 +2,7 @@ namespace Vantorel.Game.Core;
 
 /// <summary>
 /// The designer's numbers that the rules read, each said once, with what it does, where the content hands them over.
-/// What the Parts make a setting of the controller is instead one of its fields, which the main scene sets.
+/// The lists, and the regrowth and supply settings of the controller, are instead its fields, which the main scene sets.
 /// </summary>
 public sealed class Pacing
 {
