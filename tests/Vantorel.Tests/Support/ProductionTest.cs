@@ -77,13 +77,14 @@ public abstract class ProductionTest : GameTest
 
     protected void StartTowerFloor()
     {
-        AgreeToBuildTheTower();
+        MeetTowerBuilder();
         Grant(Prices.TowerFloor, times: 2);
         Visit("BigTower");
         player.Click("BuildButton", times: 2);
     }
 
-    protected void AgreeToBuildTheTower()
+    /// <summary>Does the task of the civilian who starts the big tower, so that its floors can be built.</summary>
+    protected void MeetTowerBuilder()
     {
         // Only the oldest arrow shows, and a player who has come this far has long followed these.
         GameControl.MarkGuide(guide => guide.firstTreasure = guide.firstVisableTower = guide.secondVisableTower = true);

@@ -22,7 +22,7 @@ public sealed class PurchaseTests : ProductionTest
         ["a ring of the watchtower"] = (test => test.RaiseWatchtower(), () => VisableTower.Level),
         ["a floor of the big tower"] = (test => test.StartTowerFloor(), () => Json(bigTowerData)),
         ["a trade with the recycle ship"] = (test => test.TradeWithRecycleShip(), () => recycleData.hasRecycled),
-        ["a villager's request"] = (test => test.AgreeToBuildTheTower(), () => Json(humanTaskData)),
+        ["a villager's request"] = (test => test.MeetTowerBuilder(), () => Json(humanTaskData)),
         ["wood for the logging camp"] = (test => test.RepairCampAndLoad(500), () => loggingData.capacity),
         ["the smelter's fuel"] = (test => test.Fuel(), () => smelterData.IsFuelled()),
         ["a smelting job"] = (test => test.StartSmelting(10_000), () => Json(smelterData)),
