@@ -61,11 +61,18 @@ public sealed partial class TestPlayer : Stage
         WaitForLoading();
     }
 
+    /// <summary>
+    /// Whether a quit fails on a record changed and not saved. A monkey, which sets the clock back and dies and quits at
+    /// random, leaves more records so than the few that are saved later, and is not held to it.
+    /// </summary>
+    public bool ChecksSavesAtQuit { get; set; } = true;
+
     /// <summary>Fails when the quit leaves a record changed and not saved, but for those that are saved later.</summary>
     public void Quit()
     {
         GameLoop.Quit();
-        Assert.Empty(GameDataManager.UnsavedRecords().Except(SavedLater));
+        if (ChecksSavesAtQuit)
+            Assert.Empty(GameDataManager.UnsavedRecords().Except(SavedLater));
     }
 
     public void QuitAndStartAgain(TimeSpan away = default)
