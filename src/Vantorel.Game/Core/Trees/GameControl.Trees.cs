@@ -2,16 +2,15 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const int WoodPerIslandLevel = 3;
     const float LogSeconds = 3;
     const float LeafSeconds = 2;
-    const int HintPlayTime = 30;
 
     /// <summary>For the look of a burst of leaves: the tree, and the effect.</summary>
     public event Action<SceneObject, SceneObject>? LeavesShed;
 
     /// <summary>The wood that one tree pays.</summary>
-    public static int GetIslandResourceCount(int islandLevel) => islandLevel * WoodPerIslandLevel + 1;
+    public static int GetIslandResourceCount(int islandLevel) =>
+        islandLevel * Pacing.Current.WoodPerIslandLevel + Pacing.Current.WoodPerTree;
 
     public static bool IsStandingTree(SceneObject obj) => obj.Tag is TagManager.Tree or TagManager.CoconutTree;
 
@@ -95,7 +94,7 @@ public sealed partial class GameControl
         SaveCutDownTreeDelay();
 
         // The hints that felling brings wait until the player has played for a while.
-        var hasSettledIn = GameDataManager.totalGamePlayData.playTime > HintPlayTime;
+        var hasSettledIn = GameDataManager.totalGamePlayData.playTime > Pacing.Current.SettledInSeconds;
         CheckGrowTreesButtonAsTreesFall(hasSettledIn);
         if (hasSettledIn)
             HintAtTimberjacks();

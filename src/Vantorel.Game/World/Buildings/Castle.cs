@@ -6,8 +6,6 @@ public sealed class Castle : Behaviour
     const float LoadingSeconds = 1;
 
     // In tenths, so that a garrison is multiplied exactly.
-    const int BaseStrength = 10;
-    const int GreatestStrength = 30;
 
     /// <summary>Enabled only while the castle is ready.</summary>
     public required Interaction interaction;
@@ -57,10 +55,11 @@ public sealed class Castle : Behaviour
     public void SetHumanBattle()
     {
         var wins = GameDataManager.totalGamePlayData.winBattleCount;
-        var strength = BaseStrength + Math.Clamp(wins, 0, GreatestStrength - BaseStrength);
+        var (designed, greatest) = (Pacing.Current.GarrisonStrength, Pacing.Current.GreatestGarrisonStrength);
+        var strength = designed + Math.Clamp(wins, 0, greatest - designed);
         humanBattle = battlePrefab!.Create(null).Require<HumanBattle>();
         foreach (var (kind, count) in enemy)
-            Enrol(humanBattle.campB, kind, count * strength / BaseStrength);
+            Enrol(humanBattle.campB, kind, count * strength / designed);
         foreach (var (kind, count) in GameDataManager.army)
             Enrol(humanBattle.campA, kind, count);
         humanBattle.Init();

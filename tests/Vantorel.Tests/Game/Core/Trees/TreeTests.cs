@@ -44,7 +44,7 @@ public sealed class TreeTests : GameTest
     [InlineData("quit")]
     public void A_rammed_tree_is_counted_once_whatever_follows_its_fall(string next)
     {
-        GameDataManager.guide.firstCutDownTip = true;
+        GameControl.MarkGuide(guide => guide.firstCutDownTip = true);
         var tree = player.NearestTree();
         var id = tree.Require<Tree>().id;
         player.WalkTowards(tree.Position, () => !GameControl.IsStandingTree(tree));
