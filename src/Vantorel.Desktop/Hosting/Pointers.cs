@@ -4,13 +4,20 @@ using static SDL.SDL_EventType;
 namespace Vantorel.Desktop.Hosting;
 
 /// <summary>The mouse and the fingers, in screen points.</summary>
-sealed class Pointers(GameWindow window)
+sealed class Pointers
 {
     /// <summary>A touch that the system takes away ends here, where it can click nothing.</summary>
     static readonly Vector2 offScreen = -Vector2.One;
 
+    readonly GameWindow window;
     readonly Dictionary<SDL_FingerID, int> fingers = [];
     int lastFinger;
+
+    public Pointers(GameWindow window)
+    {
+        this.window = window;
+        EchoedPresses.Ignore(window);
+    }
 
     public void Handle(in SDL_Event happening)
     {
