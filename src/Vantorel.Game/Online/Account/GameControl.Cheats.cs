@@ -50,12 +50,8 @@ public sealed partial class GameControl
         GameTools.GamePause(CheatHolder);
         Ui.StopTouch(CheatHolder);
 
-        // In front of the sheet that blocks the input, or the warning could never be closed.
-        AssetLibrary.SpawnAsync(
-            Addresses.CheatWarringPanel,
-            Ui.tipsRoot,
-            _ => Ui.tipsRoot.SetSiblingIndex(int.MaxValue)
-        );
+        // On the sheet that blocks the input, or the warning could never be closed, and clear of the look of what it holds.
+        AssetLibrary.SpawnAsync(Addresses.CheatWarringPanel, Ui.StopTouhPanel);
     }
 
     public void CloseCheatWarning(SceneObject panel)
