@@ -78,7 +78,11 @@ public sealed class TextField : Control
         Show();
     }
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show();
+    }
 
     protected override void OnDisable()
     {

@@ -6,8 +6,12 @@ static class UiInput
     /// <summary>How far a press on a button may stray before the list around it starts to scroll.</summary>
     const float DragThreshold = 20;
 
+    /// <summary>A press this soon after a click, and as close to it as a press may stray, ends a double click.</summary>
+    const float DoubleClickSeconds = 0.5f;
+
     static readonly Dictionary<int, (Control Control, Vector2 Start)> presses = [];
     static Control? hovered;
+    static (Vector2 At, float Time) lastClick = (Vector2.Zero, float.NegativeInfinity);
 
     public static void Handle(InputEvent input)
     {
@@ -46,6 +50,7 @@ static class UiInput
     {
         presses.Clear();
         hovered = null;
+        lastClick = (Vector2.Zero, float.NegativeInfinity);
         TextField.Focused = null;
     }
 
@@ -53,6 +58,9 @@ static class UiInput
     {
         Release(pointer, over: null);
         var control = ControlAt(point);
+        if (control is not null && IsEndOfDoubleClickOn(control, point))
+            return;
+
         TextField.Focus(control is TextField { IsUsable: true } field ? field : null);
         if (control is { IsUsable: true } && control.State != ControlState.Pressed)
             Capture(pointer, control, point);
@@ -92,9 +100,19 @@ static class UiInput
 
         press.Control.SetPressed(false);
         press.Control.OnRelease();
-        if (over == press.Control && over.IsUsable)
-            over.OnClick();
+        if (over != press.Control || !over.IsUsable)
+            return;
+
+        lastClick = (press.Start, Time.RealNow);
+        over.OnClick();
     }
+
+    // The first click may bring a control to where the pointer is, such as the map's own button to that of the map,
+    // and the second must not undo it.
+    static bool IsEndOfDoubleClickOn(Control control, Vector2 point) =>
+        Time.RealNow - lastClick.Time < DoubleClickSeconds
+        && Vector2.Distance(point, lastClick.At) <= DragThreshold * Canvas.Scale
+        && control.ShownAt >= lastClick.Time;
 
     static void Hover(Control? control)
     {

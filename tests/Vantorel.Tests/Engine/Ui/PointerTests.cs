@@ -46,6 +46,29 @@ public sealed class PointerTests : UiStage
     }
 
     [Fact]
+    public void A_double_click_counts_twice_on_its_button_but_its_end_misses_what_the_first_click_brought_there()
+    {
+        var back = Show(CountingButton().Named("Back").Hidden());
+        var open = Show(Stack("Open").Sized(200).With(new Button()));
+        open.Does(() =>
+        {
+            open.SetActive(false);
+            back.SetActive(true);
+        });
+        var toggle = Show(CountingButton().Pinned(Anchor.Top));
+
+        Tap(open);
+        Tap(open);
+        Assert.Equal(0, clicks);
+
+        Pass(0.5);
+        Tap(back);
+        Tap(toggle);
+        Tap(toggle);
+        Assert.Equal(3, clicks);
+    }
+
+    [Fact]
     public void A_slider_follows_a_drag_beyond_its_ends()
     {
         var bar = Show(DragBar("Amount").Wide(884).As(out Slider slider));
