@@ -77,7 +77,7 @@ public static class MainCanvas
 
     static SceneObject[] OnlinePanels(GameControl game, UiManager ui) =>
         [
-            RankScreen.Build().As(out ui.rankPanel),
+            RankScreen.Build(ui).As(out ui.rankPanel),
             AccountScreens.Promocode().As(out ui.promocodePanel),
             TransferScreen.Build().As(out ui.moveGameDataPanel),
             AccountScreens.Feedback().As(out ui.feedbackPanel),

@@ -38,7 +38,10 @@ sealed class Pointers
     InputEvent? Translate(in SDL_MouseButtonEvent click) =>
         (click.Button, (bool)click.down) switch
         {
-            (SDLButton.SDL_BUTTON_LEFT, true) => new InputEvent.PointerDown(MouseAt(click.x, click.y)),
+            (SDLButton.SDL_BUTTON_LEFT, true) => new InputEvent.PointerDown(
+                MouseAt(click.x, click.y),
+                Clicks: click.clicks
+            ),
             (SDLButton.SDL_BUTTON_LEFT, false) => new InputEvent.PointerUp(MouseAt(click.x, click.y)),
             (SDLButton.SDL_BUTTON_RIGHT, true) => new InputEvent.KeyDown(Key.RightMouseButton),
             (SDLButton.SDL_BUTTON_RIGHT, false) => new InputEvent.KeyUp(Key.RightMouseButton),

@@ -59,6 +59,9 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>Gives the field the keys, as a press on it would.</summary>
+    public void TakeKeys() => Focus(this);
+
     internal static void Focus(TextField? next)
     {
         var left = Focused;

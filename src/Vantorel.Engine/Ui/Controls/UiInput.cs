@@ -6,19 +6,16 @@ static class UiInput
     /// <summary>How far a press on a button may stray before the list around it starts to scroll.</summary>
     const float DragThreshold = 20;
 
-    /// <summary>A press this soon after a click, and as close to it as a press may stray, ends a double click.</summary>
-    const float DoubleClickSeconds = 0.5f;
-
     static readonly Dictionary<int, (Control Control, Vector2 Start)> presses = [];
     static Control? hovered;
-    static (Vector2 At, float Time) lastClick = (Vector2.Zero, float.NegativeInfinity);
+    static float lastClickTime = float.NegativeInfinity;
 
     public static void Handle(InputEvent input)
     {
         switch (input)
         {
             case InputEvent.PointerDown down:
-                Press(down.Pointer, down.Position);
+                Press(down);
                 break;
             case InputEvent.PointerMove move:
                 Move(move.Pointer, move.Position);
@@ -50,15 +47,18 @@ static class UiInput
     {
         presses.Clear();
         hovered = null;
-        lastClick = (Vector2.Zero, float.NegativeInfinity);
+        lastClickTime = float.NegativeInfinity;
         TextField.Focused = null;
     }
 
-    static void Press(int pointer, Vector2 point)
+    static void Press(InputEvent.PointerDown down)
     {
+        var (pointer, point) = (down.Pointer, down.Position);
         Release(pointer, over: null);
         var control = ControlAt(point);
-        if (control is not null && IsEndOfDoubleClickOn(control, point))
+        // The first click of a double click may bring a control to where the pointer is, such as the map's own button
+        // to that of the map, and the second must not undo it.
+        if (down.Clicks > 1 && control?.ShownAt >= lastClickTime)
             return;
 
         TextField.Focus(control is TextField { IsUsable: true } field ? field : null);
@@ -103,16 +103,9 @@ static class UiInput
         if (over != press.Control || !over.IsUsable)
             return;
 
-        lastClick = (press.Start, Time.RealNow);
+        lastClickTime = Time.RealNow;
         over.OnClick();
     }
-
-    // The first click may bring a control to where the pointer is, such as the map's own button to that of the map,
-    // and the second must not undo it.
-    static bool IsEndOfDoubleClickOn(Control control, Vector2 point) =>
-        Time.RealNow - lastClick.Time < DoubleClickSeconds
-        && Vector2.Distance(point, lastClick.At) <= DragThreshold * Canvas.Scale
-        && control.ShownAt >= lastClick.Time;
 
     static void Hover(Control? control)
     {

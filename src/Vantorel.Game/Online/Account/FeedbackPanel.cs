@@ -13,6 +13,8 @@ public sealed class FeedbackPanel : Panel
 
     static UiManager Ui => UiManager.Instance;
 
+    protected override void OnShown() => input.TakeKeys();
+
     public void SendEmail()
     {
         var (text, player) = (input.Text, GameDataManager.playerData);

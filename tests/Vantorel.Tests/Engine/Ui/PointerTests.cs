@@ -57,14 +57,11 @@ public sealed class PointerTests : UiStage
         });
         var toggle = Show(CountingButton().Pinned(Anchor.Top));
 
-        Tap(open);
-        Tap(open);
+        DoubleClick(open);
         Assert.Equal(0, clicks);
 
-        Pass(0.5);
         Tap(back);
-        Tap(toggle);
-        Tap(toggle);
+        DoubleClick(toggle);
         Assert.Equal(3, clicks);
     }
 
@@ -170,6 +167,12 @@ public sealed class PointerTests : UiStage
 
         Show(Dialog());
         Assert.Equal(Vector2.Zero, stick.Deflection);
+    }
+
+    void DoubleClick(SceneObject obj)
+    {
+        Tap(obj);
+        Send(new PointerDown(At(obj), Clicks: 2), new PointerUp(At(obj)));
     }
 
     SceneObject CountingButton() =>
