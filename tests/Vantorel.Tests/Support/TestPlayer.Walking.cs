@@ -11,9 +11,7 @@ public sealed partial class TestPlayer
 
     public SceneObject NearestTree() => StandingTrees.MinBy(tree => DistanceTo(tree.Position))!;
 
-    /// <summary>The number under which the island keeps the tree: that of the place where it grows.</summary>
-    public int IdOf(SceneObject tree) =>
-        Island.treePositionDic.Single(place => Vector3.Distance(place.Value.position, tree.LocalPosition) < 0.01f).Key;
+    public int IdOf(SceneObject tree) => TreeIds.Of(Island, tree);
 
     public float DistanceTo(Vector3 point) => (point - Robot.Owner.Position).Flat.Length();
 
