@@ -11,9 +11,10 @@ public sealed class FeedbackPanel : Panel
     /// <summary>Unusable while a mail is on its way.</summary>
     public required Button sendButton;
 
-    static UiManager Ui => UiManager.Instance;
+    /// <summary>Says that no mail can be sent, where the settings name no account.</summary>
+    public required SceneObject unsendable;
 
-    protected override void OnShown() => input.TakeKeys();
+    static UiManager Ui => UiManager.Instance;
 
     public void SendEmail()
     {
@@ -26,6 +27,20 @@ public sealed class FeedbackPanel : Panel
         sendButton.Interactable = input.Interactable = false;
         var body = $"反馈内容:\n{text}\n来自玩家: {player.playerName}\n玩家id: {player.playerId}"; // not translated
         Scheduler.When(GameTools.SendEmail("《Vantorel》反馈", body), Report, Owner); // not translated
+    }
+
+    // Said before the player has typed a whole message for nothing; else the field takes the keys at once.
+    protected override void OnShown()
+    {
+        if (GameTools.MailSettingsFault() is not { } fault)
+        {
+            input.TakeKeys();
+            return;
+        }
+
+        Log.Warning($"feedback cannot be sent: {fault}");
+        unsendable.SetActive(true);
+        sendButton.Interactable = input.Interactable = false;
     }
 
     void Report(Task sending)

@@ -2,7 +2,7 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const string CheatHolder = "Cheat";
+    internal const string CheatHolder = "Cheat";
 
     // Nobody fells so much so soon.
     const int SuspectWood = 1_000_000;
@@ -47,18 +47,8 @@ public sealed partial class GameControl
             return;
 
         isShowCheatWarring = true;
-        GameTools.GamePause(CheatHolder);
         Ui.StopTouch(CheatHolder);
-
-        // On the sheet that blocks the input, or the warning could never be closed, and clear of the look of what it holds.
-        AssetLibrary.SpawnAsync(Addresses.CheatWarringPanel, Ui.StopTouhPanel);
-    }
-
-    public void CloseCheatWarning(SceneObject panel)
-    {
-        panel.Destroy();
-        isShowCheatWarring = false;
-        Application.Quit();
+        OpenOneOffPanel<CheatWarningPanel>(Addresses.CheatWarringPanel, CheatHolder, OpenInFront);
     }
 
     public void OnTimeCheat()
@@ -69,6 +59,13 @@ public sealed partial class GameControl
             onClosed: Application.Quit,
             isPauseGame: true
         );
+    }
+
+    // On the sheet that blocks the input, or the warning could never be closed, and clear of the look of what it holds.
+    static void OpenInFront(CheatWarningPanel panel)
+    {
+        panel.Owner.SetParent(Ui.StopTouhPanel);
+        panel.Open();
     }
 
     void StopCheatIfTuned()
