@@ -7,24 +7,30 @@ public sealed class HeldLookTests : GameTest
     /// <summary>How long the look takes to come on; until then a screen is on its way to looking held.</summary>
     const double FadeSeconds = 0.2;
 
-    public static TheoryData<string> Holds => ["island level", "daily reward", "watchtower", "ad reward"];
+    /// <summary>The cheat warning holds the input for good: so long is watched.</summary>
+    const double LongestWatch = 5;
+
+    public static TheoryData<string> Holds => ["island level", "daily reward", "watchtower", "ad reward", "cheat"];
 
     [Theory]
     [MemberData(nameof(Holds))]
-    public void Every_control_in_sight_looks_held_for_as_long_as_the_input_is_held(string hold)
+    public void While_the_input_is_held_every_control_in_sight_looks_held_but_one_that_still_takes_clicks(string hold)
     {
         Bring(hold);
         player.WaitUntil(() => player.Ui.stopTouhId.Count > 0);
         player.Pass(FadeSeconds);
 
-        var bright = new HashSet<string>();
-        for (var frames = 0; player.Ui.stopTouhId.Count > 0; frames++)
+        var wrong = new HashSet<string>();
+        for (
+            var watched = 0.0;
+            player.Ui.stopTouhId.Count > 0 && watched < LongestWatch;
+            watched += player.FrameSeconds
+        )
         {
-            Assert.InRange(frames, 0, 1000);
-            bright.UnionWith(BrightControls());
+            wrong.UnionWith(WrongLooks());
             player.Frames();
         }
-        Assert.Empty(bright);
+        Assert.Empty(wrong);
     }
 
     void Bring(string hold)
@@ -50,13 +56,19 @@ public sealed class HeldLookTests : GameTest
                 player.Ui.tipsRoot.Holding(Kit.AdOffer("Offer", "领取", "Test", out _, () => { }));
                 player.Click("Offer/Ad");
                 break;
+            case "cheat":
+                GameDataManager.overrideGameData.otherData.isStopCheat = true;
+                player.Game.SetCheat();
+                break;
         }
     }
 
-    static IEnumerable<string> BrightControls() =>
+    static IEnumerable<string> WrongLooks() =>
         from control in TestPlayer.ShownGraphics().Select(graphic => graphic.Owner.GetInParents<Control>()).Distinct()
-        where control is not null && OpacityOf(control.Owner) > HeldLook.HeldOpacity + 0.01f
-        select control.Owner.Path;
+        where control is not null
+        let looksHeld = OpacityOf(control.Owner) <= HeldLook.HeldOpacity + 0.01f
+        where looksHeld == control.IsReachable
+        select $"{control.Owner.Path} looks {(looksHeld ? "held and takes clicks" : "free and takes none")}";
 
     static float OpacityOf(SceneObject obj)
     {
