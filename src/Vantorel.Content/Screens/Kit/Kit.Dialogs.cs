@@ -14,12 +14,9 @@ public static partial class Kit
                     .Wide(900)
                     .Padded(new(60, 112, 60, 72))
                     .PoppingIn()
+                    .As(out var card)
             )
-            .With(
-                new Image(new BoxSprite(0) { Colour = Theme.Dimming }),
-                new UiGroup(),
-                new OnEnableAction { onEnable = () => UiManager.Instance?.GiveWayToDialog() }
-            )
+            .With(new Image(new BoxSprite(0) { Colour = Theme.Dimming }), new UiGroup(), new DialogCard { card = card })
             .CatchingPointer();
 
     /// <summary>The title across the top edge of a dialog. The band is a sibling, so the text is at "Popup/Title".</summary>
@@ -79,10 +76,11 @@ public static partial class Kit
     /// Makes a fixed panel of a dialog: hidden at first, and closed by a cross on its corner. A dialog that carries no
     /// panel of its own becomes a plain one.
     /// </summary>
-    public static SceneObject AsFixedPanel(this SceneObject dialog, string name)
+    /// <param name="back">What the close button does after closing, where the dialog is a page of another one.</param>
+    public static SceneObject AsFixedPanel(this SceneObject dialog, string name, Action? back = null)
     {
         var panel = dialog.Get<Panel>() ?? dialog.Add(new PlainPanel());
-        dialog.Find("Popup")!.Holding(CloseButton().Does(panel.Close));
+        dialog.Find("Popup")!.Holding(CloseButton().Does((Action)panel.Close + back));
         return dialog.Named(name).Hidden();
     }
 }
