@@ -50,11 +50,16 @@ public sealed partial class CallerTests
     }
 
     static bool IsListed(MethodInfo method, IReadOnlyCollection<string> listed) =>
-        listed.Contains(NameOf(method)) || listed.Contains(method.DeclaringType!.Name);
+        listed.Contains(NameOf(method))
+        || listed.Contains(method.DeclaringType!.Name)
+        || listed.Any(name =>
+            name.EndsWith('…') && NameOf(method).StartsWith(name.TrimEnd('…'), StringComparison.Ordinal)
+        );
 
     static string NameOf(MethodInfo method) => $"{method.DeclaringType!.Name}.{method.Name}";
 
-    // The names in backticks of the paragraph that lists them; a name with no dot stands for its whole class.
+    // The names in backticks of the paragraph that lists them; a name with no dot stands for its whole class, and one
+    // that ends in an ellipsis for every operation whose name it begins.
     static List<string> ListedOperations([CallerFilePath] string thisFile = "")
     {
         var project = Path.GetFullPath(Path.Combine(thisFile, "..", "..", "..", ".."));
@@ -155,6 +160,6 @@ public sealed partial class CallerTests
         return codes;
     }
 
-    [GeneratedRegex(@"`(\w+(?:\.\w+)?)`")]
+    [GeneratedRegex(@"`(\w+(?:\.\w+…?)?)`")]
     private static partial Regex Quoted();
 }

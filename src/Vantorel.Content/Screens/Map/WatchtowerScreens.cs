@@ -30,6 +30,7 @@ public static class WatchtowerScreens
             }
         );
         raise.Owner.Does(ui.visableTowerPanel.CompleteGuide).Does(game.AddCurIslandVisableDistance);
+        cost.CostStockChanged += ui.visableTowerPanel.RefreshPanel;
         return dialog.AsFixedPanel(nameof(VisableTowerPanel));
     }
 

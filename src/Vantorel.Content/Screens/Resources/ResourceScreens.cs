@@ -19,7 +19,11 @@ public static class ResourceScreens
     public static SceneObject FloatingGain()
     {
         var (group, pooled) = (new UiGroup(), new PoolObjectControl());
-        var gain = Row(6, Picture("ResourceImage", null, 84), Caption("Count", size: 54))
+        var gain = Row(
+                6,
+                Picture("ResourceImage", null, 84).As(out Image icon),
+                Caption("Count", size: 54).As(out Label count)
+            )
             .Named("WoodImage")
             .With(group);
         var show = new Clip("Show", 1.1f, Rise) { Signals = [(1, pooled.Despawn)] };
@@ -27,7 +31,8 @@ public static class ResourceScreens
             .With(
                 pooled,
                 new Animator(show) { OnRealTime = true },
-                new PlaySound { isPlayOnAwake = false, pitchOffset = 0.1f }
+                new PlaySound { isPlayOnAwake = false, pitchOffset = 0.1f },
+                new GainIcon { icon = icon, count = count }
             );
 
         void Rise(float t)
@@ -39,7 +44,8 @@ public static class ResourceScreens
     }
 
     public static SceneObject FlyingIcon() =>
-        Stack("", Stack("Resource", Picture("ResourceImage", null, 0).Filling()).Filling());
+        Stack("", Stack("Resource", Picture("ResourceImage", null, 0).Filling().As(out Image icon)).Filling())
+            .With(new GainIcon { icon = icon });
 
     public static SceneObject TipCard()
     {
@@ -81,7 +87,9 @@ public static class ResourceScreens
                 Plate("Disc", Colour.White, Round).Sized(70).Pinned(Anchor.Left).Floating().As(out Image disc),
                 Picture("Icon", null, 80).Pinned(Anchor.Left, -6).Floating().As(out Image icon),
                 Text("Count", size: 42, colour: Colour.White).Pinned(Anchor.Right).As(out Label count),
-                Caption("Change", size: 34).Pinned(Anchor.Right, 244).Floating().As(out Label change)
+                Row(14, Caption("Change", size: 34).As(out Label change), Caption("Name", size: 34).As(out Label name))
+                    .Pinned(Anchor.Right, 264)
+                    .Floating()
             )
             .Sized(252, 70)
             .Padded(new(80, 0, 24, 0));
@@ -92,6 +100,7 @@ public static class ResourceScreens
                 itemImage = icon,
                 countText = count,
                 addText = change,
+                nameText = name,
             }
         );
         return row.With(ComingAndGoing(row, entry));

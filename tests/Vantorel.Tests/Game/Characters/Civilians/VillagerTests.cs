@@ -1,3 +1,5 @@
+using Vantorel.Content.Islands;
+
 namespace Vantorel.Tests.Game.Characters;
 
 public sealed class VillagerTests : GameTest
@@ -35,6 +37,51 @@ public sealed class VillagerTests : GameTest
         player.JumpToIsland(1);
         Assert.True(GameDataManager.mapTileDataDic[goldenFields].isPredicted);
         Assert.Equal([6], Villagers.Where(each => each.hasMainHumanTask).Select(each => each.humanTaskIndex));
+    }
+
+    // Each request that says it has marked an island on the map marks the island that it names, and only that one.
+    [Fact]
+    public void The_island_that_a_request_marks_on_the_map_is_the_one_that_it_names()
+    {
+        var requests = Villagers[0].humanTaskConfig.mainTasks.Values;
+
+        Assert.All(
+            requests.Where(request => request.completeText.Contains("标在你的地图上")),
+            request => Assert.NotNull(request.foretoldIsland)
+        );
+        Assert.All(
+            requests.Where(request => request.foretoldIsland is not null),
+            request => Assert.Contains(Archipelago.At(request.foretoldIsland!.Value).Name, request.completeText)
+        );
+    }
+
+    [Theory]
+    [InlineData("Side/TaskButton")]
+    [InlineData("Status/IslandLevel")]
+    [InlineData("GameResources/Wood")]
+    public void A_request_that_would_stand_under_the_hud_stands_beside_it(string part)
+    {
+        player.JumpToIsland(1);
+        var bearer = BearerOf(0);
+        var under = player.Shown(part)!;
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToDirection(TestPlayer.MiddleOf(under));
+        var mark = bearer.Owner.Position + bearer.uiOffset;
+        bearer.Owner.Position =
+            camera.Owner.Position + ray * ((mark.Y - camera.Owner.Position.Y) / ray.Y) - bearer.uiOffset;
+        player.Frames();
+
+        var shown = bearer.moodImage!.Owner;
+        var bounds = shown.Rect.ScreenBounds;
+        Assert.True(shown.IsActive);
+        Assert.DoesNotContain(player.Ui.hudGroups, group => group.Rect.ScreenBounds.Overlaps(bounds));
+        Assert.False(player.Ui.GameResources.Owner.Rect.ScreenBounds.Overlaps(bounds));
+        var wanted = camera.WorldToScreenPoint(bearer.Owner.Position + bearer.uiOffset).XY;
+        Assert.InRange(
+            Vector2.Distance(wanted, bounds.Centre.XY),
+            0,
+            under.Rect.ScreenBounds.Size.Length() + bounds.Size.Length()
+        );
     }
 
     [Fact]

@@ -62,6 +62,18 @@ public sealed class MapTests : GameTest
         Assert.Equal(0, player.Stock(ResourcesType.Stone));
     }
 
+    // The tuning record lists its prices by the islands' numbers.
+    [Fact]
+    public void A_tuned_price_goes_to_the_island_of_its_number_alone()
+    {
+        var price = new ResourcesGroupData { group = [new(ResourcesType.Stone, 7)] };
+        GameDataManager.overrideGameData.visableTowerOverrideData = [new(), new(), new(), price];
+        player.Game.ApplyOverrideData();
+
+        var tuned = player.Game.islandPrefabDic.Values.Where(island => island.overrideVisableTowerResource == price);
+        Assert.Equal([Archipelago.Plans[3].MapIndex], tuned.Select(island => island.mapIndex));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0.9, 50, true)]
