@@ -14,10 +14,10 @@ main() {
   require_icons
   require_dotnet
   version=$(dotnet msbuild src/Vantorel.Desktop -getProperty:Version)
-  rm -rf "$OUT"
   local target
   for target in ${1:-$TARGETS}; do
     echo "Making Vantorel $version for $target..."
+    rm -f "$OUT"/Vantorel-*-"$target".*
     publish "$target"
     "pack_${target%%-*}" "$target" "$OUT/Vantorel-$version-$target"
   done

@@ -22,11 +22,26 @@ count() {
   sed -nE "s/^(Passed|Failed)!.* $1: *([0-9]+),.*/\2/p" "$report" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
+# The Linux download, unpacked into an empty folder, starts on a machine without .NET and saves.
+try_download() {
+  local begun=$SECONDS folder
+  folder=$(mktemp -d)
+  ./release.sh linux-x64 >/dev/null &&
+    tar -xzf artifacts/release/Vantorel-*-linux-x64.tar.gz -C "$folder" &&
+    xvfb-run --auto-servernum --server-args="-screen 0 1280x1068x24" \
+      unshare --mount --map-root-user scripts/start-without-dotnet.sh "$folder"
+  local outcome=$?
+  rm -rf "$folder"
+  [ $outcome = 0 ] && echo "The download started without .NET and saved, $((SECONDS - begun)) s in all."
+  return $outcome
+}
+
 require_packages $GAME_PACKAGES $TEST_PACKAGES
 
 # A step that breaks without failing a test counts as one failure.
 broken=0
 check_format || broken=$((broken + 1))
+try_download || broken=$((broken + 1))
 if ! { build && run_tests "$@" && [ "$(count Passed)" -gt 0 ]; } && [ "$(count Failed)" = 0 ]; then
   broken=$((broken + 1))
 fi
