@@ -38,9 +38,10 @@ static class StartUp
 
     static IEnumerable<Figure> Report(string source, IEnumerable<(double Seconds, long Resident)> runs)
     {
-        var middle = runs.OrderBy(run => run.Seconds).ToList() is var ordered ? ordered[ordered.Count / 2] : default;
-        yield return new Figure($"first controllable frame{source}", middle.Seconds, "s").Under(MostSeconds);
-        yield return Storage.Resident($"resident {SecondsToSettle} s later{source}", middle.Resident);
+        var ordered = runs.OrderBy(run => run.Seconds).ToList();
+        var (seconds, resident) = ordered[ordered.Count / 2];
+        yield return new Figure($"first controllable frame{source}", seconds, "s").Under(MostSeconds);
+        yield return Storage.Resident($"resident {SecondsToSettle} s later{source}", resident);
     }
 
     /// <summary>The game is watched from inside by this assembly, which the runtime loads into it before its start.</summary>
