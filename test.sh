@@ -23,7 +23,7 @@ count() {
 }
 
 # The Linux download, unpacked into an empty folder, starts on a machine without .NET and saves. So does the Windows one
-# under wine, where wine is installed.
+# under wine, where wine is installed. A run of chosen tests leaves them out.
 try_downloads() {
   local begun=$SECONDS systems=(linux-x64) outcome=0
   command -v wine >/dev/null && systems+=(win-x64)
@@ -53,7 +53,7 @@ require_packages $GAME_PACKAGES $TEST_PACKAGES
 # A step that breaks without failing a test counts as one failure.
 broken=0
 check_format || broken=$((broken + 1))
-try_downloads || broken=$((broken + 1))
+[ $# -gt 0 ] || try_downloads || broken=$((broken + 1))
 if ! { build && run_tests "$@" && [ "$(count Passed)" -gt 0 ]; } && [ "$(count Failed)" = 0 ]; then
   broken=$((broken + 1))
 fi
