@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format, builds, and runs every test. Arguments go to "dotnet test": ./test.sh --filter Category!=Slow
+# Checks the format, builds, tries the downloads, and runs every test. Arguments go to "dotnet test": ./test.sh --filter Category!=Slow
 set -o pipefail
 cd "$(dirname "$0")" || exit 1
 source scripts/prepare.sh
