@@ -1,14 +1,19 @@
 #!/usr/bin/env bash
-# Starts an unpacked download as a player would, and waits until the game has saved: the Linux one with no .NET in
-# reach, which takes a view of the disk of its own (unshare --mount --map-root-user scripts/start-download.sh linux
-# FOLDER), and the Windows one under wine. FOLDER holds the archive's Vantorel/ and gets the game's data.
+# Starts an unpacked download as a player would, and waits until the game has saved: the Linux one with no .NET and no
+# fonts in reach, which takes a view of the disk of its own (unshare --mount --map-root-user
+# scripts/start-download.sh linux FOLDER), and the Windows one under wine. FOLDER holds the archive's Vantorel/ and gets
+# the game's data.
 set -e
 system=$1
 folder=$(realpath "$2")
 
+# The game carries its fonts, so the machine's are hidden too.
 start_linux() {
   mount -t tmpfs none "$(dirname "$(readlink -f "$(command -v dotnet)")")"
-  mount -t tmpfs none "$HOME/.nuget" 2>/dev/null || true
+  local folder_to_hide
+  for folder_to_hide in "$HOME/.nuget" /usr/share/fonts /usr/local/share/fonts /var/cache/fontconfig; do
+    [ ! -d "$folder_to_hide" ] || mount -t tmpfs none "$folder_to_hide"
+  done
   env -i PATH=/usr/bin:/bin HOME="$folder" DISPLAY="$DISPLAY" XAUTHORITY="$XAUTHORITY" SDL_AUDIO_DRIVER=dummy \
     VANTOREL_DataDirectory="$folder/data" VANTOREL_Online__TimeHosts=127.0.0.1 "$folder/Vantorel/Vantorel"
 }
