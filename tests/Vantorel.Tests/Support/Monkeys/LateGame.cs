@@ -23,9 +23,7 @@ public static class LateGame
     }
 
     static void ClearForest(TestPlayer player) =>
-        GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] = [
-            .. player.StandingTrees.Select(tree => int.Parse(tree.Name.Split('_')[^1])),
-        ];
+        GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] = [.. player.StandingTrees.Select(player.IdOf)];
 
     static void PostNews(TestHost host) =>
         File.WriteAllText(
