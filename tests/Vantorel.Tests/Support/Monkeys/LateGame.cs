@@ -23,7 +23,9 @@ public static class LateGame
     }
 
     static void ClearForest(TestPlayer player) =>
-        GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] = [.. player.StandingTrees.Select(player.IdOf)];
+        GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] = [
+            .. player.StandingTrees.Select(tree => tree.Require<Tree>().id),
+        ];
 
     static void PostNews(TestHost host) =>
         File.WriteAllText(
