@@ -28,7 +28,12 @@ try_downloads() {
   local begun=$SECONDS systems=(linux-x64) outcome=0
   command -v wine >/dev/null && systems+=(win-x64)
   ./release.sh "${systems[*]}" >/dev/null || return 1
-  try_download linux-x64 unshare --mount --map-root-user scripts/start-download.sh linux || outcome=1
+  if unshare --mount --map-root-user true 2>/dev/null; then
+    try_download linux-x64 unshare --mount --map-root-user scripts/start-download.sh linux || outcome=1
+  else
+    echo "This machine gives no view of the disk of its own: the Linux download starts with no .NET settings and no fonts named."
+    try_download linux-x64 scripts/start-download.sh linux-unhidden || outcome=1
+  fi
   [ ${#systems[@]} = 1 ] || try_download win-x64 scripts/start-download.sh windows || outcome=1
   echo "The downloads for ${systems[*]} were made and tried in $((SECONDS - begun)) s."
   return $outcome

@@ -14,8 +14,16 @@ start_linux() {
   for folder_to_hide in "$HOME/.nuget" /usr/share/fonts /usr/local/share/fonts /var/cache/fontconfig; do
     [ ! -d "$folder_to_hide" ] || mount -t tmpfs none "$folder_to_hide"
   done
+  start_linux_unhidden
+}
+
+# Where no view of the disk of its own can be had, the game still starts with no .NET settings and no fonts named to
+# fontconfig.
+start_linux_unhidden() {
+  printf '<?xml version="1.0"?>\n<fontconfig></fontconfig>\n' >"$folder/no-fonts.conf"
   env -i PATH=/usr/bin:/bin HOME="$folder" DISPLAY="$DISPLAY" XAUTHORITY="$XAUTHORITY" SDL_AUDIO_DRIVER=dummy \
-    VANTOREL_DataDirectory="$folder/data" VANTOREL_Online__TimeHosts=127.0.0.1 "$folder/Vantorel/Vantorel"
+    FONTCONFIG_FILE="$folder/no-fonts.conf" VANTOREL_DataDirectory="$folder/data" VANTOREL_Online__TimeHosts=127.0.0.1 \
+    "$folder/Vantorel/Vantorel"
 }
 
 # Wine sees the machine's disk as the drive Z:.
@@ -31,7 +39,7 @@ stop() {
   [ "$system" != windows ] || WINEPREFIX="$folder/wine" wineserver --kill
 }
 
-"start_$system" >"$folder/output.txt" 2>&1 &
+"start_${system//-/_}" >"$folder/output.txt" 2>&1 &
 game=$!
 for _ in $(seq 180); do
   if [ -f "$folder/data/GameData.es3" ]; then
