@@ -85,7 +85,7 @@ public sealed class ServiceAnswerTests : IDisposable
         Start();
         var before = GameDataManager.playerData.playerName;
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         player.Click("RenameButton");
 
         (string Name, bool IsAcceptable)[] names =

@@ -26,7 +26,7 @@ public sealed class AccountTests : IDisposable
     public void The_first_legal_change_of_name_is_free_and_the_next_takes_an_ad()
     {
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         player.Click("RenameButton");
         player.Click("ChangeNameButton");
         Assert.False(GameDataManager.guide.hasChangedPlayerName);
@@ -67,7 +67,7 @@ public sealed class AccountTests : IDisposable
     {
         var (name, before) = (string.Concat(Enumerable.Range(0, length).Select(i => "Wa_9"[i % 4])), Own.playerName);
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         player.Click("RenameButton");
         player.Host.Clipboard = name;
         player.Click(NameField);
@@ -121,7 +121,7 @@ public sealed class AccountTests : IDisposable
         player.Quit();
         Vantorel.Content.VantorelGame.Boot(player.Host, AppSettings.Current);
         player.WaitUntil(() => Scene.Name == Addresses.MainScene && player.Sees(message));
-        player.Click("TipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
 
         Assert.Equal(opened, player.Host.OpenedUrls.SingleOrDefault()?.AbsoluteUri);
         Assert.Equal(importance == 4, player.Sees(message));
@@ -229,7 +229,7 @@ public sealed class AccountTests : IDisposable
 
         Assert.True(GameTools.IsPause && player.Ui.StopTouhPanel.IsActive);
         Assert.False(player.CanClick("SettingsButton"));
-        player.Click("CheatWarringPanel/Popup/CloseBtn");
+        player.ClickButton("退出游戏");
         Assert.True(Application.IsQuitRequested);
     }
 

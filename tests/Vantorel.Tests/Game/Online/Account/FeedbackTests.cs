@@ -67,7 +67,7 @@ public sealed class FeedbackTests
             Assert.True(player.Sees(Failed));
             Assert.Empty(server.PasswordsSeen);
             player.CloseMessages();
-            player.Click("FeedbackPanel/Popup/CloseBtn");
+            player.Close();
         }
     }
 
@@ -90,7 +90,7 @@ public sealed class FeedbackTests
         player.FollowLink("Feedback");
 
         Assert.True(player.Sees(NoAccount));
-        Assert.False(player.CanClick(Field) || player.CanClick("FeedbackPanel/Popup/Send"));
+        Assert.False(player.CanClick(Field) || player.CanClickButton("发送"));
         Assert.True(player.HasLogged($"unset or malformed: FeedbackMail:{missing}"));
     }
 
@@ -99,7 +99,7 @@ public sealed class FeedbackTests
     static void Send(TestPlayer player, string text)
     {
         player.Retype(Field, text);
-        player.Click("FeedbackPanel/Popup/Send");
+        player.ClickButton("发送");
         player.AwaitNetwork(() => player.Ui.feedbackPanel.sendButton.Interactable);
     }
 }

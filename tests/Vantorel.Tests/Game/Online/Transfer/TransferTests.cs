@@ -20,7 +20,7 @@ public sealed class TransferTests : IDisposable
         player.CloseMessages();
         Assert.True(Application.IsQuitRequested);
 
-        player.Click("TransferPanel/Popup/CloseBtn");
+        player.Close();
         player.Grant(ResourcesType.Stone, 1);
         player.QuitAndStartAgain();
         Assert.Equal(sender.PlayerId, GameDataManager.playerData.playerId);
@@ -164,7 +164,7 @@ public sealed class TransferTests : IDisposable
         player.Game.AddGameResource(ResourcesType.Gold, 4000, isDelay: true);
         player.Game.AddGameResource(ResourcesType.Gold, 321, isDelay: true);
         OpenPanel(player);
-        player.Click("Choice/Send");
+        player.ClickButton("发送存档");
         player.Click("Upload");
         player.AwaitNetwork(() => player.CanClick("Copy"));
         player.Click("Copy");
@@ -182,7 +182,7 @@ public sealed class TransferTests : IDisposable
     {
         if (!player.Ui.moveGameDataPanel.IsOpen)
             OpenPanel(player);
-        player.Click("Choice/Receive");
+        player.ClickButton("接收存档");
         player.Retype("Receiver/Code", code);
         player.Click("Download");
     }
