@@ -49,7 +49,7 @@ public sealed class CaveTests : ProductionTest
         void TakeCrate()
         {
             player.JumpTo(Crate!.Owner.Position + Vector3.Right * 1.5f - Vector3.Up);
-            player.Click($"{Addresses.WeaponSupplyPanel}/Popup/ConfirmButton");
+            player.ClickButton("装备");
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class SmelterTests : ProductionTest
             (2, ResourcesType.IronOre),
             (player.Stock(ResourcesType.Gold), GameDataManager.smelterData.inResType)
         );
-        Assert.False(player.CanClick("FastOffer/Ad"));
+        Assert.False(player.CanClickButton("立即完成"));
     }
 
     [Theory]

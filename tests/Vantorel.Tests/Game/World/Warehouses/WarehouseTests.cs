@@ -19,7 +19,7 @@ public sealed class WarehouseTests : ProductionTest
             player.TakeOffer("LevelOffer");
             player.CloseMessages();
         }
-        Assert.False(player.CanClick("LevelOffer/Ad") || player.CanClick("DoubleOffer/Ad"));
+        Assert.False(player.CanClickButton("升级") || player.CanClickButton("双倍领取"));
 
         ComeBackAfter(TimeSpan.FromDays(1), WoodIsland);
         Visit("Warehouse");
