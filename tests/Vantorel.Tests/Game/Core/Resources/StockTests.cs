@@ -23,13 +23,13 @@ public sealed class StockTests : GameTest
         player.Visit(VisableTower.Instance!);
         var need = VisableTower.CostAt(0).Single(item => item.type == ResourcesType.Wood).count;
         Assert.Contains($"14/{need}", player.Texts);
-        Assert.False(player.CanClick("VisableTowerPanel/Popup/Raise"));
+        Assert.False(player.CanClickButton("升级"));
 
         player.Grant(ResourcesType.Wood, need);
         player.Frames();
 
         Assert.Contains($"{14 + need}/{need}", player.Texts);
-        Assert.True(player.CanClick("VisableTowerPanel/Popup/Raise"));
+        Assert.True(player.CanClickButton("升级"));
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class StockTests : GameTest
             var card = player.Ui.tipsRoot.GetInChildren<ResTipsUi>()!;
             Assert.True(player.Sees(look.title) && player.Sees(look.des), $"The card of {type}");
             Assert.Same(look.sprite, card.resImage.Sprite);
-            player.Click("ResTipsUi/Popup/CloseBtn");
+            player.ClickButton("确定");
         }
         Assert.Equal(16, kinds.Count);
     }
