@@ -18,5 +18,5 @@ public sealed partial class TestPlayer
     }
 
     /// <summary>Collects what the obtained-items panel offers.</summary>
-    public void Collect() => Click($"{Addresses.TreasureResourcePanel}/Popup/GetButton");
+    public void Collect() => ClickButton("领取");
 }

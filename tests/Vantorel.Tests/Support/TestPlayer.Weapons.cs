@@ -16,7 +16,7 @@ public sealed partial class TestPlayer
         if (withAd)
             TakeOffer($"{Addresses.WeaponSupplyPanel}/Popup/AdsButton");
         else
-            Click($"{Addresses.WeaponSupplyPanel}/Popup/ConfirmButton");
+            ClickButton("装备");
         Frames(2);
     }
 

@@ -15,7 +15,7 @@ public sealed class BattleTests : GameTest
         player.WaitUntil(() => battle.isEnd, 120);
         Assert.Equal(["Battle"], player.Ui.stopTouhId);
         Assert.Equal(gold, player.Stock(ResourcesType.Gold));
-        player.Click("WinPanel/Popup/GetButton", times: 2);
+        player.ClickButton("领取", times: 2);
         player.Ui.humanBattlePanel.GetWinRes();
 
         AssertBackOnTheIsland(battle);
@@ -35,7 +35,7 @@ public sealed class BattleTests : GameTest
     {
         var battle = player.JumpIntoBattle(ours: 1, theirs: 40);
         KillAll(battle.campB_Human);
-        player.Click("WinPanel/Popup/GetButton");
+        player.ClickButton("领取");
 
         player.SkipWallClock(TimeSpan.FromMinutes(119));
         player.Pass(1.5);
@@ -71,7 +71,7 @@ public sealed class BattleTests : GameTest
         Assert.False(player.CanClick("Soldiers/Guard"));
         player.WaitUntil(() => battle.isEnd, 60);
         KillAll(battle.campB_Human);
-        player.Click("FailPanel/Popup/BackButton");
+        player.ClickButton("返回");
 
         AssertBackOnTheIsland(battle);
         player.Click("ZoneButton");
@@ -94,7 +94,7 @@ public sealed class BattleTests : GameTest
 
         player.Deploy();
         player.WaitUntil(() => battle.isEnd, 60);
-        player.Click("FailPanel/Popup/BackButton");
+        player.ClickButton("返回");
         AssertBackOnTheIsland(battle);
 
         GameDataManager.army[HumanType.Swordsman] = 0;

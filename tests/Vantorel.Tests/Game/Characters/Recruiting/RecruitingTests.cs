@@ -123,7 +123,7 @@ public sealed class RecruitingTests : GameTest
 
         player.Click("Swordsman/Portrait");
         Assert.True(player.Sees("挥剑近身作战，擅长对付弓箭手。"));
-        player.Click($"{Addresses.HumanTipsUi}/Popup/CloseBtn");
+        player.ClickButton("确定");
 
         Assert.True(player.CanClick("ToRecruit"));
     }
