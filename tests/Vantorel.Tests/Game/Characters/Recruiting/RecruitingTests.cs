@@ -121,7 +121,7 @@ public sealed class RecruitingTests : GameTest
         barracks.Repair();
         Visit();
 
-        player.Click("Swordsman/Portrait");
+        player.ClickPortrait(HumanType.Swordsman);
         Assert.True(player.Sees("挥剑近身作战，擅长对付弓箭手。"));
         player.ClickButton("确定");
 

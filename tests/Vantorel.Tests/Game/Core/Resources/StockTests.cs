@@ -33,9 +33,9 @@ public sealed class StockTests : GameTest
     }
 
     [Theory]
-    [InlineData("GetButton")]
-    [InlineData("CloseBtn")]
-    public void Obtained_items_are_paid_exactly_once_by_either_button(string button)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Obtained_items_are_paid_exactly_once_by_either_button(bool byTheCross)
     {
         var completions = 0;
         GameControl.ShowTreasureResourcePanel(
@@ -44,7 +44,10 @@ public sealed class StockTests : GameTest
             () => completions++
         );
 
-        player.Click($"TreasureResourcePanel/Popup/{button}", times: 3);
+        if (byTheCross)
+            player.Close(times: 3);
+        else
+            player.ClickButton("领取", times: 3);
         player.Pass(2);
 
         Assert.Equal((3, 1, false), (player.Stock(ResourcesType.Gold), completions, GameTools.IsPause));

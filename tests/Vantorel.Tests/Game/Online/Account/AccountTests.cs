@@ -84,7 +84,7 @@ public sealed class AccountTests : IDisposable
         {
             Assert.Equal(name, player.Ui.playerInfoPanel.playerNameText.Text);
             player.WaitUntil(() => (string?)service.ReadJson(Operator.Own("profile.json"))["DisplayName"] == name);
-            player.Click("Popup/CloseBtn");
+            player.Close();
             player.FollowLink("Ranks");
             Assert.Equal(name, player.Ui.rankPanel.selfRank.nameText.Text);
             Assert.Empty(ContentCheck.FaultsOnScreen());

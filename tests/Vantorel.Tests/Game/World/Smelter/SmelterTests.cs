@@ -57,7 +57,7 @@ public sealed class SmelterTests : ProductionTest
         player.Click("LoadButton");
         Assert.True(player.Texts.Contains("129/130") && !player.CanClick("FuelButton"));
 
-        Close("SmelterAddWoodPanel");
+        player.Close();
         player.Grant(ResourcesType.Wood, 131);
         player.Click("LoadButton");
         player.Click("FuelButton", times: 2);
