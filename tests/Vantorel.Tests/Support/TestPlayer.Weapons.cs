@@ -14,7 +14,7 @@ public sealed partial class TestPlayer
     {
         MeetCrate(type);
         if (withAd)
-            TakeOffer($"{Addresses.WeaponSupplyPanel}/Popup/AdsButton");
+            TakeOffer("强化装备");
         else
             ClickButton("装备");
         Frames(2);

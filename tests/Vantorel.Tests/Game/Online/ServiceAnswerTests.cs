@@ -32,7 +32,7 @@ public sealed class ServiceAnswerTests : IDisposable
         Start();
         GameDataManager.totalGamePlayData.cutDownTreeCount = 5;
 
-        player.FollowLink("Ranks");
+        player.FollowLink("排行榜");
         player.AwaitNetwork(() => !Panel.Loading.IsActive);
 
         Assert.Equal([("Rival", 50)], Panel.rankRecyclableScroller.ranks.Select(rank => (rank.playerName, rank.value)));

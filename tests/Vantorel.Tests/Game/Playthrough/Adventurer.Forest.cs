@@ -23,7 +23,7 @@ public sealed partial class Adventurer
         if (!player.Ui.timberjackTimer.IsActive)
             GoTo(GreenIsle);
         Press("TimberjackButton");
-        TakeOffer("Hire");
+        TakeOffer("雇用");
         player.PutAwayPopups();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class Adventurer
     void RegrowTheForest()
     {
         Press("RegrowButton");
-        TakeOffer("RegrowOffer");
+        TakeOffer("立即重生");
         player.Pass(3);
     }
 

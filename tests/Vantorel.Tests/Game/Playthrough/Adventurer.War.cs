@@ -13,7 +13,7 @@ public sealed partial class Adventurer
             Use(ZoneAt("Barracks"));
             Click("ToRecruit");
             if (GameDataManager.recruitData.GetHumanCount() == 0)
-                TakeOffer("Recruit/Well/Refresh");
+                TakeOffer("立即刷新");
             var price = player.Ui.barrackPanel.cropCount;
             if (player.Stock(ResourcesType.Crop) >= price)
                 Click("RecruitButton");

@@ -26,7 +26,7 @@ public sealed class RecruitingTests : GameTest
         for (var offer = 1; offer <= 5; offer++)
         {
             Assert.DoesNotContain(MainTask.RaiseAnArmy, GameDataManager.completedTask);
-            player.TakeOffer("Recruit/Well/Refresh");
+            player.TakeOffer("立即刷新");
             player.Click("RecruitButton", times: 2);
             Assert.Equal(20 * offer, ArmySize);
         }

@@ -122,7 +122,7 @@ public sealed class RobotTests : GameTest
         Assert.False(GameTools.IsPause || player.CanClick("MapButton"));
         player.Pass(0.2);
         if (withAd)
-            player.TakeOffer("DieUi/Popup/ResurgenceButton");
+            player.TakeOffer("修好后回家");
         else
             player.Close(times: 2);
         player.WaitForLoading();

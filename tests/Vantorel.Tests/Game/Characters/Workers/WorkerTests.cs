@@ -43,7 +43,7 @@ public sealed class WorkerTests : GameTest
         player.Click("TimberjackButton");
         player.ClickButton(["雇用", "免费"], times: 2);
         player.Click("TimberjackButton");
-        player.TakeOffer("Hire");
+        player.TakeOffer("雇用");
         player.Frames(2);
 
         Assert.Equal((1, 3), (GameDataManager.totalGamePlayData.adsPlayCount, All<Timberjack>().Count));

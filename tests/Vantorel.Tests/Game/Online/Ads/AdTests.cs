@@ -15,7 +15,7 @@ public sealed class AdTests : GameTest
         player.Pass(6);
         Assert.Equal(0, rewards);
 
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
 
         Assert.Equal((1, 1), (rewards, GameDataManager.dailyData.adsPlayCount));
         Assert.True(player.Sees("等待") && !player.CanClickButton("领取"));
@@ -29,8 +29,8 @@ public sealed class AdTests : GameTest
         panel.SetActive(false);
         panel.SetActive(true);
 
-        player.TakeOffer("Offer");
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
+        player.TakeOffer("领取");
         Assert.Equal((2, 0), (rewards, GameDataManager.dailyData.adsPlayCount));
 
         player.QuitAndStartAgain();
@@ -44,13 +44,13 @@ public sealed class AdTests : GameTest
     {
         var ads = Offer();
         ads.maxCount = 1;
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
         player.Pass(AdsButton.waitTime + 2);
         Assert.True(player.Sees("今日广告次数已用完") && !player.CanClickButton("领取"));
 
         player.QuitAndStartAgain(away: TimeSpan.FromDays(1));
         Offer().maxCount = 1;
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
 
         Assert.Equal(2, rewards);
     }

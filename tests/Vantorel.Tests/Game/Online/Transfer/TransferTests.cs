@@ -37,7 +37,7 @@ public sealed class TransferTests : IDisposable
     {
         using var player = TestPlayer.NewGame();
         player.Game.AddGameResource(ResourcesType.Stone, 5, isDelay: true);
-        player.FollowLink("Transfer");
+        player.FollowLink("转移存档");
         player.CloseMessages();
         Assert.True(GameDataManager.isStopSaveToFile);
 
@@ -189,7 +189,7 @@ public sealed class TransferTests : IDisposable
 
     static void OpenPanel(TestPlayer player)
     {
-        player.FollowLink("Transfer");
+        player.FollowLink("转移存档");
         player.CloseMessages();
         player.Pass(0.3);
     }

@@ -61,7 +61,7 @@ public sealed class CaveTests : ProductionTest
         Visit("CaveMine");
         Assert.Contains("<color=#DE3838>6K / 6K (Full)", player.Texts);
 
-        player.TakeOffer("DoubleOffer");
+        player.TakeOffer("双倍领取");
         player.Collect();
         player.Frames(2);
 

@@ -78,7 +78,7 @@ public sealed class ShipTests : ProductionTest
             if (refresh < 3)
                 player.Click("RefreshButton");
             else
-                player.TakeOffer("RefreshOffer");
+                player.TakeOffer("换一批");
             Assert.NotEqual(before, Offer.curRecycleIndex);
         }
         Assert.Null(player.Shown("RefreshButton"));

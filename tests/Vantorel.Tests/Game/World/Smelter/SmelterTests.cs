@@ -29,7 +29,7 @@ public sealed class SmelterTests : ProductionTest
     {
         StartSmelting(ore);
         Visit("Smelter");
-        player.TakeOffer("FastOffer");
+        player.TakeOffer("立即完成");
         GlobalMessageEventManager.sendToReceivers(Messages.SmelterCompleted);
 
         player.Collect();
