@@ -12,6 +12,20 @@ public sealed partial class Adventurer
         player.Click(path);
     }
 
+    /// <summary>Clicks the button that shows this source text, once nothing else is in the way.</summary>
+    void ClickButton(string source)
+    {
+        WaitFor(() => player.CanClickButton(source), source);
+        player.ClickButton(source);
+    }
+
+    /// <summary>Closes the dialog on top by its cross, once nothing else is in the way.</summary>
+    void Close()
+    {
+        WaitFor(player.CanClose, "the cross");
+        player.Close();
+    }
+
     /// <summary>Clicks a button of the HUD, whatever panel is open.</summary>
     void Press(string button)
     {
