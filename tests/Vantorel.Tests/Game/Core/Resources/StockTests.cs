@@ -74,7 +74,7 @@ public sealed class StockTests : GameTest
 
         foreach (var type in kinds)
         {
-            player.Click($"GameResources/{type}/Icon");
+            player.TapStockIcon(type);
             var look = GameControl.resourcesImageConfigs.configDic[type];
             var card = player.Ui.tipsRoot.GetInChildren<ResTipsUi>()!;
             Assert.True(player.Sees(look.title) && player.Sees(look.des), $"The card of {type}");
