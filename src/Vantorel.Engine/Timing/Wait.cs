@@ -29,6 +29,9 @@ public readonly struct Wait
     /// <summary>Game time: a pause lengthens it.</summary>
     public static Wait Seconds(float seconds) => new(Time.ExactNow + seconds - Rounding, 0, null);
 
+    /// <summary>Game time counted from the boot: over once the game has run that long.</summary>
+    public static Wait FromBoot(float seconds) => new(seconds - Rounding, 0, null);
+
     public static Wait RealSeconds(float seconds) => new(0, Time.ExactRealNow + seconds - Rounding, null);
 
     /// <summary>The first frame, paused or not, in which the condition holds.</summary>

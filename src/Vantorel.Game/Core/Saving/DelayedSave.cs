@@ -8,7 +8,7 @@ sealed class DelayedSave(Action save)
     bool isWaiting;
 
     // The first quiet spell counts from the boot.
-    Wait quiet = Wait.Seconds(QuietSeconds - Time.Now);
+    Wait quiet = Wait.FromBoot(QuietSeconds);
 
     public void Request(Behaviour owner)
     {

@@ -25,8 +25,8 @@ public sealed partial class GameControl
 
     public SupplyType randomSupplyType;
 
-    Wait afterDrop = Wait.Seconds(FirstSupplySeconds - Time.Now);
-    Wait afterRelease = Wait.Seconds(FirstSupplySeconds - Time.Now);
+    Wait afterDrop = Wait.FromBoot(FirstSupplySeconds);
+    Wait afterRelease = Wait.FromBoot(FirstSupplySeconds);
 
     /// <summary>The one random crate of the island.</summary>
     public SceneObject? supplyObj;

@@ -11,7 +11,6 @@ public sealed partial class GameControl
     public int treeGrowMinite = 4;
 
     public int resourcesGrowSpeed = 1;
-    public float lastGrowRealTime;
 
     /// <summary>A regrowing tree's size over its two seconds.</summary>
     public Curve treeGrowCurve = Curve.Linear;
@@ -101,7 +100,6 @@ public sealed partial class GameControl
     {
         while (true)
         {
-            lastGrowRealTime = Time.RealNow;
             TreeGrow((int)TreeGrowCountPerMinite);
             Log.Debug("生长");
             if (GlobalMessageEventManager.instance is not null)

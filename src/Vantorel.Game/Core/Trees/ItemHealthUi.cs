@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Core;
 
+#pragma warning disable RS0030 // A motion: the bar slides by game time.
+
 /// <summary>The pooled bar over something that is being hit. It hides soon after the last hit.</summary>
 public sealed class ItemHealthUi : Behaviour
 {
