@@ -10,13 +10,15 @@ try
     using var folderLock =
         DataFolderLock.TryAcquire(settings.DataDirectory)
         ?? throw new StartFailure($"Vantorel is already running on the data in {settings.DataDirectory}.");
-    using var window = new GameWindow();
+    using var window = new GameWindow(settings.Window.Size, WindowPlace.Read(settings.DataDirectory));
     using var sound = new SoundOutput();
 
     // Made this early, the tune's garbage is given back with that of the start, and does not stay for the whole game.
     Music.Main.Prepare();
     VantorelGame.Boot(new DesktopHost(settings.DataDirectory), settings);
-    return new MainLoop(window, quitSignals).Run();
+    var exitCode = new MainLoop(window, quitSignals).Run();
+    window.Place?.TryWrite(settings.DataDirectory);
+    return exitCode;
 }
 catch (Exception failure) when (failure is StartFailure or SettingsException)
 {

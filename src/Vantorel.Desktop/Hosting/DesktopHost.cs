@@ -17,7 +17,7 @@ public sealed class DesktopHost(string dataDirectory) : IHost
     public TimeProvider Clock => TimeProvider.System;
     public string DataDirectory => dataDirectory;
     public string AssetDirectory { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
-    public IFontMetrics Fonts => SystemFonts.Shared;
+    public IFontMetrics Fonts => GameFonts.Shared;
 
     public string Clipboard
     {

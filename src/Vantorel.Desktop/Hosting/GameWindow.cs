@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vantorel.Desktop.Hosting;
@@ -7,9 +8,6 @@ namespace Vantorel.Desktop.Hosting;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Vantorel";
-    const float PortraitAspect = 9f / 16;
-    const float ShareOfScreen = 0.9f;
-    const int FallbackHeight = 960;
     const int SmallestSide = 240;
 
     const SDL_WindowFlags Flags =
@@ -19,20 +17,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
-    /// <param name="size">By default a portrait as large as suits the screen.</param>
+    /// <param name="size">By default the size that it had when it was closed, or a portrait as large as suits the screen.</param>
+    /// <param name="closed">Where the window was when it was last closed.</param>
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow((int Width, int Height)? size = null)
+    public GameWindow((int Width, int Height)? size = null, WindowPlace? closed = null)
     {
         StartVideo();
         AskForContext();
-        var (width, height) = size ?? LargestPortrait();
-        Handle = SDL_CreateWindow(Title, width, height, Flags);
+        var place = WindowPlace.Opening(closed, size, Displays());
+        Handle = SDL_CreateWindow(Title, place.Width, place.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new StartFailure($"Vantorel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        ShowIcon();
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
+        SDL_ShowWindow(Handle);
         SDL_GL_SetSwapInterval(0);
     }
 
@@ -46,6 +48,24 @@ public sealed unsafe class GameWindow : IDisposable
                 height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Where the window is now; null while it is minimised, when the system may not say.</summary>
+    public WindowPlace? Place
+    {
+        get
+        {
+            if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+                return null;
+
+            int x,
+                y,
+                width,
+                height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(x, y, width, height);
         }
     }
 
@@ -107,12 +127,39 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
     }
 
-    static (int Width, int Height) LargestPortrait()
+    /// <summary>The robot's head, from the picture beside the program.</summary>
+    void ShowIcon()
     {
-        SDL_Rect screen;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
-            ? MathF.Min(screen.h, screen.w / PortraitAspect) * ShareOfScreen
-            : FallbackHeight;
-        return ((int)(height * PortraitAspect), (int)height);
+        using var codec = SKCodec.Create(Path.Combine(AppContext.BaseDirectory, "assets", "icon", "vantorel.png"));
+        if (codec is null)
+            return;
+
+        // SDL takes its colours unmultiplied by their opacity, in this order of bytes.
+        var layout = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var pixels = SKBitmap.Decode(codec, layout);
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width,
+            pixels.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>The room that each display leaves for windows, the primary one first.</summary>
+    static List<WindowPlace> Displays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        using var all = SDL_GetDisplays();
+        var displays = new List<WindowPlace>();
+        foreach (var display in Enumerable.Range(0, all?.Count ?? 0).Select(i => all![i]).OrderBy(id => id != primary))
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(display, &room))
+                displays.Add(new(room.x, room.y, room.w, room.h));
+        }
+        return displays;
     }
 }

@@ -22,24 +22,57 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void The_window_shows_the_robots_head_as_its_icon()
+    {
+        using var game = new GameProcess();
+
+        Assert.Contains("Icon (512 x 512)", game.WindowProperty("_NET_WM_ICON"));
+    }
+
+    [Fact]
+    public void The_window_comes_back_where_it_was_closed_and_as_large_as_it_was()
+    {
+        var place = (X: 40, Y: 60, Width: 500, Height: 800);
+        using var first = new GameProcess();
+        first.WaitForPicture(IsNotBlank);
+        first.MoveTo(place.X, place.Y);
+        first.Resize(place.Width, place.Height);
+        first.WaitForPicture(picture => picture.Width == place.Width);
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExitCode());
+
+        using var second = new GameProcess(("VANTOREL_DataDirectory", first.DataDirectory));
+
+        Assert.Equal(place, second.Geometry());
+    }
+
+    [Fact]
     public void An_instant_click_closes_the_first_message_and_leaves_the_island_in_sight()
     {
         using var game = new GameProcess();
-        var rows = new List<int>();
-        var box = game.WaitForPicture(HasComeToRest);
+        var (box, buttonRow) = AwaitRestingMessage(game);
 
-        game.Click(box.Width / 2, rows[^1]);
+        game.Click(box.Width / 2, buttonRow);
         game.WaitForPicture(picture => CardBottomIn(picture) < 0 && IsNotBlank(picture));
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExitCode());
         Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+    }
 
-        bool HasComeToRest(SKBitmap picture)
-        {
-            rows.Add(LowestRowOf(Theme.Green, picture, above: CardBottomIn(picture)));
-            return rows is [.., var before, > 0 and var now] && before == now;
-        }
+    [Fact]
+    public void On_a_machine_with_no_fonts_the_first_message_still_has_its_words()
+    {
+        var noFonts = Path.GetTempFileName();
+        File.WriteAllText(noFonts, "<fontconfig/>");
+        using var game = new GameProcess(("FONTCONFIG_FILE", noFonts));
+
+        var (message, _) = AwaitRestingMessage(game);
+        game.Signal("TERM");
+
+        Assert.InRange(DarkPixelsOnCard(message), 500, int.MaxValue);
+        Assert.Equal(0, game.WaitForExitCode());
+        File.Delete(noFonts);
     }
 
     [Fact]
@@ -94,14 +127,42 @@ public sealed class ProgramTests
 
     static int CardBottomIn(SKBitmap picture) => LowestRowOf(Theme.Cream, picture, above: picture.Height);
 
+    /// <summary>The picture once the first message has stopped moving, and the lowest row of its button.</summary>
+    static (SKBitmap Picture, int ButtonRow) AwaitRestingMessage(GameProcess game)
+    {
+        var rows = new List<int>();
+        var picture = game.WaitForPicture(
+            picture =>
+            {
+                rows.Add(LowestRowOf(Theme.Green, picture, above: CardBottomIn(picture)));
+                return rows is [.., var before, > 0 and var now] && before == now;
+            },
+            "the first message has come to rest"
+        );
+        return (picture, rows[^1]);
+    }
+
+    /// <summary>The card's words are dark, and nothing else on it is.</summary>
+    static int DarkPixelsOnCard(SKBitmap picture)
+    {
+        var (width, bottom) = (picture.Width, CardBottomIn(picture));
+        var top = Enumerable.Range(0, bottom).First(y => picture.GetPixel(width / 2, y) == AsPixel(Theme.Cream));
+        return Enumerable
+            .Range(top, bottom - top)
+            .SelectMany(y => Enumerable.Range(width / 4, width / 2).Select(x => picture.GetPixel(x, y)))
+            .Count(pixel => pixel.Red + pixel.Green + pixel.Blue < 250);
+    }
+
     /// <summary>Down the middle of the picture; -1 if the colour is not there.</summary>
     static int LowestRowOf(Colour colour, SKBitmap picture, int above)
     {
-        var wanted = (SKColor)new SKColorF(colour.R, colour.G, colour.B);
+        var wanted = AsPixel(colour);
         return Enumerable
             .Range(0, Math.Max(0, above))
             .LastOrDefault(y => picture.GetPixel(picture.Width / 2, y) == wanted, -1);
     }
+
+    static SKColor AsPixel(Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B);
 
     static void AssertRefuses(GameProcess game, string reason)
     {

@@ -77,10 +77,25 @@ public sealed class GameProcess : IDisposable
         return picture;
     }
 
+    /// <summary>What the window tells the window manager under this name, as xprop writes it out.</summary>
+    public string WindowProperty(string name) =>
+        System.Text.Encoding.UTF8.GetString(Run("xprop", "-id", Window, "-notype", "-len", "100000000", name));
+
     /// <summary>Presses and releases at once, at a pixel counted from the top left of the window.</summary>
     public void Click(int x, int y) => Run("xdotool", "mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
 
     public void Resize(int width, int height) => Run("xdotool", "windowsize", Window, $"{width}", $"{height}");
+
+    public void MoveTo(int x, int y) => Run("xdotool", "windowmove", "--sync", Window, $"{x}", $"{y}");
+
+    /// <summary>Its place on the screen, counted from the top left.</summary>
+    public (int X, int Y, int Width, int Height) Geometry()
+    {
+        var lines = System.Text.Encoding.ASCII.GetString(Run("xdotool", "getwindowgeometry", "--shell", Window));
+        var values = lines.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='));
+        var shape = values.ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return (shape["X"], shape["Y"], shape["WIDTH"], shape["HEIGHT"]);
+    }
 
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
     public void Minimise() => Run("xdotool", "windowunmap", "--sync", Window);

@@ -8,7 +8,7 @@ public sealed class TestHost : IHost, IDisposable
     public ManualClock Clock { get; } = new();
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vantorel-").FullName;
     public string AssetDirectory { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
-    public IFontMetrics Fonts => SystemFonts.Shared;
+    public IFontMetrics Fonts => GameFonts.Shared;
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedUrls { get; } = [];
     public List<string> Errors { get; } = [];

@@ -17,7 +17,7 @@ readonly record struct LetterArt(Rune Character, float Pixels, float Shift, bool
 
     public Stamp DrawInto(Atlas atlas)
     {
-        var (face, lead) = (SystemFonts.Shared.FaceOf(Character), SystemFonts.Shared.LeadOf(Character));
+        var (face, lead) = (GameFonts.Shared.FaceOf(Character), GameFonts.Shared.LeadOf(Character));
         var (text, origin) = (Character.ToString(), new SKPoint(Shift + lead * Pixels, IsRim ? RimDrop * Pixels : 0));
         using var font = new SKFont(face, Pixels) { Subpixel = true, Hinting = SKFontHinting.Slight };
         using var paint = Paints.Fill(Colour.White);

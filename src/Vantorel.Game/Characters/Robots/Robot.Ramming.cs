@@ -14,34 +14,34 @@ public sealed partial class Robot
 
     bool isCheckSetWood;
 
+    /// <summary>A shaken tree springs back; a felled one is knocked over away from the robot, and lies for a moment.</summary>
+    TreeBlow Ramming =>
+        field ??= new()
+        {
+            Shakes = true,
+            BurstsAtEveryHit = true,
+            PaysAtRobot = true,
+            Fall = Fell,
+        };
+
     /// <summary>For the sound and the splinters: the tree, and whether it falls.</summary>
     public event Action<SceneObject, bool>? Rammed;
 
     void Ram(SceneObject tree)
     {
-        var game = GameControl.Instance;
         var damage = (int)(playerData.GetAttack() * (creatureController.isSprint ? SprintDamage : 1));
-        var falls = game.ReduceItemHealth(tree, damage, out var itemExist) <= 0;
-        if (!itemExist)
-            return;
-
-        if (falls)
-            Fell(tree);
-        else
-            tree.GetInChildren<TweenAnimation>()?.Restart();
-        game.SetLeafEffect(tree, isDie: falls);
-        Rammed?.Invoke(tree, falls);
+        var health = GameControl.Instance.HitTree(tree, damage, Ramming, out var itemExist);
+        if (itemExist)
+            Rammed?.Invoke(tree, health == 0);
     }
 
-    // The tree is paid and counted as it falls; it is only cleared away once it has toppled.
-    void Fell(SceneObject tree)
+    // The tree has been paid and counted as it fell; it is only cleared away once it has toppled.
+    void Fell(SceneObject tree, bool leavesLog)
     {
         StopShaking(tree);
         Topple(tree.Require<Body>());
-        var leavesLog = GameControl.Instance.FellTree(tree, gainShownAt: Owner.Position);
         cutDownTrees.Add((tree, Wait.Seconds(ToppleSeconds), leavesLog));
         WatchToppledTrees();
-        GameControl.Instance.CheckAndSetSupply();
         ExplainFellingOnce();
     }
 

@@ -88,8 +88,8 @@ public sealed class ExplodingProjectile : Behaviour
             return;
 
         bullet.SetImpact(hit.Point, Quaternion.FromTo(Vector3.Forward, hit.Normal));
-        if (tree is not null && GameControl.Instance.DoTreeWeaponDamage(tree, bullet.Damage, out _) > 0)
-            tree.GetInChildren<TweenAnimation>()?.Restart();
+        if (tree is not null)
+            GameControl.Instance.HitTree(tree, bullet.Damage, TreeBlow.Bullet, out _);
     }
 
     RayHit? Sweep(Vector3 way) =>

@@ -16,6 +16,7 @@ public sealed class AppSettings
     public OnlineSettings Online { get; set; } = new();
     public ToolboxSettings Toolbox { get; set; } = new();
     public TuningDefaults Tuning { get; set; } = new();
+    public WindowSettings Window { get; set; } = new();
 
     /// <summary>Reads the file in this folder, by default the program's, and the variables over it.</summary>
     /// <exception cref="SettingsException">The file or one of the values is malformed.</exception>

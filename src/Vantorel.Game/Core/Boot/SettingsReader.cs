@@ -19,6 +19,11 @@ static class SettingsReader
         // The service refuses a login without its title, wherever it is reached.
         if (settings.Online is { PlayFabUrl: not "", PlayFabTitleId: "" })
             throw Refusal(path, "Online:PlayFabTitleId", "must be set too when Online:PlayFabUrl is");
+        if (
+            settings.Window is { Width: < 0 } or { Height: < 0 }
+            || (settings.Window.Width > 0) != (settings.Window.Height > 0)
+        )
+            throw Refusal(path, "Window:Width", "and Window:Height must both be 0, or both be more");
         if (string.IsNullOrWhiteSpace(settings.DataDirectory))
             settings.DataDirectory = DefaultDataDirectory();
         return settings;

@@ -5,9 +5,6 @@ public sealed partial class GameControl
     const int WoodPerIslandLevel = 3;
     const float LogSeconds = 3;
     const float LeafSeconds = 2;
-    const float BlastLift = 2;
-    const float ShotLogSpeed = 10;
-    const float ShotLogReach = 5;
     const int HintPlayTime = 30;
 
     /// <summary>For the look of a burst of leaves: the tree, and the effect.</summary>
@@ -19,15 +16,8 @@ public sealed partial class GameControl
     public static bool IsStandingTree(SceneObject obj) => obj.Tag is TagManager.Tree or TagManager.CoconutTree;
 
     /// <summary>A plain hit, by an axe or a flame.</summary>
-    public void DoTreeDamage(SceneObject hitTarget, int damage, bool isAnim)
-    {
-        if (!Fells(hitTarget, damage, shakes: isAnim))
-            return;
-
-        ClearAway(hitTarget, FellTree(hitTarget, gainShownAt: hitTarget.Position));
-        SetLeafEffect(hitTarget, isDie: true);
-        CheckAndSetSupply();
-    }
+    public void DoTreeDamage(SceneObject hitTarget, int damage, bool isAnim) =>
+        HitTree(hitTarget, damage, isAnim ? TreeBlow.Axe : TreeBlow.Flame, out _);
 
     public void DoTreeExplosionDamage(
         SceneObject hitTarget,
@@ -36,27 +26,34 @@ public sealed partial class GameControl
         Vector3 explosionPosition,
         float radius,
         ForceMode forceMode
-    )
-    {
-        if (!Fells(hitTarget, damage, shakes: true))
-            return;
-
-        var log = ClearAway(hitTarget, FellTree(hitTarget, gainShownAt: hitTarget.Position));
-        log?.Get<Body>()?.AddExplosionForce(force, explosionPosition, radius, BlastLift, forceMode);
-        SetLeafEffect(hitTarget, isDie: true);
-    }
+    ) => HitTree(hitTarget, damage, TreeBlow.Blast(force, explosionPosition, radius, forceMode), out _);
 
     /// <returns>The health that is left.</returns>
-    public int DoTreeWeaponDamage(SceneObject tree, int damage, out bool itemExist)
+    public int DoTreeWeaponDamage(SceneObject tree, int damage, out bool itemExist) =>
+        HitTree(tree, damage, TreeBlow.Laser, out itemExist);
+
+    /// <summary>
+    /// One hit on a tree, whatever dealt it: it loses health, and either stands and may shake, or falls, pays and is
+    /// counted, and goes as the blow says; leaves may burst and a supply crate may drop. A tree that the health
+    /// bookkeeping does not hold takes nothing.
+    /// </summary>
+    /// <returns>The health that is left.</returns>
+    public int HitTree(SceneObject tree, int damage, TreeBlow blow, out bool itemExist)
     {
         var health = ReduceItemHealth(tree, damage, out itemExist);
         if (!itemExist)
             return 0;
 
-        if (health == 0)
-            ShootDown(tree);
-        SetLeafEffect(tree, isDie: health == 0);
-        CheckAndSetSupply();
+        var falls = health == 0;
+        if (falls)
+            blow.Fall(tree, FellTree(tree, gainShownAt: blow.PaysAtRobot ? playerRobot.Owner.Position : tree.Position));
+        else if (blow.Shakes)
+            tree.GetInChildren<TweenAnimation>()?.Restart();
+
+        if (falls || blow.BurstsAtEveryHit)
+            SetLeafEffect(tree, isDie: falls);
+        if (blow.Supply == SupplyCheck.AtEveryHit || (falls && blow.Supply == SupplyCheck.WhenFelled))
+            CheckAndSetSupply();
         return health;
     }
 
@@ -139,28 +136,5 @@ public sealed partial class GameControl
         var obj = ObjectPoolManager.objectPool[pool]!.Spawn(at.Position, at.Rotation);
         obj.Require<PoolObjectControl>().DoDespawnDelay(seconds);
         return obj;
-    }
-
-    static void ThrowUp(SceneObject log)
-    {
-        var below = log.Position + Vector3.Down;
-        log.Get<Body>()?.AddExplosionForce(ShotLogSpeed, below, ShotLogReach, 0, ForceMode.VelocityChange);
-    }
-
-    bool Fells(SceneObject tree, int damage, bool shakes)
-    {
-        var health = ReduceItemHealth(tree, damage, out var itemExist);
-        if (health > 0 && shakes)
-            tree.GetInChildren<TweenAnimation>()?.Restart();
-        return itemExist && health == 0;
-    }
-
-    // A shot tree throws up a log whatever kind it was.
-    void ShootDown(SceneObject tree)
-    {
-        var wasTree = IsStandingTree(tree);
-        FellTree(tree, gainShownAt: playerRobot.Owner.Position);
-        if (ClearAway(tree, leavesLog: wasTree) is { } log)
-            ThrowUp(log);
     }
 }

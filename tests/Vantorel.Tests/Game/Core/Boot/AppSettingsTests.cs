@@ -31,6 +31,8 @@ public sealed class AppSettingsTests : Stage
         """{"SavePassword":"a","SettingsPassword":"b","Online":{"PlayFabUrl":"https://x.test"}}""",
         "PlayFabTitleId"
     )]
+    [InlineData("""{"SavePassword":"a","SettingsPassword":"b","Window":{"Width":500}}""", "Window:Height")]
+    [InlineData("""{"SavePassword":"a","SettingsPassword":"b","Window":{"Width":-5,"Height":800}}""", "Window:Width")]
     public void A_malformed_file_is_refused_by_its_name_and_the_place_of_the_fault(string? json, string place)
     {
         var path = Path.Combine(Host.DataDirectory, "appsettings.json");

@@ -92,6 +92,52 @@ public sealed class TreeTests : GameTest
         Assert.DoesNotContain(tree.Name, player.StandingTrees.Select(each => each.Name));
     }
 
+    /// <summary>What a hit shows: a shake, bursts of leaves, a look for a supply crate, a log.</summary>
+    [Theory]
+    [InlineData("axe", 1, "shake")]
+    [InlineData("axe", 1000, "leaves 1, crate, log")]
+    [InlineData("flame", 1, "")]
+    [InlineData("flame", 1000, "leaves 1, crate, log")]
+    [InlineData("blast", 1, "shake")]
+    [InlineData("blast", 1000, "leaves 1, log")]
+    [InlineData("laser", 1, "leaves 1, crate")]
+    [InlineData("laser", 1000, "leaves 1, crate, log")]
+    public void Each_source_of_damage_hits_a_tree_in_its_own_way(string source, int damage, string shows)
+    {
+        player.Pass(31);
+        player.JumpToIsland(1);
+        player.CloseInterruptions();
+        var tree = player.NearestTree();
+        var spring = tree.GetInChildren<TweenAnimation>()!.Owner;
+        var leaves = 0;
+        player.Game.LeavesShed += (_, _) => leaves++;
+
+        switch (source)
+        {
+            case "axe" or "flame":
+                player.Game.DoTreeDamage(tree, damage, isAnim: source == "axe");
+                break;
+            case "blast":
+                player.Game.DoTreeExplosionDamage(tree, damage, 2000, tree.Position, 6.5f, ForceMode.Force);
+                break;
+            case "laser":
+                player.Game.DoTreeWeaponDamage(tree, damage, out _);
+                break;
+        }
+        player.Frames(2);
+
+        var seen = new List<string>();
+        if (spring.Exists() && spring.LocalRotation != Quaternion.Identity)
+            seen.Add("shake");
+        if (leaves > 0)
+            seen.Add($"leaves {leaves}");
+        if (player.Game.supplyObj is not null || player.Game.randomSupplyType != SupplyType.None)
+            seen.Add("crate");
+        if (ObjectPoolManager.objectPool[Addresses.Wood]!.Count > 0)
+            seen.Add("log");
+        Assert.Equal(shows, string.Join(", ", seen));
+    }
+
     [Fact]
     public void A_palm_leaves_no_log_also_when_it_has_grown_back()
     {

@@ -3,30 +3,37 @@ using SkiaSharp;
 
 namespace Vantorel.Desktop.Drawing;
 
-/// <summary>The installed fonts: our two where the machine has them, and its own for the rest. Needs no window.</summary>
-public sealed class SystemFonts : IFontMetrics
+/// <summary>
+/// The fonts that the game carries beside the program, so that it looks the same on any machine; the machine's own
+/// draw only what these lack. Needs no window.
+/// </summary>
+public sealed class GameFonts : IFontMetrics
 {
     const float MeasuringSize = 256;
     const string Figures = "0123456789";
 
+    /// <summary>In the order in which they are asked for a letter: the Latin one first, as the Chinese one has Latin too.</summary>
+    static readonly (string File, int Index)[] carriedFiles = [("Quicksand-Bold.ttf", 0), ("wqy-microhei.ttc", 0)];
+
     readonly Dictionary<Rune, Metrics> known = [];
     readonly Dictionary<SKTypeface, float> figureBearings = [];
-    readonly SKTypeface[] preferred =
-    [
-        .. new[]
-        {
-            SKFontManager.Default.MatchFamily("Quicksand", SKFontStyle.Bold),
-            SKFontManager.Default.MatchFamily("WenQuanYi Micro Hei"),
-        }.OfType<SKTypeface>(),
-    ];
+    readonly SKTypeface[] carried;
+    readonly Func<Rune, SKTypeface?> machineFace;
 
-    SystemFonts() { }
+    /// <param name="folder">Where the carried font files are.</param>
+    /// <param name="machineFace">The machine's font for a letter that the carried ones lack, if it has one.</param>
+    public GameFonts(string folder, Func<Rune, SKTypeface?> machineFace)
+    {
+        carried = [.. carriedFiles.Select(carried => Load(Path.Combine(folder, carried.File), carried.Index))];
+        this.machineFace = machineFace;
+    }
 
-    public static SystemFonts Shared { get; } = new();
+    public static GameFonts Shared { get; } =
+        new(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), MachineFace);
 
     public float Advance(Rune character) => Find(character).Advance;
 
-    internal SKTypeface FaceOf(Rune character) => Find(character).Face;
+    public SKTypeface FaceOf(Rune character) => Find(character).Face;
 
     /// <summary>How far right of the pen the letter is drawn, beyond where its font puts it, at a font size of 1.</summary>
     internal float LeadOf(Rune character) => Find(character).Lead;
@@ -38,6 +45,15 @@ public sealed class SystemFonts : IFontMetrics
     {
         using var font = MeasuringFont(face);
         return font.ContainsGlyph(character.Value);
+    }
+
+    static SKTypeface Load(string file, int index) =>
+        SKTypeface.FromFile(file, index) ?? throw new FileNotFoundException("The game's font is missing.", file);
+
+    static SKTypeface? MachineFace(Rune character)
+    {
+        var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], character.Value);
+        return face is not null && Has(face, character) ? face : null;
     }
 
     static bool IsFigure(Rune character) => character.IsAscii && Figures.Contains((char)character.Value);
@@ -54,10 +70,8 @@ public sealed class SystemFonts : IFontMetrics
 
     Metrics Measure(Rune character)
     {
-        var face =
-            preferred.FirstOrDefault(face => Has(face, character))
-            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], character.Value)
-            ?? SKTypeface.Default;
+        // Where no font has the letter, the Latin one draws its sign for a missing letter in the letter's place.
+        var face = carried.FirstOrDefault(face => Has(face, character)) ?? machineFace(character) ?? carried[0];
         using var font = MeasuringFont(face);
         var text = character.ToString();
         if (!IsFigure(character))
