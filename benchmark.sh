@@ -12,6 +12,6 @@ export LIBGL_ALWAYS_SOFTWARE=${LIBGL_ALWAYS_SOFTWARE:-1} SDL_AUDIO_DRIVER=dummy
 
 display=()
 if [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLAND_DISPLAY" ]; then
-  display=(xvfb-run --auto-servernum --server-args="-screen 0 1280x1068x24 -noreset")
+  display=(xvfb-run --auto-servernum --server-args="-screen 0 1280x2000x24 -noreset")
 fi
 exec "${display[@]}" dotnet artifacts/bin/Vantorel.Benchmarks/release/Vantorel.Benchmarks.dll "$@"

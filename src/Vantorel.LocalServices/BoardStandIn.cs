@@ -3,8 +3,6 @@ namespace Vantorel.LocalServices;
 /// <summary>The dreamlo boards. A board is a file named after its code, which serves for writing and for reading.</summary>
 sealed class BoardStandIn(Folder folder, TimeProvider clock)
 {
-    const string VersionBoard = "Versions";
-
     public Reply Answer(string code, string[] path) =>
         path switch
         {
@@ -25,12 +23,7 @@ sealed class BoardStandIn(Folder folder, TimeProvider clock)
     List<Entry> Read(string code) =>
         [.. folder.Read<List<Entry>>($"{code}.json").OrderByDescending(entry => entry.Score)];
 
-    // Until an operator announces a version, the newest one is older than any that is installed.
-    List<Entry> Find(string code, string name)
-    {
-        var found = Read(code).FindAll(entry => entry.Name == name);
-        return found is [] && code == VersionBoard ? [new(name, 0)] : found;
-    }
+    List<Entry> Find(string code, string name) => Read(code).FindAll(entry => entry.Name == name);
 
     // A name keeps its best score.
     Reply Add(string code, string verb, Entry entry)

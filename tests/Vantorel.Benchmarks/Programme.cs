@@ -19,6 +19,7 @@ static class Programme
         new("save", Storage.WriteSave),
         new("fine", Forest.FellAtHighestQuality),
         new("gun", Forest.FireOnTheDensestIsland),
+        new("tall", Forest.FellInATallWindow),
         new("map", Voyage.PanTheMap),
         new("battles", Battles.Fight),
         new("journeys", Voyage.SailAndCount),

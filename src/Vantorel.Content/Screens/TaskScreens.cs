@@ -25,8 +25,7 @@ public static class TaskScreens
             PrimaryButton("CompleteButton", "领取").As(out AnimatedButton complete),
             CloseButton("CloseButton").As(out AnimatedButton close)
         );
-        close.Clicked += dialog.Destroy;
-        return dialog.With(
+        var panel = dialog.Add(
             new TaskPanel
             {
                 title = title,
@@ -40,6 +39,8 @@ public static class TaskScreens
                 canvasGroup = dialog.Require<UiGroup>(),
             }
         );
+        close.Clicked += panel.Close;
+        return dialog;
     }
 
     static SceneObject Prize(string name, string source, params IEnumerable<ResourcesType> kinds) =>

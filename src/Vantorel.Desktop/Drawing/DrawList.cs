@@ -5,8 +5,13 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>The meshes of one pass, gathered so that all showings of a mesh in one material are a single call.</summary>
 sealed class DrawList(GL gl, MeshCache meshes)
 {
-    /// <summary>A software rasteriser's threads stand idle until a flush, and then work while the rest is sent.</summary>
+    /// <summary>
+    /// A software rasteriser's threads stand idle until a flush, and then work while the rest is sent. In a window of this
+    /// many pixels, or a smaller one, a flush follows every so many triangles.
+    /// </summary>
     const int TrianglesBetweenFlushes = 5000;
+
+    const float PixelsOfAUsualWindow = 540 * 960;
 
     /// <summary>Wider than all orders, so that one number ranks a showing by its batch and then by its order.</summary>
     const double RanksOfABatch = 1e7;
@@ -46,14 +51,14 @@ sealed class DrawList(GL gl, MeshCache meshes)
         if (!isSorted)
             Sort();
         program.Use();
-        var unflushed = 0;
+        var (unflushed, flushEvery) = (0, TrianglesBetweenFlushesHere);
         foreach (var (look, _, start, count) in batches)
         {
             program.Set("material", new Vector4(look.Sway, look.IsLit ? 0 : 1, 0, 0));
             gl.FrontFace(look.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             meshes[look.Mesh].Draw(CollectionsMarshal.AsSpan(instances).Slice(start, count));
             unflushed += look.Mesh.Faces.Count * count;
-            if (unflushed >= TrianglesBetweenFlushes)
+            if (unflushed >= flushEvery)
             {
                 gl.Flush();
                 unflushed = 0;
@@ -61,6 +66,13 @@ sealed class DrawList(GL gl, MeshCache meshes)
         }
         gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    /// <summary>
+    /// Each flush is a share of the work that every thread must finish before the next begins, and the threads that are
+    /// done first wait. In a larger window there are more pixels to shade among the triangles, so it flushes less often.
+    /// </summary>
+    static int TrianglesBetweenFlushesHere =>
+        (int)(TrianglesBetweenFlushes * MathF.Max(1, Screen.Width * Screen.Height / PixelsOfAUsualWindow));
 
     public void Clear()
     {

@@ -91,6 +91,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>
+    /// Gives the window a new size in the system's window coordinates, in the middle of the screen, and waits until it
+    /// has taken it.
+    /// </summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(Handle);
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 

@@ -52,6 +52,18 @@ sealed class Bench : IDisposable
         return watch.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>Plays in a window of another size until the result is disposed of.</summary>
+    public IDisposable Resized(int width, int height)
+    {
+        window.Resize(width, height);
+        Player.Frames(2);
+        return new Restoring(() =>
+        {
+            window.Resize(Width, Height);
+            Player.Frames(2);
+        });
+    }
+
     public void WithoutDrawing(Action play)
     {
         Player.RunFrame = GameLoop.Frame;
@@ -81,7 +93,8 @@ sealed class Bench : IDisposable
 
     void RunFrame(double seconds)
     {
-        var (processor, garbage) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+        var (processor, ownThread) = (Environment.CpuUsage.TotalTime, ThreadClock.Now);
+        var garbage = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         frame.Events.Pump();
         frame.Simulate(seconds);
@@ -91,6 +104,7 @@ sealed class Bench : IDisposable
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             simulation.TotalMilliseconds,
             (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
+            (ThreadClock.Now - ownThread).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - garbage
         );
 
@@ -98,5 +112,10 @@ sealed class Bench : IDisposable
             recording?.Add(cost);
         afterNextFrame?.Invoke();
         afterNextFrame = null;
+    }
+
+    sealed class Restoring(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
     }
 }

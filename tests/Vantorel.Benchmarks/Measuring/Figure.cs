@@ -5,6 +5,9 @@ sealed record Figure(string Name, double Value, string Unit, string Target = "",
 {
     public string Reading => $"{Value:0.##} {Unit}".TrimEnd();
 
+    /// <summary>The same figure, named as one of several parts of a scene.</summary>
+    public Figure Of(string part) => this with { Name = $"{part}: {Name}" };
+
     public Figure Under(double limit) => Against("under", limit, Value < limit);
 
     public Figure AtMost(double limit) => Against("at most", limit, Value <= limit);

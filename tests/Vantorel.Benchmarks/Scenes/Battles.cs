@@ -18,16 +18,16 @@ static class Battles
         var (small, large) = (RecordMelee(bench, Army), RecordMelee(bench, 2 * Army));
         return
         [
-            Of(Army, small.FrameRate).AtLeast(LeastFrameRate),
-            Of(Army, small.Processor),
-            Of(Army, small.Simulation).Under(SimulationMilliseconds),
-            Of(2 * Army, large.FrameRate),
-            Of(2 * Army, large.Processor),
-            Of(2 * Army, large.Simulation).Under(MostCostOfDoubling * small.Simulation.Value),
+            small.FrameRate.Of(Side(Army)).AtLeast(LeastFrameRate),
+            small.Processor.Of(Side(Army)),
+            small.Simulation.Of(Side(Army)).Under(SimulationMilliseconds),
+            large.FrameRate.Of(Side(2 * Army)),
+            large.Processor.Of(Side(2 * Army)),
+            large.Simulation.Of(Side(2 * Army)).Under(MostCostOfDoubling * small.Simulation.Value),
         ];
     }
 
-    static Figure Of(int army, Figure figure) => figure with { Name = $"{army} a side: {figure.Name}" };
+    static string Side(int army) => $"{army} a side";
 
     static Recording RecordMelee(Bench bench, int army)
     {

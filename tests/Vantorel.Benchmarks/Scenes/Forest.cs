@@ -8,6 +8,10 @@ static class Forest
     public const int LeastFrameRate = 60;
     public const int MostBuildMilliseconds = 100;
 
+    /// <summary>A portrait as tall as a 1080p screen allows.</summary>
+    const int TallWidth = 1080;
+
+    const int TallHeight = 1920;
     const int WorstFrameMilliseconds = 25;
     const double SimulationMilliseconds = 0.5;
     const int StrollFrames = 100;
@@ -27,6 +31,7 @@ static class Forest
             felling.FrameRate.AtLeast(LeastFrameRate),
             felling.WorstInAHundred.Under(WorstFrameMilliseconds),
             felling.Processor,
+            felling.GameThread,
             felling.Simulation.Under(SimulationMilliseconds),
             stroll.Garbage.AtMost(0),
         ];
@@ -34,9 +39,7 @@ static class Forest
 
     public static IEnumerable<Figure> FireOnTheDensestIsland(Bench bench)
     {
-        var trees = new List<int>();
-        bench.WithoutDrawing(() => trees.AddRange(Archipelago.Plans.Select((_, n) => CountTrees(bench.Player, n))));
-        Land(bench, trees.IndexOf(trees.Max()));
+        var trees = LandOnTheDensestIsland(bench);
 
         var robot = bench.Player.Robot;
         robot.SetBullet();
@@ -47,12 +50,27 @@ static class Forest
         robot.weaponTimeTemp = 0;
         return
         [
-            new Figure($"trees on {bench.Player.Island.Owner.Name}", trees.Max(), ""),
+            new Figure($"trees on {bench.Player.Island.Owner.Name}", trees, ""),
             firing.FrameRate.AtLeast(LeastFrameRate),
             firing.WorstInAHundred,
             firing.Processor,
             firing.Simulation,
         ];
+    }
+
+    /// <summary>
+    /// Felling at the usual quality in a window of four times the pixels, first at home and then among the most trees.
+    /// </summary>
+    public static IEnumerable<Figure> FellInATallWindow(Bench bench)
+    {
+        Land(bench, 0);
+        using (bench.Resized(TallWidth, TallHeight))
+        {
+            var home = RecordFelling(bench);
+            LandOnTheDensestIsland(bench);
+            var densest = RecordFelling(bench);
+            return [.. InTheTallWindow("home", home), .. InTheTallWindow("most trees", densest)];
+        }
     }
 
     public static IEnumerable<Figure> FellAtHighestQuality(Bench bench)
@@ -75,6 +93,22 @@ static class Forest
         var build = bench.TimeToScreen(() => bench.Player.JumpToIsland(island));
         bench.Player.PutAwayPopups();
         return build;
+    }
+
+    static IEnumerable<Figure> InTheTallWindow(string island, Recording felling) =>
+        [
+            felling.FrameRate.AtLeast(LeastFrameRate).Of(island),
+            felling.Processor.Of(island),
+            felling.GameThread.Of(island),
+        ];
+
+    /// <returns>How many trees stand there.</returns>
+    static int LandOnTheDensestIsland(Bench bench)
+    {
+        var trees = new List<int>();
+        bench.WithoutDrawing(() => trees.AddRange(Archipelago.Plans.Select((_, n) => CountTrees(bench.Player, n))));
+        Land(bench, trees.IndexOf(trees.Max()));
+        return trees.Max();
     }
 
     static int CountTrees(TestPlayer player, int island)

@@ -40,6 +40,21 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_made_larger_is_drawn_whole_at_its_new_size()
+    {
+        AddLawn();
+        studio.Resize(720, 1000);
+
+        using var picture = studio.Renderer.Capture();
+
+        Assert.Equal((720, 1000), (picture.Width, picture.Height));
+        Assert.All(
+            [(5, 994), (714, 994), (714, 500)],
+            at => AssertNear(Palette.Grass, picture.GetPixel(at.Item1, at.Item2), within: 60)
+        );
+    }
+
+    [Fact]
     public void The_edge_of_a_shadow_stands_still_while_the_camera_moves()
     {
         AddLawn();

@@ -15,8 +15,15 @@ public static class ContentCheck
         return behaviours
             .SelectMany(UnsetReferences)
             .Concat(IdleButtons(behaviours.OfType<Button>().Where(button => !held.Contains(button))))
-            .Concat(root.Subtree().Where(IsTopOfScreen).SelectMany(FaultsInEveryState));
+            .Concat(root.Subtree().Where(IsTopOfScreen).SelectMany(FaultsInEveryState))
+            .Concat(WindowsWithoutPanels(root));
     }
+
+    // A dialog that is no panel would have to be opened, paused for and closed in a way of its own.
+    static IEnumerable<string> WindowsWithoutPanels(SceneObject root) =>
+        from window in root.Subtree()
+        where window.Children.Any(child => child.Name == "Popup") && window.Get<Panel>() is null
+        select $"{window.Path} is a window that is no panel";
 
     /// <summary>In what the running game shows now.</summary>
     public static IEnumerable<string> FaultsOnScreen()

@@ -77,6 +77,15 @@ public abstract class ProductionTest : GameTest
 
     protected void StartTowerFloor()
     {
+        MeetTowerBuilder();
+        Grant(Prices.TowerFloor, times: 2);
+        Visit("BigTower");
+        player.Click("BuildButton", times: 2);
+    }
+
+    /// <summary>Does the task of the civilian who starts the big tower, so that its floors can be built.</summary>
+    protected void MeetTowerBuilder()
+    {
         // Only the oldest arrow shows, and a player who has come this far has long followed these.
         GameControl.MarkGuide(guide => guide.firstTreasure = guide.firstVisableTower = guide.secondVisableTower = true);
         player.JumpToIsland(TowerIsland);
@@ -85,9 +94,6 @@ public abstract class ProductionTest : GameTest
         player.Visit(builder.interaction);
         player.Click("AgreeButton");
         player.CloseMessages();
-        Grant(Prices.TowerFloor, times: 2);
-        Visit("BigTower");
-        player.Click("BuildButton", times: 2);
     }
 
     protected void WelcomeRecycleShip()

@@ -18,6 +18,14 @@ public sealed class Studio : Stage
     public FrameRenderer Renderer { get; }
     public Camera Camera { get; } = new();
 
+    /// <summary>Gives the window a new size, which the picture takes at the next present, as in the game.</summary>
+    public void Resize(int width, int height)
+    {
+        window.Resize(width, height);
+        window.Present();
+        Screen.Size = window.PixelSize;
+    }
+
     /// <summary>Draws the scene, and reads the pixel that shows a point of the world.</summary>
     public SKColor ColourAt(float x, float y, float z)
     {

@@ -23,7 +23,6 @@ public static class AccountScreens
             changeNameButton = free,
             adsButton = ads,
         };
-        input.MaxLength = PlayerNamePanel.LongestName;
         input.EditEnded += panel.OnEditEnded;
         free.Clicked += panel.ChangeName;
         ads.onPlayedAds = panel.ChangeName;
@@ -51,9 +50,20 @@ public static class AccountScreens
             "意见反馈",
             InputField("Input", "请写下你的问题或建议", lines: 8).As(out TextField input),
             Note("Des", "邮件会附上你的名字和玩家ID。"),
+            Paragraph("Unsendable", "未设置反馈邮箱，暂时无法发送反馈。", 36, Theme.Red.Darker(0.15f))
+                .Hidden()
+                .As(out var unsendable),
             PrimaryButton("Send", "发送").As(out Button send)
         );
-        send.Clicked += dialog.Add(new FeedbackPanel { input = input, sendButton = send }).SendEmail;
+        var panel = dialog.Add(
+            new FeedbackPanel
+            {
+                input = input,
+                sendButton = send,
+                unsendable = unsendable,
+            }
+        );
+        send.Clicked += panel.SendEmail;
         return dialog.AsFixedPanel("FeedbackPanel");
     }
 
@@ -92,7 +102,7 @@ public static class AccountScreens
             Paragraph("Des", "检测到游戏数据异常，游戏即将退出。"),
             TextButton("CloseBtn", "退出游戏", Theme.Red).As(out var close),
         ]);
-        close.Does(() => GameControl.Instance.CloseCheatWarning(dialog));
+        close.Does(dialog.Add(new CheatWarningPanel()).Close);
         return dialog;
     }
 

@@ -51,7 +51,7 @@ public static class ShipScreens
         close.Clicked += () =>
         {
             panel.HidePanel();
-            panel.After(Wait.RealSeconds(ChronospherePanel.FadeSeconds), panel.Close);
+            panel.After(Wait.RealSeconds(FadingPanel.FadeSeconds), panel.Close);
         };
         return dialog.With(panel).Named("ChronospherePanel").Hidden();
     }

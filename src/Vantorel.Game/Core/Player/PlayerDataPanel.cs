@@ -1,11 +1,10 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>The robot's figures, and the purchase of its next level.</summary>
-public sealed class PlayerDataPanel : Panel
+public sealed class PlayerDataPanel : FadingPanel
 {
     protected override string PauseHolder => "PlayerData";
     const string TouchHolder = "PlayerLevelUp";
-    const float FadeSeconds = 0.3f;
     const float CelebrationSeconds = 2.5f;
 
     public required Slider playerHealthSlider;
@@ -14,23 +13,12 @@ public sealed class PlayerDataPanel : Panel
     public required ResourceItemRoot resourceRoot;
     public required Label hpCount;
     public required Label attackCount;
-    public required UiGroup canvasGroup;
     public List<GameResourceItem> items = [];
     public bool isReady;
 
     static PlayerData Player => GameDataManager.playerData;
 
-    /// <summary>Also when the panel comes back after the celebration, and then takes the eye as a dialog that opens does.</summary>
-    public void ShowPanel()
-    {
-        RefreshPanel();
-        FadeTo(1);
-        UiManager.Instance.GiveWayToDialog();
-    }
-
-    public void HidePanel() => FadeTo(0);
-
-    public void RefreshPanel()
+    public override void RefreshPanel()
     {
         hpCount.Text = $"{GameTools.GetShortNumber(Player.health)} / {GameTools.GetShortNumber(Player.GetMaxHp())}";
         playerHealthSlider.Value = (float)Player.health / Player.GetMaxHp();
@@ -79,6 +67,4 @@ public sealed class PlayerDataPanel : Panel
         UiManager.Instance.ResumeTouch(TouchHolder);
         ShowPanel();
     }
-
-    void FadeTo(float opacity) => canvasGroup.FadeTo(opacity, FadeSeconds).Eased(Ease.Linear).OnRealTime();
 }

@@ -73,8 +73,14 @@ public sealed partial class GameControl
             taskPanelLoad = AssetLibrary.SpawnAsync(
                 Addresses.TaskPanel,
                 Ui.tipsRoot,
-                panel => fill(panel.Require<TaskPanel>())
+                spawned => Open(spawned.Require<TaskPanel>())
             );
+
+        void Open(TaskPanel panel)
+        {
+            fill(panel);
+            panel.Open();
+        }
     }
 
     static void CollectTask(TaskPanel panel)

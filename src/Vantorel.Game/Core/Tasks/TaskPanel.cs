@@ -1,7 +1,7 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>The window of a chain of tasks, main or daily. The controller fills it and acts for it.</summary>
-public sealed class TaskPanel : Behaviour
+public sealed class TaskPanel : Panel
 {
     const string StatusColour = "<color=#6F8BEE>";
 
@@ -16,6 +16,8 @@ public sealed class TaskPanel : Behaviour
     /// <summary>What the chain pays: one of the two shows.</summary>
     public required SceneObject mainReward;
     public required SceneObject dailyReward;
+
+    protected override bool IsOneOff => true;
 
     /// <param name="label">The source text that names the chain.</param>
     /// <param name="status">What stands under the description of the task with that id.</param>

@@ -16,9 +16,27 @@ public static partial class GameTools
 
         // A mail takes many more round trips than a request does.
         var timeLimit = 2 * Web.TimeLimit;
-        var sending = Task.Run(() => Deliver(settings, title, text, timeLimit));
+        var fault = MailSettingsFault();
+        var sending = Task.Run(() => Deliver(settings, fault, title, text, timeLimit));
         Scheduler.When(sending, LogMailOutcome);
         return sending;
+    }
+
+    /// <summary>What keeps a feedback mail from being sent, before any server is asked: null when nothing does.</summary>
+    public static string? MailSettingsFault()
+    {
+        var settings = AppSettings.Current.FeedbackMail;
+        (string Name, bool IsSound)[] needed =
+        [
+            (nameof(settings.smtpHost), !string.IsNullOrWhiteSpace(settings.smtpHost)),
+            (nameof(settings.senderAddress), Address(settings.senderAddress) is not null),
+            (nameof(settings.senderPassword), settings.senderPassword is not ""),
+            (nameof(settings.recipientAddress), Address(settings.recipientAddress) is not null),
+        ];
+        var faulty = needed.Where(setting => !setting.IsSound).Select(setting => setting.Name).ToList();
+        return faulty is []
+            ? null
+            : $"unset or malformed: {string.Join(", ", faulty.Select(name => $"{nameof(AppSettings.FeedbackMail)}:{name}"))}";
     }
 
     // Only the kind of a failure, whose message may quote the account, or the names of the settings that are missing.
@@ -32,20 +50,18 @@ public static partial class GameTools
             Log.Warning($"send email failed: {sending.Exception?.InnerException?.GetType().Name ?? "TimedOut"}");
     }
 
-    static async Task Deliver(FeedbackMailSettings settings, string title, string text, TimeSpan timeLimit)
+    static async Task Deliver(
+        FeedbackMailSettings settings,
+        string? fault,
+        string title,
+        string text,
+        TimeSpan timeLimit
+    )
     {
+        if (fault is not null)
+            throw new UnsetMailSettings(fault);
+
         var (sender, recipient) = (Address(settings.senderAddress), Address(settings.recipientAddress));
-        (string Name, bool IsSound)[] needed =
-        [
-            (nameof(settings.smtpHost), !string.IsNullOrWhiteSpace(settings.smtpHost)),
-            (nameof(settings.senderAddress), sender is not null),
-            (nameof(settings.senderPassword), settings.senderPassword is not ""),
-            (nameof(settings.recipientAddress), recipient is not null),
-        ];
-        if (needed.Where(setting => !setting.IsSound).Select(setting => setting.Name).ToList() is [_, ..] faulty)
-            throw new UnsetMailSettings(
-                $"unset or malformed: {string.Join(", ", faulty.Select(name => $"{nameof(AppSettings.FeedbackMail)}:{name}"))}"
-            );
 
         using var message = new MimeMessage
         {

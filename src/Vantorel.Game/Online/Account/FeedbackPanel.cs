@@ -11,6 +11,9 @@ public sealed class FeedbackPanel : Panel
     /// <summary>Unusable while a mail is on its way.</summary>
     public required Button sendButton;
 
+    /// <summary>Says that no mail can be sent, where the settings name no account.</summary>
+    public required SceneObject unsendable;
+
     static UiManager Ui => UiManager.Instance;
 
     public void SendEmail()
@@ -24,6 +27,17 @@ public sealed class FeedbackPanel : Panel
         sendButton.Interactable = input.Interactable = false;
         var body = $"反馈内容:\n{text}\n来自玩家: {player.playerName}\n玩家id: {player.playerId}"; // not translated
         Scheduler.When(GameTools.SendEmail("《Vantorel》反馈", body), Report, Owner); // not translated
+    }
+
+    // Said before the player has typed a whole message for nothing.
+    protected override void OnShown()
+    {
+        if (GameTools.MailSettingsFault() is not { } fault)
+            return;
+
+        Log.Warning($"feedback cannot be sent: {fault}");
+        unsendable.SetActive(true);
+        sendButton.Interactable = input.Interactable = false;
     }
 
     void Report(Task sending)

@@ -2,7 +2,7 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const string CheatHolder = "Cheat";
+    internal const string CheatHolder = "Cheat";
 
     // Nobody fells so much so soon.
     const int SuspectWood = 1_000_000;
@@ -47,22 +47,8 @@ public sealed partial class GameControl
             return;
 
         isShowCheatWarring = true;
-        GameTools.GamePause(CheatHolder);
         Ui.StopTouch(CheatHolder);
-
-        // In front of the sheet that blocks the input, or the warning could never be closed.
-        AssetLibrary.SpawnAsync(
-            Addresses.CheatWarringPanel,
-            Ui.tipsRoot,
-            _ => Ui.tipsRoot.SetSiblingIndex(int.MaxValue)
-        );
-    }
-
-    public void CloseCheatWarning(SceneObject panel)
-    {
-        panel.Destroy();
-        isShowCheatWarring = false;
-        Application.Quit();
+        OpenOneOffPanel<CheatWarningPanel>(Addresses.CheatWarringPanel, CheatHolder, OpenInFront);
     }
 
     public void OnTimeCheat()
@@ -73,6 +59,13 @@ public sealed partial class GameControl
             onClosed: Application.Quit,
             isPauseGame: true
         );
+    }
+
+    // In front of the sheet that blocks the input, or the warning could never be closed.
+    static void OpenInFront(CheatWarningPanel panel)
+    {
+        Ui.tipsRoot.SetSiblingIndex(int.MaxValue);
+        panel.Open();
     }
 
     void StopCheatIfTuned()

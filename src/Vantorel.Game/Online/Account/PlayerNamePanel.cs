@@ -2,13 +2,12 @@ namespace Vantorel.Game.Online;
 
 public sealed class PlayerNamePanel : Panel
 {
-    /// <summary>The cloud takes no shorter display name.</summary>
+    /// <summary>The cloud takes display names of this many characters, and the places that draw one shorten it.</summary>
     public const int ShortestName = 3;
 
-    /// <summary>The cloud would take up to 25, but no longer name fits on a rank list.</summary>
-    public const int LongestName = 16;
+    public const int LongestName = 25;
 
-    public const string Rule = "名字需为3到16个字，只能包含字母、数字、下划线和汉字。";
+    public const string Rule = "名字需为3到25个字，只能包含字母、数字、下划线和汉字。";
 
     public required TextField input;
     public required SceneObject warning;

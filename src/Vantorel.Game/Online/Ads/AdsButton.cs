@@ -61,6 +61,18 @@ public sealed class AdsButton : Behaviour
         button.Interactable = CanPlay;
     }
 
+    /// <summary>
+    /// Shows the offer, or hides it with its free use while there is nothing to take it on: an offer that cannot be
+    /// taken for now stays on the screen through <see cref="Allow"/> instead.
+    /// </summary>
+    public void Offer(bool isOffered)
+    {
+        Allow(isOffered);
+        var isFree = isOffered && HasFreeUse && adsFreeButton is not null;
+        adsFreeButton?.Owner.SetActive(isFree);
+        Owner.SetActive(isOffered && !isFree);
+    }
+
     public void CheckAdsLimit()
     {
         adsCount = isLimitCount ? GameDataManager.dailyData.adsPlayCountDic.GetValueOrDefault(adsId) : 0;

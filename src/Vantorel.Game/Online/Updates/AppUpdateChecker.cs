@@ -10,6 +10,7 @@ public sealed class AppUpdateChecker : Behaviour
     const int Urgent = 2;
     const int Major = 3;
     const int Forced = 4;
+    const string NotChecked = "获取版本数据错误";
 
     public string appName = OnlineSettings.Current.VersionEntryName;
     public string publicCode = DreamloManager.UsesStandIn ? StandInBoard : OnlineSettings.Current.VersionBoardCode;
@@ -40,10 +41,10 @@ public sealed class AppUpdateChecker : Behaviour
             Announce(latest);
             yield break;
         }
-        var result = latest is null ? "获取版本数据错误" : "没有新版本";
+        var result = latest is null ? NotChecked : "没有新版本";
         Log.Debug(result);
-        if (isShowResult && reading.Result.IsSuccess)
-            UiManager.Instance.ShowTips(GameTools.GetTranslation(result));
+        if (isShowResult)
+            ShowResult(result);
     }
 
     /// <summary>Null for a text that is no version.</summary>
@@ -80,21 +81,27 @@ public sealed class AppUpdateChecker : Behaviour
         UiManager.Instance.ShowTips(text, onClosed: () => OpenDownload(latest), isPauseGame: true);
     }
 
+    // A forced update is announced again at once, and its box holds the game still for good.
     static void OpenDownload(NetVersonData latest)
     {
         GameTools.OpenURL(latest.url);
-        if (latest.importance != Forced)
-            return;
-
-        GameTools.GamePause("ForceUpdate");
-        Announce(latest);
+        if (latest.importance == Forced)
+            Announce(latest);
     }
 
+    // With no board to read, nothing is known of a newer version.
     void Check(bool isShowResult)
     {
-        if (!isChecking && publicCode is not "")
+        if (isChecking)
+            return;
+
+        if (publicCode is not "")
             StartRoutine(GetLatestVerson(isShowResult));
+        else if (isShowResult)
+            ShowResult(NotChecked);
     }
+
+    static void ShowResult(string result) => UiManager.Instance.ShowTips(GameTools.GetTranslation(result));
 
     /// <param name="path">The download's address with "-" for "/", which a board cannot hold.</param>
     public sealed record NetVersonData(int verson, int importance, string path)

@@ -98,7 +98,7 @@ public sealed class CavePanel() : StorePanel("Cave")
     void AllowCollecting(bool isAllowed)
     {
         getResButton.Interactable = isAllowed;
-        doubleButton.Allow(isAllowed);
+        doubleButton.Offer(isAllowed);
     }
 
     void LearnFrom(List<GameResourceItem> collected)

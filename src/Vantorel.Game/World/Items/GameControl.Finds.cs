@@ -10,20 +10,10 @@ public sealed partial class GameControl
         string? title,
         List<GameResourceItem> items,
         Action? onCompleted = null
-    )
-    {
-        GameTools.GamePause(TreasureHolder);
-
-        // Until the panel is there to cover them, the buttons of whatever pays the reward must take no click.
-        Ui.StopTouch(TreasureHolder);
-        AssetLibrary.SpawnAsync(Addresses.TreasureResourcePanel, Ui.tipsRoot, Fill);
-
-        void Fill(SceneObject panel)
-        {
-            Ui.ResumeTouch(TreasureHolder);
-            panel.Require<TreasureResourcePanel>().Init(title, items, Resume + onCompleted);
-        }
-
-        static void Resume() => GameTools.GameResume(TreasureHolder);
-    }
+    ) =>
+        OpenOneOffPanel<TreasureResourcePanel>(
+            Addresses.TreasureResourcePanel,
+            TreasureHolder,
+            panel => panel.Init(title, items, onCompleted)
+        );
 }

@@ -82,7 +82,7 @@ public sealed class LoggingPanel : ConversionPanel
             $"{GameTools.GetShortNumber(data.capacity)} / {GameTools.GetShortNumber(data.GetMaxCapacity())}";
         full.SetActive(data.capacity == data.GetMaxCapacity());
         needTimeText.Text = GameTools.TimeSpanToString(TimeFor(data.capacity));
-        fastButton.Allow(data.capacity > 0);
+        fastButton.Offer(data.capacity > 0);
     }
 
     protected override TimeSpan TimeFor(int load) =>

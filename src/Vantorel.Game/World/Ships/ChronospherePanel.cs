@@ -3,29 +3,18 @@ using System.Diagnostics.CodeAnalysis;
 namespace Vantorel.Game.World;
 
 /// <summary>The chronosphere's gift, which can be collected every few hours.</summary>
-public sealed class ChronospherePanel : Panel
+public sealed class ChronospherePanel : FadingPanel
 {
-    public const float FadeSeconds = 0.3f;
-
     public required Slider timeSlider;
     public required Label timeText;
     public required AnimatedButton getResourcesButton;
     public required ResourceItemRoot resourceRoot;
-    public required UiGroup canvasGroup;
     public required PlaySound getItemSound;
     public bool isReady;
 
     public static ChronosphereData data => GameDataManager.chronosphereData;
 
-    public void ShowPanel()
-    {
-        RefreshPanel();
-        FadeTo(1);
-    }
-
-    public void HidePanel() => FadeTo(0);
-
-    public void RefreshPanel()
+    public override void RefreshPanel()
     {
         SetTime();
         SetResources();
@@ -79,6 +68,4 @@ public sealed class ChronospherePanel : Panel
         ShowPanel();
         StartRoutine(Countdown.EverySecond(SetTime));
     }
-
-    void FadeTo(float opacity) => canvasGroup.FadeTo(opacity, FadeSeconds).Eased(Ease.Linear).OnRealTime();
 }

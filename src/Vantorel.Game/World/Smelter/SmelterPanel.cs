@@ -93,7 +93,7 @@ public sealed class SmelterPanel : ConversionPanel
         workingTip.SetActive(isWorking);
         defalutTip.SetActive(!isWorking);
         setResPanelButton.Interactable = changeResButton.Interactable = !isWorking;
-        fastButton.Allow(isWorking);
+        fastButton.Offer(isWorking);
         changeArrow.SetActive(!GameDataManager.guide.firstChangeSmelter);
     }
 

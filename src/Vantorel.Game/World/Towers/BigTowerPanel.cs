@@ -37,7 +37,7 @@ public sealed class BigTowerPanel : Panel
         );
         resourceRoot.ClearAll();
         addFloorButton.Interactable = !data.isBuilding && resourceRoot.ShowCost(items);
-        fastButton.Allow(data.isBuilding);
+        fastButton.Offer(data.isBuilding);
         buildingTip.Source = data.isBuilding ? "正在建造中" : "建造下一层需要物品";
         curBuildingText.Text = data.isBuilding
             ? $"{GameTools.GetTranslation("正在建造层数")}: {data.floorCount + 1}"

@@ -2,9 +2,6 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const string BuildingLevelUpHolder = "BuildingLevelUp";
-    const float TowerRisingSeconds = 2;
-
     /// <summary>The wood at which an arrow first leads to the home watchtower.</summary>
     public const int WoodForFirstTower = 20;
 
@@ -16,24 +13,7 @@ public sealed partial class GameControl
     Routine? secondTowerGuide;
 
     /// <summary>Buys one more ring of the world map around the current island.</summary>
-    public void AddCurIslandVisableDistance()
-    {
-        if (!WorldGrid.islandTiles.TryGetValue(GameDataManager.lastStayIsland, out var tile))
-        {
-            Log.Error("The current island is not on the world map, so its tower cannot be raised.");
-            return;
-        }
-        if (!TryPay(VisableTower.CostAt(VisableTower.Level)))
-        {
-            Log.Debug("没有足够资源");
-            return;
-        }
-        var distance = tile.AddVisable(1);
-        if (distance == VisableTower.HighestLevel)
-            Ui.newIslandArrowTip.SetActive(true);
-        WatchTowerRise(distance);
-        AddRedPoint(Ui.mapButton);
-    }
+    public void AddCurIslandVisableDistance() => Ui.visableTowerPanel.Raise();
 
     public void CheakFirstVisableTowerGuide()
     {
@@ -47,28 +27,6 @@ public sealed partial class GameControl
         secondTowerGuide?.Stop();
         if (!GameDataManager.guide.secondVisableTower && VisableTower.Instance.Exists())
             secondTowerGuide = StartRoutine(SecondVisableTowerGuide());
-    }
-
-    void WatchTowerRise(int distance)
-    {
-        Ui.visableTowerPanel.HidePanel();
-        if (VisableTower.Instance.Exists())
-            SetBuildingLevelUpEffect(VisableTower.Instance.levelUpPoint.Position);
-        Ui.ShowFloatText(GameTools.GetTranslation("视野范围增加"));
-        Ui.StopTouch(BuildingLevelUpHolder);
-        GameTools.GamePause(BuildingLevelUpHolder);
-
-        WaitRealTime(TowerRisingSeconds, () => EndTowerRise(distance));
-    }
-
-    static void EndTowerRise(int distance)
-    {
-        Ui.ResumeTouch(BuildingLevelUpHolder);
-        GameTools.GameResume(BuildingLevelUpHolder);
-        if (distance >= VisableTower.HighestLevel)
-            Ui.visableTowerPanel.Close();
-        else
-            Ui.visableTowerPanel.ShowPanel();
     }
 
     static Wait UntilTowerIsDue(bool atHome, int wood) =>

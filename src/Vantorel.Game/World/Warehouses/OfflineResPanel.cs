@@ -42,8 +42,8 @@ public sealed class OfflineResPanel() : StorePanel("OfflineRes")
         // The free button is shown and hidden by its offer, so here it can only be shrunk away.
         freeAddLevelButton.Owner.LocalScale = CanGrow ? Vector3.One : Vector3.Zero;
         addLevelButton.Owner.SetActive(CanGrow);
-        doubleResButton.Owner.SetActive(!CanGrow);
-        doubleResButton.Allow(getResourcesButton.Interactable = SetResources() > 0);
+        getResourcesButton.Interactable = SetResources() > 0;
+        doubleResButton.Offer(!CanGrow && getResourcesButton.Interactable);
     }
 
     public void OnGetResButtonClick() => Collect(1);

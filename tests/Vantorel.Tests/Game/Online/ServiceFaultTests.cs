@@ -146,6 +146,7 @@ public sealed class ServiceFaultTests : IDisposable
     void Start(double timeLimitSeconds)
     {
         service.Write("promo-codes.json", """{ "GIFT": "AddResources_0_1" }""");
+        service.Write("boards/Versions.json", """[{ "name": "Vantorel", "score": 1, "seconds": 1, "text": "" }]""");
         http.Fault = Fault.ErrorStatus;
         player = TestPlayer.NewGame(settings =>
         {

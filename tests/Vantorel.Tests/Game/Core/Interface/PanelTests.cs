@@ -24,6 +24,19 @@ public sealed class PanelTests : GameTest
     }
 
     [Fact]
+    public void Offered_items_hold_the_game_still_while_their_window_loads_and_then_through_the_window_alone()
+    {
+        GameControl.ShowTreasureResourcePanel(null, [new(ResourcesType.Wood, 5)]);
+        Assert.True(GameTools.IsPause);
+        player.WaitUntil(() => player.Shown(Addresses.TreasureResourcePanel) is not null);
+        Assert.Equal(["TreasureUi"], GameTools.PauseId);
+
+        player.Collect();
+
+        Assert.Equal((5, false), (player.Stock(ResourcesType.Wood), GameTools.IsPause));
+    }
+
+    [Fact]
     public void Panels_that_are_closed_all_at_once_let_go_of_every_pause()
     {
         Fixed("SettingsPanel").Open();

@@ -14,6 +14,8 @@ public sealed class AccountTests : IDisposable
             (settings.Online.GroupNumber, settings.Online.StoreUrl) = ("12345", "https://store.example.test/");
         });
 
+    static PlayerData Own => GameDataManager.playerData;
+
     public void Dispose()
     {
         player.Dispose();
@@ -51,6 +53,44 @@ public sealed class AccountTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(17, true)]
+    [InlineData(25, true)]
+    [InlineData(26, false)]
+    [InlineData(40, false)]
+    public void A_pasted_name_of_3_to_25_characters_is_taken_and_any_other_is_kept_whole_and_refused(
+        int length,
+        bool isTaken
+    )
+    {
+        var (name, before) = (string.Concat(Enumerable.Range(0, length).Select(i => "Wa_9"[i % 4])), Own.playerName);
+        player.Click("PlayerStrip");
+        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.Click("RenameButton");
+        player.Host.Clipboard = name;
+        player.Click(NameField);
+        player.Press(Key.Control, Key.A);
+        player.Press(Key.Control, Key.V);
+        Assert.Equal(name, player.Shown(NameField)!.Require<TextField>().Text);
+
+        player.Tap(TestPlayer.MiddleOf(player.Shown("ChangeNameButton")!));
+        player.Pass(0.3);
+
+        Assert.Equal(isTaken ? name : before, Own.playerName);
+        Assert.Equal(!isTaken, player.Shown("Warrning") is not null);
+        if (isTaken)
+        {
+            Assert.Equal(name, player.Ui.playerInfoPanel.playerNameText.Text);
+            player.WaitUntil(() => (string?)service.ReadJson(Operator.Own("profile.json"))["DisplayName"] == name);
+            player.Click("Popup/CloseBtn");
+            player.FollowLink("Ranks");
+            Assert.Equal(name, player.Ui.rankPanel.selfRank.nameText.Text);
+            Assert.Empty(ContentCheck.FaultsOnScreen());
+        }
+    }
+
     [Fact]
     public void The_id_and_in_Chinese_the_group_number_go_to_the_clipboard()
     {
@@ -70,6 +110,7 @@ public sealed class AccountTests : IDisposable
     [InlineData(2, "file:---http-run", null, "There is an urgent update (99.0.4).")]
     public void A_newer_version_is_offered_or_forced(int importance, string path, string? opened, string message)
     {
+        AnnounceOldVersion();
         player.FollowLink("CheckVersion");
         Assert.True(player.Sees("没有新版本"));
         service.Write(
@@ -83,12 +124,42 @@ public sealed class AccountTests : IDisposable
         player.Click("TipsUi/Popup/CloseBtn");
 
         Assert.Equal(opened, player.Host.OpenedUrls.SingleOrDefault()?.AbsoluteUri);
-        Assert.Equal((importance == 4, importance == 4), (player.Sees(message), GameTools.IsPause));
+        Assert.Equal(importance == 4, player.Sees(message));
+        Assert.Equal(importance == 4 ? ["Tips"] : [], GameTools.PauseId);
+    }
+
+    [Theory]
+    [InlineData("announced", "没有新版本")]
+    [InlineData("unannounced", "获取版本数据错误")]
+    [InlineData("without a code", "获取版本数据错误")]
+    [InlineData("silent", "获取版本数据错误")]
+    public void A_check_for_updates_says_that_there_is_none_only_when_the_board_said_so(string board, string result)
+    {
+        using var silent = new LoopbackHttp(service.Folder) { Fault = Fault.ErrorStatus };
+        var settings = player.Host.Settings;
+        service.Configure(settings);
+        if (board == "announced")
+            AnnounceOldVersion();
+        else if (board != "unannounced")
+            (settings.Online.BoardsUrl, settings.Online.VersionBoardCode) = (
+                $"{silent.Url}/lb/",
+                board == "silent" ? "Versions" : ""
+            );
+        player.Quit();
+        Vantorel.Content.VantorelGame.Boot(player.Host, settings);
+        player.WaitUntil(() => Scene.Name == Addresses.MainScene);
+        player.AwaitNetwork(() => !player.Game.appUpdateChecker.isChecking);
+
+        player.FollowLink("CheckVersion");
+        player.AwaitNetwork(() => player.Sees("没有新版本") || player.Sees("获取版本数据错误"));
+
+        Assert.True(player.Sees(result));
     }
 
     [Fact]
     public void The_version_is_checked_also_for_a_flagged_player()
     {
+        AnnounceOldVersion();
         player.Game.SetCheat();
         player.FollowLink("CheckVersion");
         Assert.True(player.Sees("没有新版本"));
@@ -142,7 +213,7 @@ public sealed class AccountTests : IDisposable
         player.Tap(Vector2.One);
         player.Pass(2);
         // The version check crosses a real socket, which a busy machine may not have carried yet.
-        player.WaitUntil(() => !server.Paths.IsEmpty);
+        player.AwaitNetwork(() => !server.Paths.IsEmpty);
 
         Assert.Equal(["/lb/Versions/pipe-get/Vantorel"], server.Paths);
         Assert.False(player.CanClick("AdsButton"));
@@ -161,6 +232,10 @@ public sealed class AccountTests : IDisposable
         player.Click("CheatWarringPanel/Popup/CloseBtn");
         Assert.True(Application.IsQuitRequested);
     }
+
+    /// <summary>Puts version 0.0.1, which is older than any that is installed, on the stand-in's version board.</summary>
+    void AnnounceOldVersion() =>
+        service.Write("boards/Versions.json", """[{ "name": "Vantorel", "score": 1, "seconds": 1, "text": "" }]""");
 }
 
 public sealed class StoreTests : GameTest

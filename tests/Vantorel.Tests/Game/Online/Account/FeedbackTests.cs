@@ -5,6 +5,7 @@ public sealed class FeedbackTests
     const string Typed = "The 树 fell twice";
     const string Field = "FeedbackPanel/Popup/Input";
     const string Failed = "邮件未能发送，你输入的内容已保留";
+    const string NoAccount = "未设置反馈邮箱，暂时无法发送反馈。";
 
     [Fact]
     public void Sent_shows_only_once_the_server_has_accepted_the_mail()
@@ -55,39 +56,42 @@ public sealed class FeedbackTests
     public void No_password_goes_to_a_server_without_a_sound_certificate()
     {
         using var player = TestPlayer.NewGame();
-        player.FollowLink("Feedback");
         foreach (var certificate in new[] { null, MailServer.Untrusted, MailServer.TrustedForAnotherHost })
         {
             using var server = new MailServer(certificate);
             server.Configure(AppSettings.Current);
+            player.FollowLink("Feedback");
 
             Send(player, Typed);
 
             Assert.True(player.Sees(Failed));
             Assert.Empty(server.PasswordsSeen);
             player.CloseMessages();
+            player.Click("FeedbackPanel/Popup/CloseBtn");
         }
     }
 
-    [Fact]
-    public void With_no_account_the_player_is_told_that_nothing_was_sent_and_the_log_says_what_is_missing()
+    [Theory]
+    [InlineData(
+        "",
+        "",
+        "smtpHost, FeedbackMail:senderAddress, FeedbackMail:senderPassword, FeedbackMail:recipientAddress"
+    )]
+    [InlineData("127.0.0.1", "makers@example.test", "senderAddress, FeedbackMail:senderPassword")]
+    public void With_no_account_the_panel_says_at_once_that_nothing_can_be_sent_and_the_log_says_what_is_missing(
+        string host,
+        string recipient,
+        string missing
+    )
     {
         using var player = TestPlayer.NewGame(settings =>
-            (settings.FeedbackMail.smtpHost, settings.FeedbackMail.recipientAddress) = (
-                "127.0.0.1",
-                "makers@example.test"
-            )
+            (settings.FeedbackMail.smtpHost, settings.FeedbackMail.recipientAddress) = (host, recipient)
         );
         player.FollowLink("Feedback");
 
-        Send(player, Typed);
-
-        Assert.Equal((true, Typed), (player.Sees(Failed), TextOf(player)));
-        Assert.True(
-            player.HasLogged(
-                "send email failed: unset or malformed: FeedbackMail:senderAddress, FeedbackMail:senderPassword"
-            )
-        );
+        Assert.True(player.Sees(NoAccount));
+        Assert.False(player.CanClick(Field) || player.CanClick("FeedbackPanel/Popup/Send"));
+        Assert.True(player.HasLogged($"unset or malformed: FeedbackMail:{missing}"));
     }
 
     static string TextOf(TestPlayer player) => player.Shown(Field)!.Require<TextField>().Text;
