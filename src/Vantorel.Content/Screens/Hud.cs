@@ -8,18 +8,22 @@ public static class Hud
     public static SceneObject Build(GameControl game, UiManager ui) =>
         Sheet(
             "IslandPanel",
-            Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
-            WorkerScreens.GrowthBar(ui),
-            Joystick().As(out game.joystick),
-            FirstSteps(ui),
-            ZoneButton(ui).Pinned(Anchor.Bottom, 0, 430).As(out ui.zoneButton),
-            WorkerScreens.FarmPanel(ui),
-            Status(ui).Pinned(Anchor.TopLeft, Edge, 36),
-            TopButtons(ui).Pinned(Anchor.TopLeft, 502, 36),
-            SideButtons(game, ui).Pinned(Anchor.TopLeft, Edge, 280),
-            AccountScreens.OnlineLine(game).Pinned(Anchor.Bottom, 0, 24),
-            LeftCorner(game, ui).Pinned(Anchor.BottomLeft, Edge, 56),
-            RightCorner(game, ui).Pinned(Anchor.BottomRight, Edge, 56)
+            [
+                Sheet("ItemHealthBars").As(out ui.itemHealthUiRoot),
+                WorkerScreens.GrowthBar(ui),
+                Joystick().As(out game.joystick),
+                FirstSteps(ui),
+                ZoneButton(ui).Pinned(Anchor.Bottom, 0, 430).As(out ui.zoneButton),
+                WorkerScreens.FarmPanel(ui),
+                AccountScreens.OnlineLine(game).Pinned(Anchor.Bottom, 0, 24),
+                .. ui.hudGroups = [
+                    Status(ui).Pinned(Anchor.TopLeft, Edge, 36),
+                    TopButtons(ui).Pinned(Anchor.TopLeft, 502, 36),
+                    SideButtons(game, ui).Pinned(Anchor.TopLeft, Edge, 280),
+                    LeftCorner(game, ui).Pinned(Anchor.BottomLeft, Edge, 56),
+                    RightCorner(game, ui).Pinned(Anchor.BottomRight, Edge, 56),
+                ],
+            ]
         );
 
     static SceneObject ZoneButton(UiManager ui) => Zones.Button().Holding(WatchtowerScreens.ButtonHint(ui));

@@ -3,6 +3,9 @@ namespace Vantorel.Content.Screens;
 /// <summary>The message box, the passing texts and the badge.</summary>
 public static class Notices
 {
+    /// <summary>How far a small text rises as it goes.</summary>
+    const float RiseHeight = 360;
+
     public static SceneObject MessageBox()
     {
         var box = Dialog(
@@ -14,7 +17,10 @@ public static class Notices
         return box;
     }
 
-    /// <summary>News of the island. They stand in front of every dialog, and a dialog that opens puts them away.</summary>
+    /// <summary>
+    /// News of the island. They stand in front of every dialog and clear of its card, and a dialog that opens puts them
+    /// away.
+    /// </summary>
     public static SceneObject Banners(UiManager ui) =>
         Column(
                 20,
@@ -28,10 +34,15 @@ public static class Notices
             )
             .Named(nameof(Banners))
             .Wide(700)
-            .Pinned(Anchor.Centre, 0, 560);
+            .Pinned(Anchor.Centre, 0, 560)
+            .With(new ClearOfDialogs());
 
-    /// <summary>They rise below the middle, where a message box has no title to cover.</summary>
-    public static SceneObject LittleTextRoot() => Stack("LittleFloatTexts").Wide(960).Pinned(Anchor.Centre, 0, -600);
+    /// <summary>They rise below the middle, where a message box has no title to cover, and clear of other cards.</summary>
+    public static SceneObject LittleTextRoot() =>
+        Stack("LittleFloatTexts")
+            .Wide(960)
+            .Pinned(Anchor.Centre, 0, -600)
+            .With(new ClearOfDialogs { rise = RiseHeight });
 
     public static SceneObject LittleText()
     {
@@ -52,7 +63,7 @@ public static class Notices
 
         void Rise(float t)
         {
-            rising.LocalPosition = new Vector3(0, 360 * t, 0);
+            rising.LocalPosition = new Vector3(0, RiseHeight * t, 0);
             group.Opacity = Scalar.InverseLerp(0, 0.06f, t) * Scalar.InverseLerp(1, 0.75f, t);
         }
     }

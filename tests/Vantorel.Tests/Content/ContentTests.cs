@@ -46,6 +46,7 @@ public sealed partial class ContentTests : Stage
             .ToLookup(pair => GameTools.GetTerm(pair.Key), pair => pair.Value);
         var untranslated = SourceTexts().Where(text => !byTerm.Contains(GameTools.GetTerm(text)));
         var disputed = byTerm.Where(term => term.Distinct().Count() > 1);
+        var forTouch = byTerm.SelectMany(term => term.Distinct()).Where(text => TouchWords().IsMatch(text));
         var unevenlyStopped = byTerm
             .SelectMany(term => term.Distinct())
             .GroupBy(text => text.TrimEnd('.'))
@@ -53,7 +54,8 @@ public sealed partial class ContentTests : Stage
         return untranslated
             .Select(text => $"\"{text}\" has no English translation")
             .Concat(disputed.Select(term => $"\"{term.Key}\" has several translations"))
-            .Concat(unevenlyStopped.Select(texts => $"\"{texts.Key}\" ends with a full stop in one place only"));
+            .Concat(unevenlyStopped.Select(texts => $"\"{texts.Key}\" ends with a full stop in one place only"))
+            .Concat(forTouch.Select(text => $"\"{text}\" speaks of a touch screen, where the player clicks"));
     }
 
     // Every Chinese string of the rules, the content and the data, except in lines for the log or marked as no text.
@@ -69,6 +71,9 @@ public sealed partial class ContentTests : Stage
             where Ideograph().IsMatch(literal.Value)
             select Regex.Unescape(literal.Groups[1].Value);
     }
+
+    [GeneratedRegex(@"\b(tap|taps|tapped|tapping)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex TouchWords();
 
     [GeneratedRegex(@"\bLog\.|logPrefix|// not translated|^\s*//")]
     private static partial Regex NotForPlayers();

@@ -108,6 +108,34 @@ public sealed class UiDrawingTests : IDisposable
         static bool IsCream(SKColor pixel) => Near(pixel, Theme.Cream);
     }
 
+    [Theory]
+    [InlineData(0.38f)]
+    [InlineData(0.45f)]
+    [InlineData(0.52f)]
+    public void No_letter_is_ink_where_the_round_end_of_the_fill_leaves_the_track_behind_it(float share)
+    {
+        canvas.Holding(
+            Bar("Bar", Theme.Gold, 240, Caption("Time", size: 200).Showing("HHHH").As(out Label text))
+                .Wide(900)
+                .As(out Slider bar)
+        );
+        bar.Value = share;
+        using var withText = studio.Renderer.Capture();
+        text.Text = "";
+        using var bare = studio.Renderer.Capture();
+
+        // The track is dark, and the fill and its lip are not.
+        var bounds = bar.Owner.Rect.ScreenBounds;
+        var darkOnDark =
+            from x in Enumerable.Range((int)bounds.Min.X, (int)bounds.Size.X)
+            from y in Enumerable.Range(withText.Height - (int)bounds.Max.Y, (int)bounds.Size.Y)
+            let under = bare.GetPixel(x, y)
+            where
+                under != withText.GetPixel(x, y) && !Near(under, Theme.Gold) && Near(withText.GetPixel(x, y), Theme.Ink)
+            select (x, y);
+        Assert.Empty(darkOnDark);
+    }
+
     [Fact]
     public void The_picture_stays_the_same_however_much_has_gone_through_the_atlas()
     {

@@ -30,7 +30,12 @@ public static class ContentCheck
     {
         var shown = TestPlayer.ShownGraphics().ConvertAll(graphic => graphic.Owner);
         var buttons = shown.Select(obj => obj.Get<Button>()).OfType<Button>().Where(TestPlayer.CanClick);
-        return shown.SelectMany(LayoutFaults).Concat(IdleButtons(buttons)).Concat(ToastsUnderDialogs(shown));
+        return shown
+            .SelectMany(LayoutFaults)
+            .Concat(IdleButtons(buttons))
+            .Concat(ToastsUnderDialogs(shown))
+            .Concat(ToastsOverTitles(shown))
+            .Concat(GuidesInTheWay(shown));
     }
 
     // What passes over the screen must not pass behind a dialog, where nobody would read it. An advertisement covers
@@ -48,6 +53,56 @@ public static class ContentCheck
             .Where(obj => obj.SelfAndAncestors().Any(toasts.Contains))
             .Select(toast => $"{toast.Path} shows under the dialog {shown[lastCard].Path}")
             .Distinct();
+    }
+
+    // Nor may it cover the title of the dialog in front, which says what the player is being asked.
+    static IEnumerable<string> ToastsOverTitles(List<SceneObject> shown)
+    {
+        var ui = UiManager.Instance;
+        SceneObject[] toasts = [ui.floatText.Owner.Parent!, ui.islandLevelWarrning, ui.littleFloatTextRoot];
+        var card = shown.LastOrDefault(obj => obj.Name == "Popup");
+        var titles = shown.Where(obj => obj.Name is "Title" or "Ribbon" && obj.Parent == card).ToList();
+        return from toast in shown
+            where toast.SelfAndAncestors().Any(toasts.Contains)
+            from title in titles
+            where toast.Rect.ScreenBounds.Overlaps(title.Rect.ScreenBounds)
+            select $"{toast.Path} covers {title.Path}";
+    }
+
+    // One guide at a time, and none over a text that the player has to read. A dialog hides the world behind it.
+    static IEnumerable<string> GuidesInTheWay(List<SceneObject> shown)
+    {
+        var hints = shown.Where(obj => obj.Get<ScreenHint>() is not null).ToList();
+        var leading = GuideDirrectionArrow
+            .curGuideArrowList.Where(arrow => arrow.IsRunning && UiManager.Instance.DialogInFront is null)
+            .Select(arrow => arrow.Owner);
+        var guides = hints.Concat(leading).Select(guide => guide.Path).ToList();
+        if (guides.Count > 1)
+            yield return $"{string.Join(" and ", guides)} show at once";
+
+        // The texts under a hint, which it covers.
+        var texts = shown.Where(obj => obj.Get<Label>() is { Text.Length: > 0 });
+        foreach (var (hint, text) in hints.SelectMany(hint => texts.Select(text => (hint, text))))
+        {
+            if (shown.IndexOf(text) < shown.IndexOf(hint) && hint.Rect.ScreenBounds.Overlaps(InkOf(text)))
+                yield return $"{hint.Path} covers {text.Path}";
+        }
+    }
+
+    // Where the letters of a label are, in pixels, rather than all of its rectangle.
+    static Bounds InkOf(SceneObject obj)
+    {
+        var label = obj.Require<Label>();
+        var (size, scale) = (label.FittedSize, obj.Rect.ScreenBounds.Size.X / obj.Rect.Size.X);
+        var ink = Bounds.Empty;
+        foreach (var letter in label.Letters.Where(letter => letter.Width > 0))
+        {
+            var left = label.PositionOf(letter);
+            var half = new Vector2(0, size / 2);
+            ink = ink.Including(new(left - half, 0))
+                .Including(new(left + new Vector2(letter.Width * size, 0) + half, 0));
+        }
+        return new Bounds(obj.Position + ink.Min * scale, obj.Position + ink.Max * scale);
     }
 
     static IEnumerable<SceneObject> SelfAndAncestors(this SceneObject obj)

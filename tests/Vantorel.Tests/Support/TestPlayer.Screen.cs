@@ -39,7 +39,7 @@ public sealed partial class TestPlayer
     public void Click(Control control, int times = 1)
     {
         WaitUntil(() => CanClick(control), PatienceSeconds, $"{control.Owner.Path} can be clicked");
-        Assert.Empty(ContentCheck.FaultsOnScreen());
+        Assert.True(!ContentCheck.FaultsOnScreen().Any(), string.Join('\n', ContentCheck.FaultsOnScreen()));
         for (var i = 0; i < times; i++)
             SendTap(MiddleOf(control.Owner));
         Frames();

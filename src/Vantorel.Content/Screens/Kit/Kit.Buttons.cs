@@ -90,19 +90,27 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>A hidden golden arrow that bobs beside its parent and points at it from the given side.</summary>
+    /// <summary>
+    /// A hidden golden arrow that bobs beside its parent and points at it from the given side, one guide at a time.
+    /// </summary>
     public static SceneObject Hint(string name, Vector2 side)
     {
         const float Size = 96;
         var outwards = new Vector3(side - Anchor.Centre, 0).Normalized;
-        var arrow = Picture(name, Glyphs.ArrowUp with { Outline = Theme.Ink }, Size, Theme.Gold)
+        return HintArrow(name, Size, outwards)
             .Pinned(side, -Size * MathF.Abs(outwards.X), -Size * MathF.Abs(outwards.Y))
             .Turned(0, 0, MathF.Atan2(outwards.X, -outwards.Y) / Scalar.RadiansPerDegree);
-        return arrow
-            .Looping(0.8f, (obj, t) => obj.LocalPosition = outwards * (6 + 26 * Scalar.Sin(t * 180)))
-            .Floating()
-            .Hidden();
     }
+
+    /// <summary>A hidden golden arrow that points up and bobs that way, one guide at a time.</summary>
+    public static SceneObject RisingHint(string name, float size) => HintArrow(name, size, Vector3.Up);
+
+    static SceneObject HintArrow(string name, float size, Vector3 bobbing) =>
+        Picture(name, Glyphs.ArrowUp with { Outline = Theme.Ink }, size, Theme.Gold)
+            .Looping(0.8f, (obj, t) => obj.LocalPosition = bobbing * size / 96 * (6 + 26 * Scalar.Sin(t * 180)))
+            .Floating()
+            .With(new ScreenHint())
+            .Hidden();
 
     public static BoxSprite Thick(Colour colour) =>
         new(42)

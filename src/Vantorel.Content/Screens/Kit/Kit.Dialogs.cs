@@ -14,12 +14,9 @@ public static partial class Kit
                     .Wide(900)
                     .Padded(new(60, 112, 60, 72))
                     .PoppingIn()
+                    .As(out var card)
             )
-            .With(
-                new Image(new BoxSprite(0) { Colour = Theme.Dimming }),
-                new UiGroup(),
-                new OnEnableAction { onEnable = () => UiManager.Instance?.GiveWayToDialog() }
-            )
+            .With(new Image(new BoxSprite(0) { Colour = Theme.Dimming }), new UiGroup(), new DialogCard { card = card })
             .CatchingPointer();
 
     /// <summary>The title across the top edge of a dialog. The band is a sibling, so the text is at "Popup/Title".</summary>

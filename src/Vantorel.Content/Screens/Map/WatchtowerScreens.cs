@@ -30,6 +30,7 @@ public static class WatchtowerScreens
             }
         );
         raise.Owner.Does(ui.visableTowerPanel.CompleteGuide).Does(ui.visableTowerPanel.Raise);
+        cost.CostStockChanged += ui.visableTowerPanel.RefreshPanel;
         return dialog.AsFixedPanel(nameof(VisableTowerPanel));
     }
 

@@ -24,21 +24,19 @@ public static class VillagerScreens
             )
         );
         refuse.overrideButtonSound = dialog.AddFlatSound(Sfx.VillagerSad);
-        return dialog
-            .With(
-                new HumanTaskPanel
-                {
-                    title = title,
-                    des = des,
-                    portrait = portrait,
-                    nameText = name,
-                    agreeButton = agree,
-                    refuseButton = refuse,
-                    resourceRoot = cost,
-                    agreeSound = dialog.AddFlatSound(Sfx.VillagerHappy),
-                }
-            )
-            .AsFixedPanel("HumanTaskPanel");
+        var panel = new HumanTaskPanel
+        {
+            title = title,
+            des = des,
+            portrait = portrait,
+            nameText = name,
+            agreeButton = agree,
+            refuseButton = refuse,
+            resourceRoot = cost,
+            agreeSound = dialog.AddFlatSound(Sfx.VillagerHappy),
+        };
+        cost.CostStockChanged += panel.SetResources;
+        return dialog.With(panel).AsFixedPanel("HumanTaskPanel");
     }
 
     /// <summary>A heart over a bar. It stands in a holder, which slides in without disturbing the button's swelling.</summary>

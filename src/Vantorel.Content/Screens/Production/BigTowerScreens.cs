@@ -37,6 +37,7 @@ public static class BigTowerScreens
             fastButton = hurrying,
         };
         build.Clicked += panel.OnStartBuildingButtonClick;
+        cost.CostStockChanged += panel.SetResources;
         hurrying.onPlayedAds = panel.OnFastButtonClick;
         return dialog.With(panel).AsFixedPanel("BigTowerPanel");
     }

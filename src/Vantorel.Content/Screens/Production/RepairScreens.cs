@@ -29,6 +29,7 @@ public static class RepairScreens
             repairSound = dialog.AddFlatSound(Sfx.Repair),
         };
         repair.Clicked += panel.RepairBuilding;
+        cost.CostStockChanged += panel.SetResources;
         return dialog.With(panel).AsFixedPanel("RepairBuildingPanel");
     }
 }

@@ -82,6 +82,7 @@ public static class ShipScreens
             waitTip = waitTip,
         };
         trade.Clicked += panel.OnRecycleButtonColick;
+        wanted.CostStockChanged += panel.SetResources;
         free.Clicked += panel.OnRefreshButtonClick;
         offer.onPlayedAds = panel.OnRefreshButtonClick;
         offer.Owner.With(new OnEnableAction { onEnable = () => free.Owner.SetActive(false) });

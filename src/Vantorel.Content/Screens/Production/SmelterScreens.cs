@@ -83,6 +83,7 @@ public static class SmelterScreens
             onConfirmed = onConfirmed,
         };
         confirm.Clicked += panel.OnConfirmButtonClick;
+        cost.CostStockChanged += panel.SetResources;
         return dialog.With(panel).AsFixedPanel("SmelterAddWoodPanel");
     }
 }

@@ -81,7 +81,9 @@ public static class ResourceScreens
                 Plate("Disc", Colour.White, Round).Sized(70).Pinned(Anchor.Left).Floating().As(out Image disc),
                 Picture("Icon", null, 80).Pinned(Anchor.Left, -6).Floating().As(out Image icon),
                 Text("Count", size: 42, colour: Colour.White).Pinned(Anchor.Right).As(out Label count),
-                Caption("Change", size: 34).Pinned(Anchor.Right, 244).Floating().As(out Label change)
+                Row(14, Caption("Change", size: 34).As(out Label change), Caption("Name", size: 34).As(out Label name))
+                    .Pinned(Anchor.Right, 264)
+                    .Floating()
             )
             .Sized(252, 70)
             .Padded(new(80, 0, 24, 0));
@@ -92,6 +94,7 @@ public static class ResourceScreens
                 itemImage = icon,
                 countText = count,
                 addText = change,
+                nameText = name,
             }
         );
         return row.With(ComingAndGoing(row, entry));

@@ -70,6 +70,7 @@ public static class PlayerScreens
             canvasGroup = dialog.Require<UiGroup>(),
         };
         buy.Clicked += panel.AddPlayerLevel;
+        price.CostStockChanged += panel.SetResources;
         return dialog.With(panel).AsFixedPanel("PlayerDataPanel");
     }
 
@@ -98,12 +99,12 @@ public static class PlayerScreens
                 }
             );
 
-    /// <summary>Points at the portrait from over the name: below the strip, the island's level would cover it.</summary>
+    /// <summary>
+    /// Rises from the portrait's corner when a level can be bought: beside the portrait it would cover the name, and
+    /// below it the island's level.
+    /// </summary>
     static SceneObject LevelUpHint(UiManager ui) =>
-        Stack("HintSpot", Hint("LevelUpHint", Anchor.Right).As(out ui.playerLevelUpArrowTip))
-            .Sized(130)
-            .Pinned(Anchor.Left)
-            .Floating();
+        RisingHint("LevelUpHint", 64).Pinned(Anchor.TopLeft, 4, 0).As(out ui.playerLevelUpArrowTip);
 
     static SceneObject RenameTip() =>
         Badge("RenameTip", Glyphs.Exclamation, Theme.Blue, 40).Pinned(Anchor.TopRight, -8, -8).Floating();

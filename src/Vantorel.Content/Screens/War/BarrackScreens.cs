@@ -26,6 +26,7 @@ public static class BarrackScreens
         };
         army.ToLevelUp.Clicked += () => panel.ShowView(panel.levelUp);
         army.ToLevelUp.Clicked += panel.SetResources;
+        level.Cost.CostStockChanged += panel.SetResources;
         army.ToRecruit.Clicked += () => panel.ShowView(panel.recruit);
         army.ToRecruit.Clicked += panel.ShowPanel;
         offer.Back.Clicked += () => panel.ShowView(panel.defalut);

@@ -27,15 +27,21 @@ sealed class LabelPainter(Stamps stamps)
         PaintLetters(pen with { Cut = new(at, Vector2.UnitX, Vector2.UnitX) }, label, rim: null);
     }
 
-    /// <summary>Where the fill behind the label ends, in the pen's pixels from the label's left.</summary>
+    /// <summary>
+    /// Where the round end of the fill behind the label begins, in the pen's pixels from the label's left: beyond it the
+    /// track shows above and below the fill, and letters over it keep their own colour.
+    /// </summary>
     static float? FillEdge(in Pen pen, Label label)
     {
         if (label.Fill is not { IsRunning: true } fill)
             return null;
 
-        var end = fill.Owner.TransformPoint(new Vector3(fill.Rect.Size.X / 2, 0, 0));
-        return (label.Owner.InverseTransformPoint(end).X + label.Rect.Size.X / 2) * pen.Density;
+        return FromLeft((fill.Rect.Size.X - fill.Rect.Size.Y) / 2, fill, label) * pen.Density;
     }
+
+    /// <summary>A point across the fill, in units from the label's left.</summary>
+    static float FromLeft(float x, Image fill, Label label) =>
+        label.Owner.InverseTransformPoint(fill.Owner.TransformPoint(new Vector3(x, 0, 0))).X + label.Rect.Size.X / 2;
 
     void PaintLetters(in Pen pen, Label label, Colour? rim, Colour? ink = null)
     {

@@ -55,7 +55,10 @@ public sealed class Label : Graphic
     /// <summary>The colour of a rim around the letters, for text that stands over the world.</summary>
     public Colour? Outline { get; set; }
 
-    /// <summary>The fill of a bar that the text stands over. Where it runs behind the letters they take <see cref="ColourOverFill"/>.</summary>
+    /// <summary>
+    /// The fill of a bar that the text stands over, with round ends. Where it runs behind the letters at its full height
+    /// they take <see cref="ColourOverFill"/>; elsewhere they keep their colour and outline.
+    /// </summary>
     public Image? Fill { get; set; }
 
     public Colour ColourOverFill { get; set; }

@@ -50,8 +50,11 @@ public sealed partial class Civilian : Human
     protected override void OnLateFrame()
     {
         GameTools.SetObjActive(moodImage?.Owner, mood != Mood.None);
-        if (mood != Mood.None)
-            moodImage?.Owner.Position = GameTools.UiWorldToScreenPoint(Owner.Position + uiOffset);
+        if (mood != Mood.None && moodImage is not null)
+            moodImage.Owner.Position = UiManager.Instance.ClearOfHud(
+                GameTools.UiWorldToScreenPoint(Owner.Position + uiOffset),
+                moodImage.Rect.ScreenBounds.Size.XY
+            );
     }
 
     protected override void OnDisable() => moodImage?.Owner.SetActive(false);

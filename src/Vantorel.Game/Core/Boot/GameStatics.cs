@@ -25,6 +25,7 @@ public static class GameStatics
         GlobalMessageEventManager.instance = null;
         RedPoint.redPoints.Clear();
         GuideDirrectionArrow.curGuideArrowList.Clear();
+        ScreenHint.upHints.Clear();
     }
 
     static void ResetWorld()

@@ -49,5 +49,6 @@ public sealed class GuideDirrectionArrow : Behaviour
         GameTools.ClearListNullItem(curGuideArrowList);
         for (var i = 0; i < curGuideArrowList.Count; i++)
             curGuideArrowList[i].Owner.SetActive(i == 0);
+        ScreenHint.ShowFirst();
     }
 }

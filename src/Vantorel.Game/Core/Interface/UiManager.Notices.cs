@@ -22,6 +22,19 @@ public sealed partial class UiManager
         floatText.Text = text;
     }
 
+    readonly List<DialogCard> shownDialogs = [];
+
+    /// <summary>The dialog that was shown last of those that still are and have not faded away.</summary>
+    public DialogCard? DialogInFront => shownDialogs.FindLast(dialog => dialog.IsSeen);
+
+    public void DialogShown(DialogCard dialog)
+    {
+        shownDialogs.Add(dialog);
+        GiveWayToDialog();
+    }
+
+    public void DialogHidden(DialogCard dialog) => shownDialogs.Remove(dialog);
+
     /// <summary>
     /// A dialog that opens takes the eye, and mostly says more than the notice did, so the notices make way for it.
     /// </summary>
@@ -46,6 +59,7 @@ public sealed partial class UiManager
         hiding?.Stop();
         hiding = After(NoticeSeconds, () => notice.SetActive(false));
         notice.SetActive(true);
+        notice.Parent!.Require<ClearOfDialogs>().Place();
     }
 
     static void PutAway(SceneObject notice, ref Routine? hiding)
@@ -63,6 +77,7 @@ public sealed partial class UiManager
             var shown = ObjectPoolManager.objectPool[Addresses.LittleFloatText]!.Spawn();
             shown.LocalScale = Vector3.One;
             shown.Require<LittleFloatText>().Init(text);
+            littleFloatTextRoot.Require<ClearOfDialogs>().Place();
             yield return Wait.RealSeconds(LittleTextInterval);
         }
         isSetLittleFloatText = false;

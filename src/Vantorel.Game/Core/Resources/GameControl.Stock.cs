@@ -9,6 +9,9 @@ public sealed partial class GameControl
 
     public static int GetReourceCount(ResourcesType type) => GameDataManager.gameResources[type];
 
+    /// <summary>Whenever the stock of a kind has changed, so that what shows it keeps up.</summary>
+    public event Action<ResourcesType>? StockChanged;
+
     /// <summary>The one writer of the player's stock. A negative amount pays, and the stock stops at 0.</summary>
     public void AddGameResource(ResourcesType type, int addCount, bool isDelay)
     {
@@ -29,6 +32,7 @@ public sealed partial class GameControl
             SaveGameResourcesDelay();
         else
             GameDataManager.SaveGameResources();
+        StockChanged?.Invoke(type);
         CompleteStockTasks(type);
     }
 

@@ -7,13 +7,19 @@ public sealed class ResourceItemRoot : Behaviour
     public required Template entryTemplate;
     public bool isHideZero;
 
-    /// <summary>Entries read as the stock over the amount that is needed.</summary>
+    /// <summary>Entries read as the stock over the amount that is needed, and keep up with the stock while shown.</summary>
     public bool isCountWithAll;
+
+    IReadOnlyList<GameResourceItem> shownCost = [];
+
+    /// <summary>The stock of a kind in the cost shown has changed, and the list shows it; its panel may judge again.</summary>
+    public event Action? CostStockChanged;
 
     /// <summary>Shows these items and no others.</summary>
     public void Show(IEnumerable<GameResourceItem> items)
     {
         HideAll();
+        shownCost = [];
         foreach (var item in items)
             SetResourceUiCount(item.type, item.count);
     }
@@ -22,6 +28,7 @@ public sealed class ResourceItemRoot : Behaviour
     public bool ShowCost(IReadOnlyList<GameResourceItem> cost)
     {
         Show(cost);
+        shownCost = cost;
         foreach (var item in cost)
             SetResourceReady(item.type, GameControl.GetReourceCount(item.type) >= item.count);
         return GameControl.CanAfford(cost);
@@ -51,6 +58,29 @@ public sealed class ResourceItemRoot : Behaviour
     public Image GetResourceItemUi(ResourcesType type) =>
         resourcesUiDic.GetValueOrDefault(type)?.itemImage
         ?? SetResourceUiCount(type, GameControl.GetReourceCount(type)).itemImage;
+
+    protected override void OnEnable()
+    {
+        if (isCountWithAll && GameControl.Instance is { } game)
+            game.StockChanged += FollowStock;
+    }
+
+    protected override void OnDisable()
+    {
+        if (GameControl.Instance is { } game)
+            game.StockChanged -= FollowStock;
+    }
+
+    void FollowStock(ResourcesType type)
+    {
+        if (!shownCost.Any(item => item.type == type) || !resourcesUiDic.TryGetValue(type, out var entry))
+            return;
+
+        var need = shownCost.First(item => item.type == type).count;
+        entry.ShowStockOver(need, GameControl.GetReourceCount(type));
+        SetResourceReady(type, GameControl.GetReourceCount(type) >= need);
+        CostStockChanged?.Invoke();
+    }
 
     public void HideAll()
     {

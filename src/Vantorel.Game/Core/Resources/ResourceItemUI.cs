@@ -18,6 +18,9 @@ public sealed class ResourceItemUI : Behaviour
     public Image? readyImage;
     public Image? notReadyImage;
     public required Label countText;
+
+    /// <summary>The kind's name, for the entries that come and go; one that stays for good is known by its place.</summary>
+    public Label? nameText;
     public Label? addText;
     public bool isChangeTextColor;
     public Colour readyColor;
@@ -36,6 +39,8 @@ public sealed class ResourceItemUI : Behaviour
         var look = GameControl.resourcesImageConfigs.configDic[type];
         (animator, origColor) = (Owner.Get<Animator>(), countText.Colour);
         (bg.Colour, itemImage.Sprite, Owner.Name) = (look.color, look.sprite, type.ToString());
+        nameText?.Source = look.title;
+        nameText?.Owner.SetActive(!IsStatic);
         CheckAddText();
         ClearAddText();
     }
@@ -44,9 +49,13 @@ public sealed class ResourceItemUI : Behaviour
 
     public void SetCount(int count, int allCount)
     {
-        ShowCount($"{GameTools.GetShortNumber(allCount)}/{GameTools.GetShortNumber(count)}");
+        ShowStockOver(count, allCount);
         DoScaleAnim();
     }
+
+    /// <summary>Reads as the stock over the amount that is needed.</summary>
+    public void ShowStockOver(int count, int allCount) =>
+        ShowCount($"{GameTools.GetShortNumber(allCount)}/{GameTools.GetShortNumber(count)}");
 
     public void SetAddCount(int addCount)
     {
@@ -84,7 +93,9 @@ public sealed class ResourceItemUI : Behaviour
 
     public void ShowResTipsUi() => GameControl.ShowResTipsUi(type);
 
-    public void CheckAddText() => animator?.SetFlag(StaticFlag, type <= 0);
+    public void CheckAddText() => animator?.SetFlag(StaticFlag, IsStatic);
+
+    bool IsStatic => type <= 0;
 
     public void ClearAddText() => addText?.Text = "";
 

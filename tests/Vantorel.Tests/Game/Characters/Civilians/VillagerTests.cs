@@ -37,6 +37,35 @@ public sealed class VillagerTests : GameTest
         Assert.Equal([6], Villagers.Where(each => each.hasMainHumanTask).Select(each => each.humanTaskIndex));
     }
 
+    [Theory]
+    [InlineData("Side/TaskButton")]
+    [InlineData("Status/IslandLevel")]
+    [InlineData("GameResources/Wood")]
+    public void A_request_that_would_stand_under_the_hud_stands_beside_it(string part)
+    {
+        player.JumpToIsland(1);
+        var bearer = BearerOf(0);
+        var under = player.Shown(part)!;
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToDirection(TestPlayer.MiddleOf(under));
+        var mark = bearer.Owner.Position + bearer.uiOffset;
+        bearer.Owner.Position =
+            camera.Owner.Position + ray * ((mark.Y - camera.Owner.Position.Y) / ray.Y) - bearer.uiOffset;
+        player.Frames();
+
+        var shown = bearer.moodImage!.Owner;
+        var bounds = shown.Rect.ScreenBounds;
+        Assert.True(shown.IsActive);
+        Assert.DoesNotContain(player.Ui.hudGroups, group => group.Rect.ScreenBounds.Overlaps(bounds));
+        Assert.False(player.Ui.GameResources.Owner.Rect.ScreenBounds.Overlaps(bounds));
+        var wanted = camera.WorldToScreenPoint(bearer.Owner.Position + bearer.uiOffset).XY;
+        Assert.InRange(
+            Vector2.Distance(wanted, bounds.Centre.XY),
+            0,
+            under.Rect.ScreenBounds.Size.Length() + bounds.Size.Length()
+        );
+    }
+
     [Fact]
     public void A_refused_bearer_sulks_and_then_asks_again()
     {

@@ -29,6 +29,16 @@ public sealed class RobotTests : GameTest
     }
 
     [Fact]
+    public void The_ram_boost_is_told_at_contact_beside_its_offer_rather_than_over_the_offers_title()
+    {
+        player.MeetCrate(SupplyType.Speed);
+        player.Pass(0.5);
+
+        Assert.True(player.Sees("冲撞强化") && player.Shown("WeaponSupplyPanel/Popup/Title") is not null);
+        Assert.Empty(ContentCheck.FaultsOnScreen());
+    }
+
+    [Fact]
     public void A_crate_can_be_left_or_refill_the_running_weapon_or_replace_it()
     {
         var left = player.MeetCrate(SupplyType.Missile);

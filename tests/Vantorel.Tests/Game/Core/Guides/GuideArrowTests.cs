@@ -18,4 +18,38 @@ public sealed class GuideArrowTests : GameTest
 
         Assert.Equal(["Second"], reached);
     }
+
+    [Fact]
+    public void Of_the_marks_on_the_screen_only_the_last_shows_and_none_while_an_arrow_leads_the_robot()
+    {
+        var ui = player.Ui;
+        GuideDirrectionArrow.curGuideArrowList.ForEach(arrow => arrow.Owner.Destroy());
+        player.Grant(ResourcesType.LevelUpPoint, GameDataManager.playerData.GetLevelUpPointCount());
+        ui.newIslandArrowTip.SetActive(true);
+        GameControl.CheckLevelUpTip();
+        player.Frames();
+        Assert.Equal([ui.playerLevelUpArrowTip], ShownHints());
+        Assert.Empty(ContentCheck.FaultsOnScreen());
+
+        var crate = Scene.Add(new SceneObject("Crate").At(0, 0, 40));
+        player.Game.SetGuideDirectionArrow(true, crate, null);
+        player.Frames();
+        Assert.Empty(ShownHints());
+
+        crate.Destroy();
+        player.Frames(2);
+        Assert.Equal([ui.playerLevelUpArrowTip], ShownHints());
+        player.Click("PlayerStrip");
+        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.Click("PlayerDataPanel/Popup/CloseBtn");
+        Assert.Equal([ui.newIslandArrowTip], ShownHints());
+    }
+
+    static List<SceneObject> ShownHints() =>
+        [
+            .. TestPlayer
+                .ShownGraphics()
+                .Select(graphic => graphic.Owner)
+                .Where(obj => obj.Get<ScreenHint>() is not null),
+        ];
 }

@@ -36,6 +36,21 @@ public sealed class UiManagerTests : GameTest
         Assert.DoesNotContain("second", player.Texts);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(16)]
+    public void Notices_that_come_over_a_dialog_of_any_height_leave_its_title_clear(int lines)
+    {
+        Ui.ShowTips(string.Join("\n", Enumerable.Repeat("line", lines)), "Title");
+        player.Frames();
+        Ui.ShowFloatText("notice");
+        Ui.ShowIslandLevelWarrning();
+        player.Pass(0.5);
+
+        Assert.Contains("notice", player.Texts);
+        Assert.Empty(ContentCheck.FaultsOnScreen());
+    }
+
     [Fact]
     public void Small_texts_come_half_a_second_apart_and_go_again_even_in_a_pause()
     {

@@ -16,6 +16,22 @@ public sealed class StockTests : GameTest
         Assert.Contains("-20", player.Texts);
     }
 
+    [Fact]
+    public void A_cost_that_is_open_follows_the_stock_and_so_does_its_button()
+    {
+        player.Grant(ResourcesType.Wood, 14);
+        player.Visit(VisableTower.Instance!);
+        var need = VisableTower.CostAt(0).Single(item => item.type == ResourcesType.Wood).count;
+        Assert.Contains($"14/{need}", player.Texts);
+        Assert.False(player.CanClick("VisableTowerPanel/Popup/Raise"));
+
+        player.Grant(ResourcesType.Wood, need);
+        player.Frames();
+
+        Assert.Contains($"{14 + need}/{need}", player.Texts);
+        Assert.True(player.CanClick("VisableTowerPanel/Popup/Raise"));
+    }
+
     [Theory]
     [InlineData("GetButton")]
     [InlineData("CloseBtn")]
@@ -32,6 +48,18 @@ public sealed class StockTests : GameTest
         player.Pass(2);
 
         Assert.Equal((3, 1, false), (player.Stock(ResourcesType.Gold), completions, GameTools.IsPause));
+    }
+
+    [Fact]
+    public void The_list_behind_the_wood_counter_names_what_it_counts_and_the_counter_keeps_to_its_place()
+    {
+        player.Grant(ResourcesType.Stone, 3);
+        player.Grant(ResourcesType.Egg, 1);
+        player.Click("GameResources");
+
+        Assert.True(player.Sees("石头") && player.Sees("鸟蛋"));
+        Assert.NotNull(player.Shown("GameResources/Stone/Row/Name"));
+        Assert.Null(player.Shown("GameResources/Wood/Row/Name"));
     }
 
     [Fact]
