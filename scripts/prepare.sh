@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES="libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
   libxtst6 libfontconfig1"
-TEST_PACKAGES="xvfb xauth xdotool imagemagick"
+TEST_PACKAGES="xvfb xauth xdotool imagemagick openbox"
 
 # Installs those of these Debian packages that the machine lacks. Where it cannot, it says what to install and lets the
 # caller try its luck.

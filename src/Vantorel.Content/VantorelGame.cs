@@ -7,6 +7,7 @@ public static class VantorelGame
     {
         GameLoop.Boot(host);
         GameStatics.Reset(settings);
+        Pacing.Current = Pace.Rules;
         Translations.Load();
         Catalogue.Register();
         Scene.Load(Addresses.SplashScene);

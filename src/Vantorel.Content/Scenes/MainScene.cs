@@ -55,6 +55,8 @@ public static class MainScene
             treeItemProbability = [.. Pace.TreeFinds.Select(find => find.Chance)],
             treeGrowMinite = Pace.RegrowthMinutes,
             resourcesGrowSpeed = Pace.RegrowthSpeed,
+            setSupplyInvertal = Pace.SupplySeconds,
+            getSupplyInvertal = Pace.SupplySeconds,
             offlineRes = Prices.ChronosphereGift,
             minerTreasureRes = Prices.MinerFinds,
             towerBuildRes = Prices.TowerFloor,

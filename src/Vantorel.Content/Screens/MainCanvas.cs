@@ -11,21 +11,32 @@ public static class MainCanvas
                 MapScreens.Controls(game, ui).Hidden().As(out ui.mapPanel),
                 BattleScreens.Panel().As(out ui.humanBattlePanel),
                 ResourceScreens.StockPanel().As(out ui.GameResources),
-                ClosingOnRequest(Sheet("Panels", FixedPanels(game, ui))),
+                ClosingOnRequest(Sheet("Panels", FixedPanels(game, ui))).As(out var panels),
                 Sheet("Tips").As(out ui.tipsRoot),
                 Notices.Banners(ui),
                 Notices.LittleTextRoot().As(out ui.littleFloatTextRoot),
                 AdScreens.Service(),
                 AdScreens.Spinner().As(out ui.netLoadingPanel),
                 LoadingScreen.Build(ui).As(out ui.LoadingPanel),
-                Sheet("StopTouch")
-                    .CatchingPointer()
-                    .Hidden()
-                    .With(new HeldLook { screens = [ui.islandPanel, ui.mapPanel, ui.humanBattlePanel.Owner] })
-                    .As(out ui.StopTouhPanel)
+                Sheet("StopTouch").CatchingPointer().Hidden().With(HeldLookOf(ui, panels)).As(out ui.StopTouhPanel)
             )
             .Tagged(TagManager.CanvasRoot)
             .With(new Canvas(), ui, new DialogKeys());
+
+    /// <summary>Every screen with controls behind the sheet, which then takes no press.</summary>
+    static HeldLook HeldLookOf(UiManager ui, SceneObject panels) =>
+        new()
+        {
+            screens =
+            [
+                ui.islandPanel,
+                ui.mapPanel,
+                ui.humanBattlePanel.Owner,
+                ui.GameResources.Owner,
+                panels,
+                ui.tipsRoot,
+            ],
+        };
 
     /// <summary>What follows things of the world across the screen.</summary>
     static SceneObject WorldCanvas(GameControl game, UiManager ui) =>
@@ -66,7 +77,7 @@ public static class MainCanvas
 
     static SceneObject[] OnlinePanels(GameControl game, UiManager ui) =>
         [
-            RankScreen.Build().As(out ui.rankPanel),
+            RankScreen.Build(ui).As(out ui.rankPanel),
             AccountScreens.Promocode().As(out ui.promocodePanel),
             TransferScreen.Build().As(out ui.moveGameDataPanel),
             AccountScreens.Feedback().As(out ui.feedbackPanel),

@@ -4,13 +4,20 @@ using static SDL.SDL_EventType;
 namespace Vantorel.Desktop.Hosting;
 
 /// <summary>The mouse and the fingers, in screen points.</summary>
-sealed class Pointers(GameWindow window)
+sealed class Pointers
 {
     /// <summary>A touch that the system takes away ends here, where it can click nothing.</summary>
     static readonly Vector2 offScreen = -Vector2.One;
 
+    readonly GameWindow window;
     readonly Dictionary<SDL_FingerID, int> fingers = [];
     int lastFinger;
+
+    public Pointers(GameWindow window)
+    {
+        this.window = window;
+        EchoedPresses.Ignore(window);
+    }
 
     public void Handle(in SDL_Event happening)
     {
@@ -31,7 +38,10 @@ sealed class Pointers(GameWindow window)
     InputEvent? Translate(in SDL_MouseButtonEvent click) =>
         (click.Button, (bool)click.down) switch
         {
-            (SDLButton.SDL_BUTTON_LEFT, true) => new InputEvent.PointerDown(MouseAt(click.x, click.y)),
+            (SDLButton.SDL_BUTTON_LEFT, true) => new InputEvent.PointerDown(
+                MouseAt(click.x, click.y),
+                Clicks: click.clicks
+            ),
             (SDLButton.SDL_BUTTON_LEFT, false) => new InputEvent.PointerUp(MouseAt(click.x, click.y)),
             (SDLButton.SDL_BUTTON_RIGHT, true) => new InputEvent.KeyDown(Key.RightMouseButton),
             (SDLButton.SDL_BUTTON_RIGHT, false) => new InputEvent.KeyUp(Key.RightMouseButton),

@@ -4,7 +4,8 @@ namespace Vantorel.Engine.Hosting;
 public abstract record InputEvent
 {
     /// <summary>The mouse is pointer 0; each finger has a number of its own.</summary>
-    public sealed record PointerDown(Vector2 Position, int Pointer = 0) : InputEvent;
+    /// <param name="Clicks">2 for the second press of a double click, as the system counts them, and so on.</param>
+    public sealed record PointerDown(Vector2 Position, int Pointer = 0, int Clicks = 1) : InputEvent;
 
     public sealed record PointerMove(Vector2 Position, int Pointer = 0) : InputEvent;
 

@@ -9,8 +9,8 @@ public sealed partial class UiManager
     /// <summary>The scrolling notes inside <see cref="versonUpdataPanel"/>.</summary>
     public SceneObject versonUpdateTextPanel = null!;
     public TransferGameDataPanel moveGameDataPanel = null!;
-    public Panel versonUpdataPanel = null!;
-    public Panel newsTipPanel = null!;
+    public NewsPanel versonUpdataPanel = null!;
+    public NewsPanel newsTipPanel = null!;
     public Panel rateGamePanel = null!;
     public SceneObject appStoreArrowTip = null!;
 }

@@ -87,7 +87,7 @@ static class Forest
     public static double Land(Bench bench, int island)
     {
         // The island that the robot stands on would only be shown again.
-        if (bench.Player.Island.Owner.Name.StartsWith($"Island_{island} "))
+        if (bench.Player.Island.number == island)
             bench.WithoutDrawing(() => bench.Player.JumpToIsland(island == 0 ? 1 : 0));
 
         var build = bench.TimeToScreen(() => bench.Player.JumpToIsland(island));

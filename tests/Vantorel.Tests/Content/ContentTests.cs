@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Vantorel.Content;
+using Vantorel.Content.Islands;
 
 namespace Vantorel.Tests.Content;
 
@@ -34,7 +35,8 @@ public sealed partial class ContentTests : Stage
         Localiser.Language = language;
         var templates = AssetLibrary
             .Addresses.Select(address => AssetLibrary.Load<object>(address).Asset)
-            .OfType<Template>();
+            .OfType<Template>()
+            .Concat(Archipelago.Plans.SelectMany(plan => plan.Groves).SelectMany(grove => grove.Kinds).Distinct());
         return [.. templates.SelectMany(template => ContentCheck.FaultsOfDormant(template.Build()))];
     }
 

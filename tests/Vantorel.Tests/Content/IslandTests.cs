@@ -108,7 +108,7 @@ public sealed class IslandTests : IDisposable
         island
             .Owner.Subtree()
             .Where(obj => obj.Tag is TagManager.Tree or TagManager.CoconutTree)
-            .ToDictionary(tree => int.Parse(tree.Name.Split('_')[^1]), tree => (tree.Name, tree.Position));
+            .ToDictionary(tree => tree.Require<Tree>().id, tree => (tree.Name, tree.Position));
 
     static IEnumerable<string> FaultsOf(Spot spot, List<Vector3> trees, WalkableGround ground)
     {

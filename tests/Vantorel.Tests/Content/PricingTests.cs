@@ -33,10 +33,10 @@ public sealed class PricingTests : GameTest
         var seenFromHome = IslandIndex.Within(VisableTower.HighestLevel, home.MapIndex).ToHashSet();
         (IslandPlan Plan, int Wood)[] towers =
         [
-            (home, GameControl.WoodForFirstTower),
+            (home, Pace.Rules.WoodForFirstTower),
             .. from plan in Archipelago.Plans
             where plan != home && seenFromHome.Contains(plan.MapIndex)
-            select (plan, GameControl.WoodForSecondTower),
+            select (plan, Pace.Rules.WoodForSecondTower),
         ];
 
         string[] faults =

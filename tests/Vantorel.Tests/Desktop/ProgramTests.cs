@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Vantorel.Content.Screens;
 
@@ -50,14 +51,27 @@ public sealed class ProgramTests
     public void An_instant_click_closes_the_first_message_and_leaves_the_island_in_sight()
     {
         using var game = new GameProcess();
-        var (box, buttonRow) = AwaitRestingMessage(game);
 
-        game.Click(box.Width / 2, buttonRow);
-        game.WaitForPicture(picture => CardBottomIn(picture) < 0 && IsNotBlank(picture));
+        CloseMessage(game);
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExitCode());
         Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
+    public void Under_a_window_manager_an_instant_click_counts_once_so_the_map_opens_and_closes_at_one_click_each()
+    {
+        using var manager = new WindowManager();
+        using var game = new GameProcess();
+        CloseMessage(game);
+        var (x, y) = OnScreen(game.Screenshot(), MapAndBack);
+
+        game.Click(x, y);
+        CloseMessage(game);
+        AssertSettlesOn(game, IsMap);
+        game.Click(x, y);
+        AssertSettlesOn(game, picture => !IsMap(picture));
     }
 
     [Fact]
@@ -123,7 +137,47 @@ public sealed class ProgramTests
                 .Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}"),
         ];
 
+    /// <summary>On the reference screen, where the map's button and the map's own button back lie over each other.</summary>
+    static readonly (float X, float Y) MapAndBack = (960, 1754);
+
     static bool IsNotBlank(SKBitmap picture) => picture.Pixels.Distinct().Count() > 50;
+
+    /// <summary>Clouds, with nothing over them: most of the picture is pale.</summary>
+    static bool IsMap(SKBitmap picture) =>
+        picture.Pixels.Count(pixel => pixel is { Red: > 190, Green: > 190, Blue: > 190 }) > picture.Pixels.Length / 2;
+
+    /// <summary>Waits for the card of a message to come to rest, clicks its button and waits for the card to go.</summary>
+    static void CloseMessage(GameProcess game)
+    {
+        var (box, buttonRow) = AwaitRestingMessage(game);
+
+        game.Click(box.Width / 2, buttonRow);
+        game.WaitForPicture(picture => CardBottomIn(picture) < 0 && IsNotBlank(picture));
+    }
+
+    /// <summary>Waits for a picture that passes, and sees the next second's pass too: a click told twice would undo it.</summary>
+    static void AssertSettlesOn(
+        GameProcess game,
+        Func<SKBitmap, bool> passes,
+        [CallerArgumentExpression(nameof(passes))] string description = ""
+    )
+    {
+        game.WaitForPicture(passes, description);
+        for (var look = 0; look < 5; look++)
+        {
+            Thread.Sleep(200);
+            Assert.True(passes(game.Screenshot()), $"No longer true: {description}");
+        }
+    }
+
+    /// <summary>The pixel of a point of the reference screen, which the interface fits into the picture, centred.</summary>
+    static (int X, int Y) OnScreen(SKBitmap picture, (float X, float Y) reference)
+    {
+        var scale = MathF.Min(picture.Width / Canvas.ReferenceSize.X, picture.Height / Canvas.ReferenceSize.Y);
+        var left = (picture.Width - Canvas.ReferenceSize.X * scale) / 2;
+        var top = (picture.Height - Canvas.ReferenceSize.Y * scale) / 2;
+        return ((int)(left + reference.X * scale), (int)(top + reference.Y * scale));
+    }
 
     static int CardBottomIn(SKBitmap picture) => LowestRowOf(Theme.Cream, picture, above: picture.Height);
 

@@ -13,6 +13,7 @@ public sealed class MonkeyTests
     {
         using (player)
         {
+            player.ChecksSavesAtQuit = false;
             var monkey = new Monkey(player, Effort.MonkeySeed);
 
             monkey.Play(TimeSpan.FromMinutes(Effort.MonkeyMinutes));

@@ -15,6 +15,7 @@ public static class ContentCheck
         return behaviours
             .SelectMany(UnsetReferences)
             .Concat(IdleButtons(behaviours.OfType<Button>().Where(button => !held.Contains(button))))
+            .Concat(UnknownTrees(root))
             .Concat(root.Subtree().Where(IsTopOfScreen).SelectMany(FaultsInEveryState))
             .Concat(WindowsWithoutPanels(root));
     }
@@ -131,6 +132,12 @@ public static class ContentCheck
         where field.GetValue(behaviour) is null
         where new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
         select $"{behaviour.Owner.Path}: {behaviour.GetType().Name}.{field.Name} is not set";
+
+    // The rules know a tree, its number and its leaves, by its Tree alone.
+    static IEnumerable<string> UnknownTrees(SceneObject root) =>
+        root.Subtree()
+            .Where(obj => GameControl.IsStandingTree(obj) && obj.Get<Tree>() is null)
+            .Select(tree => $"{tree.Path} is a tree without its Tree");
 
     static IEnumerable<string> IdleButtons(IEnumerable<Button> buttons) =>
         buttons.Where(button => !button.HasAction).Select(button => $"{button.Owner.Path} has no action");

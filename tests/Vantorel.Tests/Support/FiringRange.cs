@@ -13,7 +13,7 @@ public sealed class FiringRange : IDisposable
     {
         AddGround(new(0, -1, 0), new(60, 2, 8));
         Player.JumpTo(origin);
-        GameDataManager.guide.firstCutDownTip = true;
+        GameControl.MarkGuide(guide => guide.firstCutDownTip = true);
     }
 
     public TestPlayer Player { get; } = TestPlayer.NewGame();

@@ -1,11 +1,16 @@
 using System.Runtime.CompilerServices;
+using Vantorel.Content.Templates;
 
 namespace Vantorel.Tests.Support;
 
 /// <summary>The engine with an empty scene, advanced frame by frame. A logged error fails the test.</summary>
 public class Stage : IDisposable
 {
-    public Stage() => GameLoop.Boot(Host);
+    public Stage()
+    {
+        GameLoop.Boot(Host);
+        Pacing.Current = Pace.Rules;
+    }
 
     public TestHost Host { get; } = new();
     public double FrameSeconds { get; set; } = 1.0 / 60;

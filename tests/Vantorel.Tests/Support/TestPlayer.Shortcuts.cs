@@ -8,7 +8,7 @@ public sealed partial class TestPlayer
     /// <summary>Enters the island of that number, revealed or not, and closes the messages that greet the player.</summary>
     public void JumpToIsland(int number)
     {
-        var island = Game.islandPrefabDic.Values.Single(each => each.Owner.Name.Split(' ')[0] == $"Island_{number}");
+        var island = Game.islandPrefabDic.Values.Single(each => each.number == number);
         GameDataManager.mapTileDataDic.TryAdd(
             island.mapIndex,
             new() { index = island.mapIndex, level = island.origLevel }

@@ -19,6 +19,7 @@ public static class IslandTemplate
         new()
         {
             islandName = plan.Name,
+            number = plan.Number,
             generateRoot = generated,
             playerBlock = start,
             mapIndex = plan.MapIndex,

@@ -55,6 +55,9 @@ public sealed class PersonRig
     public Animator Animator { get; }
     public FigureSignals Signals { get; } = new();
 
+    /// <summary>The colours that the figure can change into, if it is of a kind that both sides field.</summary>
+    public Wardrobe? Wardrobe { get; set; }
+
     /// <summary>The bomb that a thrower holds.</summary>
     public SceneObject? HandBomb { get; }
 

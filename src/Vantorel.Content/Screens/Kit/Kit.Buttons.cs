@@ -6,7 +6,8 @@ public static partial class Kit
     const float ButtonLip = 12;
     const float PressedLip = 4;
 
-    public static SceneObject PrimaryButton(string name, string? source) => TextButton(name, source, Theme.Green);
+    public static SceneObject PrimaryButton(string name, string? source) =>
+        TextButton(name, source, Theme.Green).With(new MainButton());
 
     public static SceneObject SecondaryButton(string name, string? source) => TextButton(name, source, Theme.Blue);
 

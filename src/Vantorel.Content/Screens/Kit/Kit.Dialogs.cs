@@ -76,10 +76,11 @@ public static partial class Kit
     /// Makes a fixed panel of a dialog: hidden at first, and closed by a cross on its corner. A dialog that carries no
     /// panel of its own becomes a plain one.
     /// </summary>
-    public static SceneObject AsFixedPanel(this SceneObject dialog, string name)
+    /// <param name="back">What the close button does after closing, where the dialog is a page of another one.</param>
+    public static SceneObject AsFixedPanel(this SceneObject dialog, string name, Action? back = null)
     {
         var panel = dialog.Get<Panel>() ?? dialog.Add(new PlainPanel());
-        dialog.Find("Popup")!.Holding(CloseButton().Does(panel.Close));
+        dialog.Find("Popup")!.Holding(CloseButton().Does((Action)panel.Close + back));
         return dialog.Named(name).Hidden();
     }
 }

@@ -1,37 +1,40 @@
 namespace Vantorel.Content.Screens;
 
-/// <summary>What the operator announces, at any length. The rules find the texts by their paths.</summary>
+/// <summary>What the operator announces, at any length.</summary>
 public static class NewsScreens
 {
     public static SceneObject VersionNotes(UiManager ui) =>
         Announcement(
             "VersionPanel",
             "版本更新",
-            Well(Stack("Scroll View", Sheet("Viewport", Prose(out var notes))).Scrolling(notes, 560))
-                .As(out ui.versonUpdateTextPanel)
+            Well(Stack("Scroll View", Sheet("Viewport", Prose(out var notes, out var text))).Scrolling(notes, 560))
+                .As(out ui.versonUpdateTextPanel),
+            text
         );
 
     public static SceneObject Tip() =>
         Announcement(
             "NewsPanel",
             "公告",
-            Plate("", Theme.Parchment, 36, Prose(out var text).Inset(new(28, 0)).Padded(new(0, 28)))
-                .Scrolling(text, 360)
+            Plate("", Theme.Parchment, 36, Prose(out var rect, out var text).Inset(new(28, 0)).Padded(new(0, 28)))
+                .Scrolling(rect, 360),
+            text
         );
 
-    static SceneObject Announcement(string name, string title, SceneObject body)
+    static SceneObject Announcement(string name, string title, SceneObject body, Label text)
     {
         var dialog = Dialog(
             title,
-            Paragraph("Des", size: 50).High(128),
+            Paragraph("Des", size: 50).High(128).As(out Label heading),
             body.Named("BG"),
             PrimaryButton("Ok", "确定").As(out var ok)
         );
-        ok.Does(dialog.Add(new PlainPanel()).Close);
-        return dialog.AsFixedPanel(name);
+        var panel = new NewsPanel { heading = heading, text = text };
+        ok.Does(panel.Close);
+        return dialog.With(panel).AsFixedPanel(name);
     }
 
-    static SceneObject Prose(out UiRect rect) =>
+    static SceneObject Prose(out UiRect rect, out Label text) =>
         Stack("NewsText")
             .Wide(Length.Fill)
             .Pinned(Anchor.Top)
@@ -46,7 +49,8 @@ public static class NewsScreens
                     Alignment = Anchor.Left,
                 }
             )
-            .As(out rect);
+            .As(out rect)
+            .As(out text);
 
     static SceneObject Scrolling(this SceneObject window, UiRect content, float height) =>
         window

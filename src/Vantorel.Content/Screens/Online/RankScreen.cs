@@ -7,7 +7,8 @@ public static class RankScreen
     const float PlaceWidth = 160;
     const float ValueWidth = 170;
 
-    public static SceneObject Build()
+    /// <summary>The ranks are reached from the settings, and their close button goes back there.</summary>
+    public static SceneObject Build(UiManager ui)
     {
         var list = RowList("List", ListHeight, RowHeight, () => Cell(Colour.White));
         var scroller = list.Add(new RankRecyclableScroller { view = list.Require<RecyclingList>() });
@@ -30,7 +31,7 @@ public static class RankScreen
         };
         left.Does(panel.OnLeftButtonClick);
         right.Does(panel.OnRightButtonClick);
-        return dialog.With(panel).AsFixedPanel("RankPanel");
+        return dialog.With(panel).AsFixedPanel("RankPanel", back: () => ui.settingsPanel.Open());
     }
 
     static SceneObject BoardChooser(out SceneObject left, out Label des, out SceneObject right) =>

@@ -50,7 +50,15 @@ public static class StoreScreens
             PrimaryButton("GetButton", "领取").As(out AnimatedButton collect),
             Stack(
                 "Offers",
-                AdOffer("LevelOffer", "升级", "WarehouseLevel", out var growing, freeUses: 1).As(out var levelOffer),
+                AdOffer(
+                    "LevelOffer",
+                    "升级",
+                    "WarehouseLevel",
+                    out var growing,
+                    out var paidGrowing,
+                    out var freeGrowing,
+                    freeUses: 1
+                ),
                 AdOffer("DoubleOffer", "双倍领取", "WarehouseDouble", out var doubling)
             ),
             CloseButton().As(out Button close)
@@ -63,8 +71,8 @@ public static class StoreScreens
             offlineText = hours,
             storeSlider = filling,
             getResourcesButton = collect,
-            freeAddLevelButton = levelOffer.Require<AnimatedButton>("Free"),
-            addLevelButton = levelOffer.Require<AnimatedButton>("Ad"),
+            freeAddLevelButton = freeGrowing,
+            addLevelButton = paidGrowing,
             doubleResButton = doubling,
             getItemSound = dialog.AddFlatSound(Sfx.RewardCollected),
         };

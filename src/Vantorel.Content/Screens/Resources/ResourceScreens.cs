@@ -19,7 +19,11 @@ public static class ResourceScreens
     public static SceneObject FloatingGain()
     {
         var (group, pooled) = (new UiGroup(), new PoolObjectControl());
-        var gain = Row(6, Picture("ResourceImage", null, 84), Caption("Count", size: 54))
+        var gain = Row(
+                6,
+                Picture("ResourceImage", null, 84).As(out Image icon),
+                Caption("Count", size: 54).As(out Label count)
+            )
             .Named("WoodImage")
             .With(group);
         var show = new Clip("Show", 1.1f, Rise) { Signals = [(1, pooled.Despawn)] };
@@ -27,7 +31,8 @@ public static class ResourceScreens
             .With(
                 pooled,
                 new Animator(show) { OnRealTime = true },
-                new PlaySound { isPlayOnAwake = false, pitchOffset = 0.1f }
+                new PlaySound { isPlayOnAwake = false, pitchOffset = 0.1f },
+                new GainIcon { icon = icon, count = count }
             );
 
         void Rise(float t)
@@ -39,7 +44,8 @@ public static class ResourceScreens
     }
 
     public static SceneObject FlyingIcon() =>
-        Stack("", Stack("Resource", Picture("ResourceImage", null, 0).Filling()).Filling());
+        Stack("", Stack("Resource", Picture("ResourceImage", null, 0).Filling().As(out Image icon)).Filling())
+            .With(new GainIcon { icon = icon });
 
     public static SceneObject TipCard()
     {

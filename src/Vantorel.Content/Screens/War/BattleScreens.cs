@@ -41,10 +41,12 @@ public static class BattleScreens
                 "",
                 Theme.Red,
                 60,
-                Caption("TimeText", size: 36),
+                Caption("TimeText", size: 36).As(out Label time),
                 Caption("Text", "城堡重整中", 38).Wide(520).Pinned(Anchor.Top, 0, -56)
             )
-            .Wide(380);
+            .Wide(380)
+            .As(out Slider slider)
+            .With(new RecoveryBar { slider = slider, timeText = time });
 
     static Label HeadCount(string name, string source, Colour side, out SceneObject plate)
     {

@@ -3,10 +3,10 @@ namespace Vantorel.Content.Templates;
 /// <summary>Every kind of tree, and the log that a felled one leaves.</summary>
 public static class Trees
 {
-    // The rules choose a tree's burst of leaves by the name of its first child.
-    const string GreenPoint = "LeafEffectPoint";
-    const string PinkPoint = "PinkLeafEffectPoint";
-    const string PalmPoint = "CoconutPoint";
+    // Each kind of leaf bursts from a point of the same name, as it always has.
+    static readonly (string Point, string Effect) green = ("LeafEffectPoint", Addresses.LeafEffect);
+    static readonly (string Point, string Effect) pink = ("PinkLeafEffectPoint", Addresses.PinkLeafEffect);
+    static readonly (string Point, string Effect) palm = ("CoconutPoint", Addresses.CoconutLeafEffect);
 
     static readonly Colour pale = Colour.Hex(0xD8D2F0);
 
@@ -25,9 +25,9 @@ public static class Trees
     public static readonly Template Poplar = Green("Poplar", Colour.Hex(0x6FAE3E), TreeModels.Poplar);
     public static readonly Template Cypress = Green("Cypress", Colour.Hex(0x3C7F4E), TreeModels.Poplar);
 
-    public static readonly Template Palm = Tree("Palm", () => TreeModels.Palm(Colour.Hex(0x36B04E)), PalmPoint);
-    public static readonly Template Blossom = Tree("Blossom", () => Spreading(Palette.Blossom), PinkPoint);
-    public static readonly Template Plum = Tree("Plum", () => TreeModels.Round(Colour.Hex(0xFFD9E6)), PinkPoint);
+    public static readonly Template Palm = Tree("Palm", () => TreeModels.Palm(Colour.Hex(0x36B04E)), palm);
+    public static readonly Template Blossom = Tree("Blossom", () => Spreading(Palette.Blossom), pink);
+    public static readonly Template Plum = Tree("Plum", () => TreeModels.Round(Colour.Hex(0xFFD9E6)), pink);
 
     public static readonly Template Larch = Coloured("Larch", Colour.Hex(0xE0A930), leaf => TreeModels.Pine(leaf));
     public static readonly Template AmberOak = Coloured("AmberOak", Colour.Hex(0xF58F2A), TreeModels.Round);
@@ -70,16 +70,15 @@ public static class Trees
 
     static Piece Spreading(Colour leaf) => TreeModels.Spreading(leaf, Palette.Bark);
 
-    static Template Green(string name, Colour leaf, Func<Colour, Piece> model) =>
-        Tree(name, () => model(leaf), GreenPoint);
+    static Template Green(string name, Colour leaf, Func<Colour, Piece> model) => Tree(name, () => model(leaf), green);
 
     static Template Coloured(string name, Colour leaf, Func<Colour, Piece> model) =>
-        Tree(name, () => model(leaf), GreenPoint, Sprays.Shades(leaf, 0.15f));
+        Tree(name, () => model(leaf), green, Sprays.Shades(leaf, 0.15f));
 
     static Template TwoTone(string name, Colour needles, Colour tips) =>
-        Tree(name, () => TreeModels.Pine(needles, tips), GreenPoint, [needles, tips, tips.Lighter(0.2f)]);
+        Tree(name, () => TreeModels.Pine(needles, tips), green, [needles, tips, tips.Lighter(0.2f)]);
 
-    static Template Tree(string name, Func<Piece> model, string effectPoint, Colour[]? leaves = null)
+    static Template Tree(string name, Func<Piece> model, (string Point, string Effect) leaf, Colour[]? leaves = null)
     {
         var mesh = new Lazy<Mesh>(() => model());
         return new(
@@ -87,10 +86,10 @@ public static class Trees
             () =>
                 new SceneObject(
                     name,
-                    new SceneObject(effectPoint).At(0, 3, 0),
+                    new SceneObject(leaf.Point).At(0, 3, 0).As(out var point),
                     Model("Model", mesh.Value, Material.Foliage).With(new TweenAnimation(Spring))
                 )
-                    .Tagged(effectPoint == PalmPoint ? TagManager.CoconutTree : TagManager.Tree)
+                    .Tagged(leaf == palm ? TagManager.CoconutTree : TagManager.Tree)
                     .OnLayer(Layers.Item)
                     .With(
                         new Body
@@ -100,7 +99,8 @@ public static class Trees
                             AngularDrag = 1,
                         },
                         new CapsuleCollider(0.5f, 4.5f, new(0, 2.2f, 0)),
-                        new Crown(leaves)
+                        new Crown(leaves),
+                        new Tree { leafPoint = point, leafEffect = leaf.Effect }
                     )
         );
     }

@@ -5,9 +5,24 @@ public static class Folk
 {
     const string RequestsAddress = "HumanTaskConfig";
 
+    /// <summary>The island that each main request tells of, by the request's key.</summary>
+    static readonly IslandPlan[] foretold =
+    [
+        GoldenFields.Plan,
+        BlossomTown.Plan,
+        GreyMountain.Plan,
+        HomeMeadow.Plan,
+        HomeMeadow.Plan,
+        Stronghold.Plan,
+        MapleWoods.Plan,
+    ];
+
     public static void Register()
     {
-        AssetLibrary.RegisterAsset(RequestsAddress, () => AssetFiles.ReadJson<HumanTaskConfig>("requests.json"));
+        AssetLibrary.RegisterAsset(
+            RequestsAddress,
+            () => Foretelling(AssetFiles.ReadJson<HumanTaskConfig>("requests.json"))
+        );
 
         // The looks go round in turn, so that neighbours differ.
         var (looks, born) = (FolkLooks.Villagers, 0);
@@ -15,6 +30,13 @@ public static class Folk
         AssetLibrary.Register(nameof(HumanType.Timberjack), Timberjack);
         AssetLibrary.Register(nameof(HumanType.Miner), Miner);
         AssetLibrary.Register(nameof(HumanType.Farmer), Farmer);
+    }
+
+    static HumanTaskConfig Foretelling(HumanTaskConfig requests)
+    {
+        foreach (var (key, island) in foretold.Index())
+            requests.mainTasks[key].foretoldIsland = island.MapIndex;
+        return requests;
     }
 
     static SceneObject Villager(PersonLook look)

@@ -12,7 +12,7 @@ public static class PersonTemplate
     /// <summary>The figure, a body with its collider, and the end of the death wired to the rules.</summary>
     public static SceneObject Build(Human human, PersonRig rig)
     {
-        human.animator = rig.Animator;
+        (human.animator, human.wardrobe) = (rig.Animator, rig.Wardrobe);
         rig.Signals.DeathEnd = human.DieEnd;
         return new SceneObject("", rig.Model)
             .OnLayer(Layers.People)
@@ -36,7 +36,7 @@ public static class PersonTemplate
     public static PersonRig Uniformed(Sides<PersonLook> looks)
     {
         var rig = new PersonRig(looks.Friend);
-        rig.Model.With(looks.Wardrobe(rig.Dress));
+        rig.Model.With(rig.Wardrobe = looks.Wardrobe(rig.Dress));
         return rig;
     }
 

@@ -69,9 +69,11 @@ public static class SoldierTemplates
     static SceneObject Cannon()
     {
         var rig = new CannonRig(CannonRig.Looks.Friend);
-        rig.Model.With(CannonRig.Looks.Wardrobe(rig.Dress));
+        var wardrobe = CannonRig.Looks.Wardrobe(rig.Dress);
+        rig.Model.With(wardrobe);
         rig.Muzzle.Holding(WeaponEffects.CannonSmoke().OnCue().As(out var smoke));
         var cannon = Gunnery(rig, smoke);
+        cannon.wardrobe = wardrobe;
         rig.Signals.DeathEnd = cannon.DieEnd;
         cannon.onDie += cannon.SetRotateFalse;
 

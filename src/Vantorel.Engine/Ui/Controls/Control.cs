@@ -30,6 +30,9 @@ public abstract class Control : Behaviour
 
     public ControlState State { get; private set; }
 
+    /// <summary>When, in real time, the control last came into sight.</summary>
+    internal float ShownAt { get; private set; }
+
     /// <summary>Whether a press on this control, or on one inside it, turns into a drag of this one as it moves.</summary>
     internal virtual bool TakesDrags => false;
 
@@ -75,6 +78,8 @@ public abstract class Control : Behaviour
     protected internal virtual void OnClick() { }
 
     protected override void OnWake() => Owner.Rect.CatchesPointer = true;
+
+    protected override void OnEnable() => ShownAt = Time.RealNow;
 
     protected override void OnDisable() => UiInput.Forget(this);
 

@@ -31,6 +31,7 @@ public sealed class ScrollView : Control
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         Owner.Rect.Clips = true;
         Offset = speed = 0;
     }

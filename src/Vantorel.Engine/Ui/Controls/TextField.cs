@@ -10,6 +10,9 @@ public sealed class TextField : Control
 {
     const float BlinkSeconds = 0.5f;
 
+    /// <summary>Letters whose middles lie this close in height stand on one line.</summary>
+    const float SameLine = 0.01f;
+
     readonly List<Rune> characters = [];
     string composition = "";
     int caret;
@@ -59,12 +62,35 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>Gives the field the keys, as a press on it would.</summary>
+    public void TakeKeys() => Focus(this);
+
     internal static void Focus(TextField? next)
     {
         var left = Focused;
         Focused = next;
         if (left != next)
             left?.EditEnded?.Invoke(left.Text);
+    }
+
+    /// <summary>Puts the caret before the letter nearest to the press, on the line nearest to it.</summary>
+    internal override void OnPress(Vector2 point)
+    {
+        if (composition.Length > 0)
+            return;
+
+        var pressed = Label.Owner.InverseTransformPoint(new Vector3(point, 0)).XY;
+        var letters = Label.Letters;
+        var offsets = Enumerable
+            .Range(0, Math.Min(letters.Count, characters.Count + 1))
+            .Select(i => Label.PositionOf(letters[i]) - pressed)
+            .ToList();
+        var line = offsets.Min(offset => MathF.Abs(offset.Y));
+        caret = Enumerable
+            .Range(0, offsets.Count)
+            .Where(i => MathF.Abs(offsets[i].Y) <= line + SameLine)
+            .MinBy(i => MathF.Abs(offsets[i].X));
+        Select(all: false);
     }
 
     internal void Handle(InputEvent input)
@@ -78,7 +104,11 @@ public sealed class TextField : Control
         Show();
     }
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show();
+    }
 
     protected override void OnDisable()
     {

@@ -24,7 +24,11 @@ public sealed class Toggle : Control
         }
     }
 
-    protected override void OnEnable() => Mark.SetActive(IsOn);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Mark.SetActive(IsOn);
+    }
 
     protected internal override void OnClick() => IsOn = true;
 

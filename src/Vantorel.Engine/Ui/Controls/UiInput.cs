@@ -8,13 +8,14 @@ static class UiInput
 
     static readonly Dictionary<int, (Control Control, Vector2 Start)> presses = [];
     static Control? hovered;
+    static float lastClickTime = float.NegativeInfinity;
 
     public static void Handle(InputEvent input)
     {
         switch (input)
         {
             case InputEvent.PointerDown down:
-                Press(down.Pointer, down.Position);
+                Press(down);
                 break;
             case InputEvent.PointerMove move:
                 Move(move.Pointer, move.Position);
@@ -46,13 +47,20 @@ static class UiInput
     {
         presses.Clear();
         hovered = null;
+        lastClickTime = float.NegativeInfinity;
         TextField.Focused = null;
     }
 
-    static void Press(int pointer, Vector2 point)
+    static void Press(InputEvent.PointerDown down)
     {
+        var (pointer, point) = (down.Pointer, down.Position);
         Release(pointer, over: null);
         var control = ControlAt(point);
+        // The first click of a double click may bring a control to where the pointer is, such as the map's own button
+        // to that of the map, and the second must not undo it.
+        if (down.Clicks > 1 && control?.ShownAt >= lastClickTime)
+            return;
+
         TextField.Focus(control is TextField { IsUsable: true } field ? field : null);
         if (control is { IsUsable: true } && control.State != ControlState.Pressed)
             Capture(pointer, control, point);
@@ -92,8 +100,11 @@ static class UiInput
 
         press.Control.SetPressed(false);
         press.Control.OnRelease();
-        if (over == press.Control && over.IsUsable)
-            over.OnClick();
+        if (over != press.Control || !over.IsUsable)
+            return;
+
+        lastClickTime = Time.RealNow;
+        over.OnClick();
     }
 
     static void Hover(Control? control)

@@ -14,18 +14,6 @@ public sealed partial class Civilian
     /// <summary>The random request that was completed last.</summary>
     public static int lastRandomIndex = -1;
 
-    /// <summary>The island that each main request tells of, by its key.</summary>
-    static readonly Vector3Int[] foretoldIslands =
-    [
-        new(2, 0, -6),
-        new(-4, 0, 5),
-        new(2, 0, 3),
-        IslandIndex.BirthPlace,
-        IslandIndex.BirthPlace,
-        new(-4, 0, -2),
-        new(5, 0, -3),
-    ];
-
     public bool hasMainHumanTask;
     public int humanTaskIndex;
     public required HumanTaskConfig humanTaskConfig;
@@ -61,8 +49,8 @@ public sealed partial class Civilian
         GameDataManager.SaveHumanTaskData();
         if (humanTaskIndex == TowerTask)
             GlobalMessageEventManager.sendToReceivers(Messages.StartTowerBuilding);
-        else if (humanTaskIndex >= 0 && humanTaskIndex < foretoldIslands.Length)
-            GameControl.Instance.ForetellIsland(foretoldIslands[humanTaskIndex]);
+        else if (humanTaskConfig.mainTasks.GetValueOrDefault(humanTaskIndex)?.foretoldIsland is { } island)
+            GameControl.Instance.ForetellIsland(island);
         GameControl.Instance.AddHumanMoodValue(taskAddMood, isShowText: true);
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vantorel.Game.Characters;
 
 /// <summary>What villagers ask for.</summary>
@@ -16,4 +18,8 @@ public sealed class HumanTaskConfigItem
     /// <summary>What the villager says in return, if anything.</summary>
     public string completeText = "";
     public List<GameResourceItem> items = [];
+
+    /// <summary>The island that a main request marks on the map when it is done, if any. The island plans give it.</summary>
+    [JsonIgnore]
+    public Vector3Int? foretoldIsland;
 }

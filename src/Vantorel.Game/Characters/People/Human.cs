@@ -8,6 +8,9 @@ public partial class Human : Behaviour
     public HumanName? humanName;
     public bool isEnemy;
 
+    /// <summary>The colours of a kind that both sides field.</summary>
+    public Wardrobe? wardrobe;
+
     /// <summary>What blocks the line of sight.</summary>
     public LayerMask visableLayerMask;
 

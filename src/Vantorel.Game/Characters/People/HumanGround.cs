@@ -81,7 +81,7 @@ public class HumanGround : Behaviour
     {
         var human = TemplateOf(type).Create(parent, place, entry.birthPosition.Rotation).Require<Human>();
         if (entry.isEnemy)
-            human.Owner.Find("Modle")?.Get<Wardrobe>()?.Wear(GameControl.Instance.enemyHumanMaterial);
+            human.wardrobe?.Wear(GameControl.Instance.enemyHumanMaterial);
 
         (human.moveBorderRoot, human.blockBorderRoot) = (entry.ground, [entry.block, .. entry.additionBlock]);
         human.birthPlace = place;

@@ -2,8 +2,6 @@ namespace Vantorel.Game.Characters;
 
 public sealed partial class BarrackPanel
 {
-    const int CropPerRecruit = 10;
-    const float MoodPerRecruit = 10;
     const float Punch = 0.2f;
     const float PunchSeconds = 0.35f;
 
@@ -47,14 +45,14 @@ public sealed partial class BarrackPanel
 
     public void UpdateHumanItems()
     {
-        moodInfluence = GameDataManager.humanMoodValue / MoodPerRecruit;
+        moodInfluence = GameDataManager.humanMoodValue / Pacing.Current.FriendlinessPerRecruit;
         foreach (var (item, (kind, offered)) in recruitHumenItems.Zip(recruitData.humem))
         {
             (item.humanType, item.humanCount) = (kind, Recruits(offered));
             item.Init();
         }
 
-        cropCount = recruitData.humem.Values.Sum(Recruits) * CropPerRecruit;
+        cropCount = recruitData.humem.Values.Sum(Recruits) * Pacing.Current.CropPerRecruit;
         var stock = GameControl.GetReourceCount(ResourcesType.Crop);
         getHumanButton.Interactable = cropCount > 0 && stock >= cropCount;
         cropItemUi.SetCount(cropCount, stock);

@@ -4,10 +4,6 @@ namespace Vantorel.Game.Core;
 
 public sealed class PlayerData
 {
-    const int BaseHealth = 500;
-    const int HealthPerLevel = 100;
-    const int BaseAttack = 50;
-    const int AttackPerLevel = 50;
     const int SuffixCount = 100_000;
 
     /// <summary>Decimal digits. It is the cloud login, so it is a secret.</summary>
@@ -38,9 +34,9 @@ public sealed class PlayerData
         return true;
     }
 
-    public int GetMaxHp() => BaseHealth + level * HealthPerLevel;
+    public int GetMaxHp() => Pacing.Current.RobotHealth + level * Pacing.Current.RobotHealthPerLevel;
 
-    public int GetAttack() => BaseAttack + level * AttackPerLevel;
+    public int GetAttack() => Pacing.Current.RobotAttack + level * Pacing.Current.RobotAttackPerLevel;
 
     /// <summary>The price of the next level.</summary>
     public int GetLevelUpPointCount() => level == 0 ? 1 : level;

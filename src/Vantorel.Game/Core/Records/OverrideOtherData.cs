@@ -3,8 +3,10 @@ namespace Vantorel.Game.Core;
 /// <summary>The tuning numbers. Read them through <see cref="Tuning"/>, which replaces those that are not set.</summary>
 public sealed class OverrideOtherData
 {
-    // This, the two supply intervals and smelterRata are spelt as the tuning record and the saves have them.
-    public int treeGrowMinite = 4;
+    // This, the two supply intervals and smelterRata are spelt as the tuning record and the saves have them. The three
+    // are never read, and kept so that saves and title data keep their shape: regrowth and the supply crates go by the
+    // controller's settings, which the main scene sets.
+    public int treeGrowMinite;
     public float offlineTreeGrowMultiply = 0.3f;
     public float backstageTreeGrowMultiply = 0.6f;
     public float chronosphereRefreshHours = 3;
@@ -15,8 +17,8 @@ public sealed class OverrideOtherData
     public int recycleRefreshMinutes = 120;
     public int seaItemRefreshMinutes = 1;
     public int castleRecoverMinutes = 120;
-    public int setSupplyInvertal = 90;
-    public int getSupplyInvertal = 90;
+    public int setSupplyInvertal;
+    public int getSupplyInvertal;
     public int farmGetCount = 5;
     public int caveCapacityBase = 6000;
     public int caveCapacityLevelAdd = 2000;

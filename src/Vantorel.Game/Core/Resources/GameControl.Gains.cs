@@ -21,8 +21,9 @@ public sealed partial class GameControl
         var place = GameTools.UiWorldToScreenPoint(worldPosition) + new Vector3(aside, 0);
 
         var gain = ObjectPoolManager.objectPool[Addresses.FloatResourceImage]!.Spawn(place);
-        gain.Require<Image>("WoodImage/ResourceImage").Sprite = look.sprite;
-        gain.Require<Label>("WoodImage/Count").Text = $"+{GameTools.GetShortNumber(count)}";
+        var shown = gain.Require<GainIcon>();
+        shown.icon.Sprite = look.sprite;
+        shown.count?.Text = $"+{GameTools.GetShortNumber(count)}";
         gain.GetInChildren<Animator>()?.Play("Show");
 
         var sound = gain.Require<PlaySound>();
@@ -39,7 +40,7 @@ public sealed partial class GameControl
         var target = ShowStock(type).itemImage;
         var icon = ObjectPoolManager.objectPool[Addresses.ResourceMovingImage]!.Spawn();
         icon.SetParent(Ui.tipsRoot);
-        icon.Require<Image>("Resource/ResourceImage").Sprite = resourcesImageConfigs.configDic[type].sprite;
+        icon.Require<GainIcon>().icon.Sprite = resourcesImageConfigs.configDic[type].sprite;
         Canvas.RefreshLayout();
         icon.Position = startImage.Owner.Position;
         StartRoutine(ImageMove(icon, startImage, target, icon.Require<PoolObjectControl>().Despawn));

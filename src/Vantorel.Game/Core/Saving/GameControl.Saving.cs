@@ -46,6 +46,7 @@ public sealed partial class GameControl
 
         // Every start of the game is at home, wherever it was left.
         IslandTile.curSelectedMapIndex = GameDataManager.lastStayIsland = IslandIndex.BirthPlace;
+        GameDataManager.SaveLastStayIsland();
     }
 
     static void ReportLoadFailure()

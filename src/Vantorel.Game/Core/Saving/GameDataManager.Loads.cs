@@ -1,45 +1,8 @@
 namespace Vantorel.Game.Core;
 
-// Each replaces its record by the one in the cache, if that has one.
+// Each replaces its record by the one in the cache, if that has one. The start-up load reads every slot in one go.
 public static partial class GameDataManager
 {
-    // Every key once, in the order of the file.
-    static readonly Action[] loads =
-    [
-        LoadGameResources,
-        LoadPlayerData,
-        LoadSpaceshipData,
-        LoadMapTileData,
-        LoadLastStayIsland,
-        LoadIslandCutDownTree,
-        LoadIslandDestroyedItem,
-        LoadIslandUsedFirstItem,
-        LoadGameDateTime,
-        LoadGuide,
-        LoadChronosphereData,
-        LoadFarmData,
-        LoadOfflineResDataDic,
-        LoadLoggingData,
-        LoadPlayerArmy,
-        LoadRecruitData,
-        LoadCompletedTask,
-        LoadDailyTaskData,
-        LoadDailyData,
-        LoadGameTimer,
-        LoadCaveData,
-        LoadTotalGamePlayData,
-        LoadHumanTaskData,
-        LoadIslandBuildingData,
-        LoadHumanMoodValue,
-        LoadSmelterData,
-        LoadShipData,
-        LoadBigTowerData,
-        LoadRecycleData,
-        LoadAdsFreeCount,
-        LoadAppData,
-        LoadOverrideGameData,
-    ];
-
     public static void LoadGameResources() =>
         Load(SaveKey.GameResources, SaveKey.GameResourcesRecord, SaveKey.EverydayGameResourcesRecord);
 

@@ -131,6 +131,15 @@ public static partial class GameDataManager
             Log.Guard(WriteFailed);
     }
 
+    /// <summary>
+    /// The records that are not as the cache holds them, and so not as the next write would take them to the disk: one
+    /// whose save is due later, or one that a rule changed and forgot to save. The test player asks at every quit.
+    /// </summary>
+    public static IEnumerable<string> UnsavedRecords() =>
+        HasLoadFailed || isReplaced
+            ? []
+            : slots.Where(slot => !slot.Value.IsSavedIn(slot.Key, cache)).Select(slot => $"{slot.Key}");
+
     internal static void Reset()
     {
         foreach (var slot in slots.Values)
@@ -159,8 +168,7 @@ public static partial class GameDataManager
 
     static void LoadAll()
     {
-        foreach (var load in loads)
-            load();
+        Load([.. slots.Keys]);
         LoadedLastGameTime = gameDateTime.lastGameTime;
         SettleStamps();
     }

@@ -21,6 +21,9 @@ abstract class SaveSlot
     /// <summary>Throws what <see cref="Load"/> would, and changes nothing.</summary>
     public abstract void Check(SaveKey key, SaveDocument document);
 
+    /// <summary>Whether the record is as the document holds it.</summary>
+    public abstract bool IsSavedIn(SaveKey key, SaveDocument document);
+
     /// <summary>
     /// Reads each stamp of the record, and of the records that it holds by key, as <see cref="WallClock.Settle"/> does,
     /// and tells whether one has moved.
@@ -65,6 +68,15 @@ abstract class SaveSlot
         public override void Load(SaveKey key, SaveDocument document) => field() = Read(key, document);
 
         public override void Check(SaveKey key, SaveDocument document) => Read(key, document);
+
+        // Both go through the same writer, so that a save of an older build, laid out otherwise, compares as it reads.
+        public override bool IsSavedIn(SaveKey key, SaveDocument document)
+        {
+            var (saved, now) = (new SaveDocument(), new SaveDocument());
+            saved.Put(key.ToString(), Read(key, document));
+            now.Put(key.ToString(), field());
+            return saved.ToJson().AsSpan().SequenceEqual(now.ToJson());
+        }
 
         public override bool SettleStamps() => SettleStampsOf(field());
 

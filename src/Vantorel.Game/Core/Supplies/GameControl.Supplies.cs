@@ -18,10 +18,10 @@ public sealed partial class GameControl
     static readonly LayerMask supplyGround = LayerMask.Of(Layers.Default, Layers.RobotGround, Layers.Other);
 
     /// <summary>The least seconds of game time from one drop to the next.</summary>
-    public int setSupplyInvertal = 90;
+    public int setSupplyInvertal;
 
     /// <summary>The least seconds of game time from the release of any crate to the next drop.</summary>
-    public int getSupplyInvertal = 90;
+    public int getSupplyInvertal;
 
     public SupplyType randomSupplyType;
 

@@ -3,8 +3,6 @@ namespace Vantorel.Game.Core;
 public sealed partial class GameControl
 {
     const string DailyRewardHolder = "LevelUpPoint";
-    const int FewestTaskRewards = 2;
-    const int MostTaskRewards = 3;
     const float TaskFadeSeconds = 0.5f;
     const float TaskReturnDelay = 0.7f;
 
@@ -61,7 +59,11 @@ public sealed partial class GameControl
     public static void GetTaskCompleteReward(int multiply, Action? onCompleted)
     {
         List<GameResourceItem> reward = [.. TaskRewards.Select(type => new GameResourceItem(type, 0))];
-        for (var draws = Rng.Shared.Range(FewestTaskRewards, MostTaskRewards + 1); draws > 0; draws--)
+        for (
+            var draws = Rng.Shared.Range(Pacing.Current.FewestTaskRewards, Pacing.Current.MostTaskRewards + 1);
+            draws > 0;
+            draws--
+        )
             Rng.Shared.Pick(reward).count += multiply;
         ShowTreasureResourcePanel("任务奖励", reward, onCompleted);
     }

@@ -2,10 +2,6 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const int LargestMaxExp = 250;
-    const float RegrownSharePerLevel = 0.9f;
-    const float TowerCostPerLevel = 0.5f;
-
     /// <summary>The record that the experience bar shows.</summary>
     public MapTileData? mapTileData;
 
@@ -13,9 +9,10 @@ public sealed partial class GameControl
     public static int islandLevelAddMaxExp => Tuning.Read(t => t.islandLevelAddMaxExp);
 
     public static int GetIslandMaxExp(int islandLevel) =>
-        (int)Math.Min(islandMaxExpBase + (long)islandLevel * islandLevelAddMaxExp, LargestMaxExp);
+        (int)Math.Min(islandMaxExpBase + (long)islandLevel * islandLevelAddMaxExp, Pacing.Current.LargestIslandExp);
 
-    public static float IslandVisableItemMultiply(int visableTowerLevel) => 1 + TowerCostPerLevel * visableTowerLevel;
+    public static float IslandVisableItemMultiply(int visableTowerLevel) =>
+        1 + Pacing.Current.TowerCostPerLevel * visableTowerLevel;
 
     public static float GetIslandItemHealthMultiply(int islandLevel) => islandLevel + 1;
 
@@ -56,7 +53,7 @@ public sealed partial class GameControl
 
         if (FelledTreesHere is { } felled)
         {
-            var share = MathF.Pow(RegrownSharePerLevel, level);
+            var share = MathF.Pow(Pacing.Current.RegrownSharePerIslandLevel, level);
             Regrow(GameDataManager.lastStayIsland, (int)MathF.Ceiling(share * felled.Count));
             SaveCutDownTreeDelay();
             CheckGrowTreesButton();

@@ -15,7 +15,7 @@ public sealed partial class GameControl
         var overrides = GameDataManager.overrideGameData.visableTowerOverrideData;
         foreach (var template in islandPrefabDic.Values)
         {
-            if (overrides.ElementAtOrDefault(NumberOf(template)) is not { group.Count: > 0 } cost)
+            if (overrides.ElementAtOrDefault(template.number) is not { group.Count: > 0 } cost)
                 continue;
 
             template.overrideVisableTowerResource = cost;
@@ -23,10 +23,6 @@ public sealed partial class GameControl
                 curIsland.overrideVisableTowerResource = cost;
         }
     }
-
-    // "Island_3 AutumnWoods" is number 3.
-    static int NumberOf(IslandGenerator template) =>
-        int.Parse(template.Owner.Name.Split(' ')[0].Replace("Island_", ""));
 
     void LoadIslandTemplates() => GameTools.LoadAddressableAssets<Template>(Addresses.IslandLabel, AddIslandTemplate);
 

@@ -2,9 +2,6 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const float FelledShareForOffer = 0.7f;
-    const float FelledShareForHint = 0.75f;
-
     /// <summary>Shows the offer to regrow the island while most of its forest is down, with its hint until it is used.</summary>
     public void CheckGrowTreesButton()
     {
@@ -25,13 +22,13 @@ public sealed partial class GameControl
     void CheckGrowTreesButtonAsTreesFall(bool hasSettledIn)
     {
         OfferGrowTrees();
-        if (hasSettledIn && HasFelled(FelledShareForHint))
+        if (hasSettledIn && HasFelled(Pacing.Current.FelledShareForHint))
             HintAtRegrowth();
     }
 
     bool OfferGrowTrees()
     {
-        var isOffered = HasFelled(FelledShareForOffer);
+        var isOffered = HasFelled(Pacing.Current.FelledShareForOffer);
         Ui.growTreesAdsButton.SetActive(isOffered);
         return isOffered;
     }

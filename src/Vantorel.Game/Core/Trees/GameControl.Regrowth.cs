@@ -2,15 +2,10 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const int TreesPerRound = 2;
-    const int BeginnerSeconds = 1000;
-    const int LevelsPerHalving = 4;
-    const float SlowestGrowth = 0.125f;
-
     /// <summary>Minutes of real time between two rounds of regrowth.</summary>
-    public int treeGrowMinite = 4;
+    public int treeGrowMinite;
 
-    public int resourcesGrowSpeed = 1;
+    public int resourcesGrowSpeed;
 
     /// <summary>A regrowing tree's size over its two seconds.</summary>
     public Curve treeGrowCurve = Curve.Linear;
@@ -19,7 +14,7 @@ public sealed partial class GameControl
     public static float backstageTreeGrowMultiply => Tuning.Read(t => t.backstageTreeGrowMultiply);
 
     /// <summary>The trees of one round, despite the name.</summary>
-    public float TreeGrowCountPerMinite => resourcesGrowSpeed * TreesPerRound;
+    public float TreeGrowCountPerMinite => resourcesGrowSpeed * Pacing.Current.TreesPerRegrowth;
 
     static List<int>? FelledTreesHere =>
         GameDataManager.islandCutDownTreeDic.GetValueOrDefault(GameDataManager.lastStayIsland);
@@ -27,9 +22,10 @@ public sealed partial class GameControl
     /// <summary>Forests come back more slowly on high islands, and for a player who is no longer new.</summary>
     public static float GetTreeGrowSpeedMultiply(int mapLevel)
     {
-        if (GameDataManager.totalGamePlayData.playTime < BeginnerSeconds)
-            return mapLevel < LevelsPerHalving ? 1 : 0.5f;
-        return MathF.Max(MathF.Pow(0.5f, Math.Max(1, mapLevel / LevelsPerHalving)), SlowestGrowth);
+        var (pace, halving) = (Pacing.Current, Pacing.Current.IslandLevelsPerHalving);
+        if (GameDataManager.totalGamePlayData.playTime < pace.BeginnerSeconds)
+            return mapLevel < halving ? 1 : 0.5f;
+        return MathF.Max(MathF.Pow(0.5f, Math.Max(1, mapLevel / halving)), pace.SlowestRegrowth);
     }
 
     /// <summary>Catches up on the time for which the game was closed.</summary>

@@ -2,16 +2,15 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    const int WoodPerIslandLevel = 3;
     const float LogSeconds = 3;
     const float LeafSeconds = 2;
-    const int HintPlayTime = 30;
 
     /// <summary>For the look of a burst of leaves: the tree, and the effect.</summary>
     public event Action<SceneObject, SceneObject>? LeavesShed;
 
     /// <summary>The wood that one tree pays.</summary>
-    public static int GetIslandResourceCount(int islandLevel) => islandLevel * WoodPerIslandLevel + 1;
+    public static int GetIslandResourceCount(int islandLevel) =>
+        islandLevel * Pacing.Current.WoodPerIslandLevel + Pacing.Current.WoodPerTree;
 
     public static bool IsStandingTree(SceneObject obj) => obj.Tag is TagManager.Tree or TagManager.CoconutTree;
 
@@ -86,7 +85,7 @@ public sealed partial class GameControl
     /// <summary>The bookkeeping of one felled tree.</summary>
     public void CutDownTree(SceneObject tree)
     {
-        curIsland!.CutDownTree(int.Parse(tree.Name.AsSpan(tree.Name.LastIndexOf('_') + 1)));
+        curIsland!.CutDownTree(tree.Require<Tree>().id);
         IslandAddExp(GameDataManager.lastStayIsland, 1, isSaveDataNow: false);
         GameDataManager.dailyData.cutDownTreeCount++;
         GameDataManager.totalGamePlayData.cutDownTreeCount++;
@@ -95,7 +94,7 @@ public sealed partial class GameControl
         SaveCutDownTreeDelay();
 
         // The hints that felling brings wait until the player has played for a while.
-        var hasSettledIn = GameDataManager.totalGamePlayData.playTime > HintPlayTime;
+        var hasSettledIn = GameDataManager.totalGamePlayData.playTime > Pacing.Current.SettledInSeconds;
         CheckGrowTreesButtonAsTreesFall(hasSettledIn);
         if (hasSettledIn)
             HintAtTimberjacks();
@@ -110,25 +109,18 @@ public sealed partial class GameControl
         return log;
     }
 
-    /// <summary>The burst of leaves that the name of the tree's first child asks for.</summary>
+    /// <summary>The tree's burst of leaves, and, when it falls, what it may drop.</summary>
     public void SetLeafEffect(SceneObject tree, bool isDie)
     {
-        var point = tree.Children[0];
-        var effect = point.Name switch
-        {
-            "LeafEffectPoint" => Addresses.LeafEffect,
-            "PinkLeafEffectPoint" => Addresses.PinkLeafEffect,
-            "CoconutPoint" => Addresses.CoconutLeafEffect,
-            _ => null,
-        };
-        if (effect is not null)
-        {
-            var burst = SpawnFor(LeafSeconds, effect, point);
-            burst.LocalScale = Vector3.One;
-            LeavesShed?.Invoke(tree, burst);
-        }
+        var parts = tree.Require<Tree>();
+        var burst = SpawnFor(LeafSeconds, parts.leafEffect, parts.leafPoint);
+        burst.LocalScale = Vector3.One;
+        LeavesShed?.Invoke(tree, burst);
         if (isDie)
-            SetTreeItem(point.Position, treeItemIndex: effect == Addresses.CoconutLeafEffect ? 1 : 0);
+            SetTreeItem(
+                parts.leafPoint.Position,
+                treeItemIndex: parts.leafEffect == Addresses.CoconutLeafEffect ? 1 : 0
+            );
     }
 
     static SceneObject SpawnFor(float seconds, string pool, SceneObject at)

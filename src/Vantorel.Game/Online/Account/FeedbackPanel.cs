@@ -29,11 +29,14 @@ public sealed class FeedbackPanel : Panel
         Scheduler.When(GameTools.SendEmail("《Vantorel》反馈", body), Report, Owner); // not translated
     }
 
-    // Said before the player has typed a whole message for nothing.
+    // Said before the player has typed a whole message for nothing; else the field takes the keys at once.
     protected override void OnShown()
     {
         if (GameTools.MailSettingsFault() is not { } fault)
+        {
+            input.TakeKeys();
             return;
+        }
 
         Log.Warning($"feedback cannot be sent: {fault}");
         unsendable.SetActive(true);

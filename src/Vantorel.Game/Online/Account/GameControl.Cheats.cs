@@ -61,10 +61,10 @@ public sealed partial class GameControl
         );
     }
 
-    // In front of the sheet that blocks the input, or the warning could never be closed.
+    // On the sheet that blocks the input, or the warning could never be closed, and clear of the look of what it holds.
     static void OpenInFront(CheatWarningPanel panel)
     {
-        Ui.tipsRoot.SetSiblingIndex(int.MaxValue);
+        panel.Owner.SetParent(Ui.StopTouhPanel);
         panel.Open();
     }
 

@@ -9,6 +9,8 @@ public sealed class PromocodePanel : Panel
 
     protected override void OnStart() => checkPromocodeButton.Clicked += Redeem;
 
+    protected override void OnShown() => promocodeInput.TakeKeys();
+
     // Whatever the service says that is not a gift, a page of its proxy or half an answer, is no gift to the player.
     static void Grant(string code, string command)
     {

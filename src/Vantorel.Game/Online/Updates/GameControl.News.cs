@@ -21,9 +21,9 @@ public sealed partial class GameControl
             return false;
 
         var panel = Ui.versonUpdataPanel;
-        var shown = panel.Owner.Require<Label>("Popup/BG/Scroll View/Viewport/NewsText");
+        var shown = panel.text;
         panel.Open();
-        panel.Owner.Require<Label>("Popup/Des").Text = $"V{Application.Version} {GameTools.GetTranslation("更新内容")}";
+        panel.heading.Text = $"V{Application.Version} {GameTools.GetTranslation("更新内容")}";
         shown.Text = ComposeNotes(notes);
 
         var from = shown.Owner.LocalPosition;
@@ -40,8 +40,8 @@ public sealed partial class GameControl
             return false;
         }
         Ui.newsTipPanel.Open();
-        Ui.newsTipPanel.Owner.Require<Label>("Popup/Des").Text = news.title;
-        Ui.newsTipPanel.Owner.Require<Label>("Popup/BG/NewsText").Text = WithLineBreaks(news.text);
+        Ui.newsTipPanel.heading.Text = news.title;
+        Ui.newsTipPanel.text.Text = WithLineBreaks(news.text);
         return true;
     }
 

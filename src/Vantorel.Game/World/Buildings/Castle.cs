@@ -6,8 +6,6 @@ public sealed class Castle : Behaviour
     const float LoadingSeconds = 1;
 
     // In tenths, so that a garrison is multiplied exactly.
-    const int BaseStrength = 10;
-    const int GreatestStrength = 30;
 
     /// <summary>Enabled only while the castle is ready.</summary>
     public required Interaction interaction;
@@ -21,8 +19,7 @@ public sealed class Castle : Behaviour
     /// <summary>From the castle to the bar that shows its recovery.</summary>
     public Vector3 sliderOffset;
     public required Template sliderPrefab;
-    public Slider? slider;
-    public Label? timeText;
+    public RecoveryBar? bar;
 
     /// <summary>It has recovered, and can be attacked.</summary>
     public bool isOk;
@@ -58,10 +55,11 @@ public sealed class Castle : Behaviour
     public void SetHumanBattle()
     {
         var wins = GameDataManager.totalGamePlayData.winBattleCount;
-        var strength = BaseStrength + Math.Clamp(wins, 0, GreatestStrength - BaseStrength);
+        var (designed, greatest) = (Pacing.Current.GarrisonStrength, Pacing.Current.GreatestGarrisonStrength);
+        var strength = designed + Math.Clamp(wins, 0, greatest - designed);
         humanBattle = battlePrefab!.Create(null).Require<HumanBattle>();
         foreach (var (kind, count) in enemy)
-            Enrol(humanBattle.campB, kind, count * strength / BaseStrength);
+            Enrol(humanBattle.campB, kind, count * strength / designed);
         foreach (var (kind, count) in GameDataManager.army)
             Enrol(humanBattle.campA, kind, count);
         humanBattle.Init();
@@ -69,23 +67,22 @@ public sealed class Castle : Behaviour
 
     protected override void OnEnable()
     {
-        slider ??= sliderPrefab.Create(GameControl.Instance.uiObjectPoolRoot).Require<Slider>();
-        timeText = slider.Owner.Require<Label>("TimeText");
+        bar ??= sliderPrefab.Create(GameControl.Instance.uiObjectPoolRoot).Require<RecoveryBar>();
         StartRoutine(Recover());
     }
 
     protected override void OnLateFrame()
     {
         if (!isOk)
-            slider!.Owner.Position = GameTools.UiWorldToScreenPoint(Owner.Position + sliderOffset);
+            bar!.Owner.Position = GameTools.UiWorldToScreenPoint(Owner.Position + sliderOffset);
     }
 
-    protected override void OnDisable() => slider?.Owner.SetActive(false);
+    protected override void OnDisable() => bar?.Owner.SetActive(false);
 
     protected override void OnDestroy()
     {
         handle?.Release();
-        slider?.Owner.Destroy();
+        bar?.Owner.Destroy();
     }
 
     static void Enrol(HumanGround.GroundAndHuman camp, HumanType kind, int count) =>
@@ -101,8 +98,8 @@ public sealed class Castle : Behaviour
                 TimeSpan.FromMinutes(recoverMinutes)
             );
             isOk = interaction.Enabled = recovery.IsOver;
-            (slider!.Value, timeText!.Text) = (isOk ? 0 : recovery.Progress, recovery.Text);
-            slider.Owner.SetActive(!isOk);
+            (bar!.slider.Value, bar.timeText.Text) = (isOk ? 0 : recovery.Progress, recovery.Text);
+            bar.Owner.SetActive(!isOk);
             yield return Wait.Seconds(1);
         }
     }

@@ -3,8 +3,6 @@ namespace Vantorel.Game.World;
 /// <summary>The cave mine, which fills with ore by the wall clock.</summary>
 public sealed class CaveData
 {
-    const int OrePerGoldOre = 100;
-
     public int level;
     public int maxLevel = 5;
     public int exp;
@@ -51,17 +49,18 @@ public sealed class CaveData
             return;
 
         var ore = Math.Min(gained, Math.Max(0, GetCapacity() - GetResCount()));
-        var gold = ore < OrePerGoldOre && RollsGold(now) ? Math.Min(ore, 1) : ore / OrePerGoldOre;
+        var share = Pacing.Current.OrePerGoldOre;
+        var gold = ore < share && RollsGold(now, share) ? Math.Min(ore, 1) : ore / share;
         AddOre(ResourcesType.IronOre, ore - gold);
         AddOre(ResourcesType.GoldOre, gold);
         lastGetResDateTime = now;
     }
 
     // A gain too small for a whole share of gold still has a chance of one.
-    static bool RollsGold(DateTime now)
+    static bool RollsGold(DateTime now, int share)
     {
         Rng.Shared.Seed((int)now.Ticks);
-        return Rng.Shared.Range(0, OrePerGoldOre) == 0;
+        return Rng.Shared.Range(0, share) == 0;
     }
 
     void AddOre(ResourcesType type, int count) => caveRes.Find(item => item.type == type)?.count += count;

@@ -64,7 +64,10 @@ public sealed partial class FarmControl : Behaviour
         // Or a player could leave in the middle of each harvest, and come back to a full field.
         farmData = GameDataManager.farmData;
         if (farmData.cropCycle == CropCycle.Mature)
+        {
             farmData.cropCycle = CropCycle.Cut;
+            GameDataManager.SaveFarmData();
+        }
 
         CreateCrops();
         SetAllCropState();

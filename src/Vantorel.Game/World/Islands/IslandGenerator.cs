@@ -17,6 +17,9 @@ public sealed partial class IslandGenerator : Behaviour
     /// <summary>The robot's start marker. It is shown only during generation, to block the nature rays.</summary>
     public required SceneObject playerBlock;
 
+    /// <summary>By which the tuning record knows the island.</summary>
+    public int number;
+
     public Vector3Int mapIndex;
     public int origLevel;
     public List<ResourcesType> resourcesTypes = [];
@@ -125,10 +128,11 @@ public sealed partial class IslandGenerator : Behaviour
         return group;
     }
 
-    /// <summary>Makes the item, named after its template and its id.</summary>
+    /// <summary>Makes the item, named after its template and its id, which a tree also holds.</summary>
     SceneObject Place(LayerItemData item, SceneObject parent)
     {
         var obj = item.prefab.Build().Named($"{item.prefab.Name}_{item.id}");
+        obj.Get<Tree>()?.id = item.id;
         obj.LocalPosition = parent.InverseTransformPoint(item.position);
         obj.LocalRotation = parent.Rotation.Inverted * Quaternion.Euler(item.eulerAngles);
         obj.LocalScale = item.scale;

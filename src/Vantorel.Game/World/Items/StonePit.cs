@@ -3,8 +3,6 @@ namespace Vantorel.Game.World;
 /// <summary>Pays one stone for every sixth strike of a miner.</summary>
 public sealed class StonePit : Behaviour
 {
-    const int HitsForAStone = 6;
-
     static readonly Vector3 gainOffset = new(0, -3, 0);
 
     public int hitCount;
@@ -12,7 +10,7 @@ public sealed class StonePit : Behaviour
 
     public void OnHit()
     {
-        if (++hitCount % HitsForAStone == 0)
+        if (++hitCount % Pacing.Current.HitsForAStone == 0)
         {
             GameControl.Instance.AddGameResource(ResourcesType.Stone, 1, isDelay: true);
             GameControl.SetResourceUiImage(ResourcesType.Stone, Owner.Position + gainOffset, 1);

@@ -23,8 +23,13 @@ public sealed class Logging : Behaviour
     /// <summary>Pays the cycles of so many that had wood to saw, and their experience alone.</summary>
     public void AddRes(int cycleCount, bool isShowTreasurePanel)
     {
-        var exp = loggingData.GetWorkedCycles(cycleCount) * loggingData.proportion;
-        var used = Math.Min(exp * loggingData.GetRate(), loggingData.capacity);
+        var worked = loggingData.GetWorkedCycles(cycleCount);
+        Pay(worked, worked * loggingData.proportion, isShowTreasurePanel);
+    }
+
+    void Pay(int workedCycles, int exp, bool isShowTreasurePanel)
+    {
+        var used = Math.Min(workedCycles * loggingData.GetRate() * loggingData.proportion, loggingData.capacity);
         var planks = used / loggingData.proportion;
         if (used > 0 && isShowTreasurePanel)
             GameControl.ShowTreasureResourcePanel("木材加工厂", [new(outType, planks)], () => UseUp(used, exp));
@@ -48,10 +53,17 @@ public sealed class Logging : Behaviour
         }
     }
 
+    /// <summary>
+    /// Saws the whole store at once. The offer counts a plank's worth of experience for every plank in the store, however
+    /// many planks a cycle of this level would saw: there is no idle time in it to leave out.
+    /// </summary>
     public void FastWork()
     {
-        if (HasWood)
-            AddRes(loggingData.capacity / loggingData.proportion, isShowTreasurePanel: false);
+        if (!HasWood)
+            return;
+
+        var cycles = loggingData.capacity / loggingData.proportion;
+        Pay(loggingData.GetWorkedCycles(cycles), cycles * loggingData.proportion, isShowTreasurePanel: false);
     }
 
     /// <summary>Points the way here, until the robot has arrived once.</summary>

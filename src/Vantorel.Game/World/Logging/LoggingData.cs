@@ -3,11 +3,6 @@ namespace Vantorel.Game.World;
 /// <summary>The logging camp, which turns wood into planks.</summary>
 public sealed class LoggingData
 {
-    const int BaseCapacity = 1000;
-    const int CapacityPerLevel = 1000;
-    const int BaseMaxExp = 10_000;
-    const int MaxExpPerLevel = 20_000;
-
     public int level;
     public int maxLevel = 5;
     public int rate = 1;
@@ -28,9 +23,9 @@ public sealed class LoggingData
     /// <summary>Planks a cycle.</summary>
     public int GetRate() => level + 1;
 
-    public int GetMaxCapacity() => BaseCapacity + CapacityPerLevel * level;
+    public int GetMaxCapacity() => Pacing.Current.LoggingStore + Pacing.Current.LoggingStorePerLevel * level;
 
-    public int GetMaxExp() => BaseMaxExp + MaxExpPerLevel * level;
+    public int GetMaxExp() => Pacing.Current.LoggingExp + Pacing.Current.LoggingExpPerLevel * level;
 
     /// <summary>Whole cycles since the last one paid. Counted from the earliest date, they stop at the largest integer.</summary>
     public int GetMissedCycles() => int.CreateSaturating(WallClock.Since(ref lastSetResTime).TotalSeconds / cycleTime);

@@ -11,11 +11,6 @@ public sealed class RecyclePanel : Panel
         ResourcesType.RedCrytal,
     ];
 
-    const int LargestDraw = 4;
-    const int PoorestReward = 1;
-    const int ConsolationUnits = 4;
-    const int RefreshesBeforeAds = 1;
-
     public required AnimatedButton recycleButton;
     public required AnimatedButton refreshAdsButton;
     public required ResourceItemRoot resourceRoot;
@@ -42,7 +37,9 @@ public sealed class RecyclePanel : Panel
         resourceRoot.HideAll();
         recycleButton.Interactable = isReady = !Data.hasRecycled && resourceRoot.ShowCost(items);
         waitTip.SetActive(Data.hasRecycled);
-        refreshAdsButton.Owner.SetActive(GameDataManager.dailyData.refreshRecycleCount > RefreshesBeforeAds);
+        refreshAdsButton.Owner.SetActive(
+            GameDataManager.dailyData.refreshRecycleCount > Pacing.Current.FreeRecycleRefreshes
+        );
         RefreshSlider();
     }
 
@@ -90,13 +87,13 @@ public sealed class RecyclePanel : Panel
         [
             .. RewardKinds.Select(kind => new GameResourceItem(
                 kind,
-                (int)(LargestDraw * curve.Evaluate(Rng.Shared.Value()))
+                (int)(Pacing.Current.LargestRecycleDraw * curve.Evaluate(Rng.Shared.Value()))
             )),
         ];
-        if (reward.Total() > PoorestReward)
+        if (reward.Total() > Pacing.Current.PoorestRecycleReward)
             return reward;
 
-        for (var unit = 0; unit < ConsolationUnits; unit++)
+        for (var unit = 0; unit < Pacing.Current.RecycleConsolation; unit++)
             Rng.Shared.Pick(reward).count++;
         return reward;
     }

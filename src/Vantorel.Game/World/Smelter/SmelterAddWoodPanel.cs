@@ -3,8 +3,6 @@ namespace Vantorel.Game.World;
 /// <summary>Asks for the smelter's fuel, which grows with the player's level.</summary>
 public sealed class SmelterAddWoodPanel : Panel
 {
-    const float FuelPerLevel = 0.1f;
-
     public required Label title;
     public required Label des;
     public required AnimatedButton confirmButton;
@@ -13,7 +11,8 @@ public sealed class SmelterAddWoodPanel : Panel
     public Action? onConfirmed;
     public bool isReady;
 
-    List<GameResourceItem> Fuel => task.items.Times(1 + FuelPerLevel * GameDataManager.playerData.level);
+    List<GameResourceItem> Fuel =>
+        task.items.Times(1 + Pacing.Current.FuelPerPlayerLevel * GameDataManager.playerData.level);
 
     public void ShowPanel() => RefreshPanel();
 

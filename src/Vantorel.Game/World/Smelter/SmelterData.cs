@@ -39,10 +39,13 @@ public sealed class SmelterData
 
     public Countdown GetJob() => new(ref lastSetResTime, GetTimeFor(inResCount));
 
-    /// <summary>Leaves the smelter idle and set to iron.</summary>
+    /// <summary>
+    /// Leaves the smelter idle, unfuelled and set to iron. A job burns the fuel paid before it, also where a save of an
+    /// older build kept that fuel's stamp through the job.
+    /// </summary>
     public void Init()
     {
-        (lastSetResTime, inResCount) = (DateTime.MinValue, 0);
+        (lastSetResTime, lastAddWoodTime, inResCount) = (DateTime.MinValue, DateTime.MinValue, 0);
         (inResType, outResType) = (ResourcesType.IronOre, ResourcesType.Iron);
     }
 }

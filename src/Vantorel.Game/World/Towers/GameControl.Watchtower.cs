@@ -2,12 +2,6 @@ namespace Vantorel.Game.Core;
 
 public sealed partial class GameControl
 {
-    /// <summary>The wood at which an arrow first leads to the home watchtower.</summary>
-    public const int WoodForFirstTower = 20;
-
-    /// <summary>The wood at which an arrow first leads to a watchtower away from home.</summary>
-    public const int WoodForSecondTower = 100;
-
     // Every entry to an island starts these anew, and two of one kind would put out two arrows.
     Routine? firstTowerGuide;
     Routine? secondTowerGuide;
@@ -37,13 +31,13 @@ public sealed partial class GameControl
 
     IEnumerable<Wait> FirstVisableTowerGuide()
     {
-        yield return UntilTowerIsDue(atHome: true, WoodForFirstTower);
+        yield return UntilTowerIsDue(atHome: true, Pacing.Current.WoodForFirstTower);
         LeadToTower(!GameDataManager.guide.firstVisableTower, guide => guide.firstVisableTower = true);
     }
 
     IEnumerable<Wait> SecondVisableTowerGuide()
     {
-        yield return UntilTowerIsDue(atHome: false, WoodForSecondTower);
+        yield return UntilTowerIsDue(atHome: false, Pacing.Current.WoodForSecondTower);
         LeadToTower(!GameDataManager.guide.secondVisableTower, guide => guide.secondVisableTower = true);
     }
 

@@ -3,9 +3,6 @@ namespace Vantorel.Game.World;
 /// <summary>An island's warehouse, which fills while the player is elsewhere.</summary>
 public sealed class OfflineResData
 {
-    const float BaseHours = 0.5f;
-    const float HoursPerLevel = 0.5f;
-
     public string? title;
     public int level;
     public int maxLevel = 5;
@@ -20,7 +17,8 @@ public sealed class OfflineResData
     /// <summary>The yield of one hour, by the index of <see cref="resourcesTypes"/>.</summary>
     public List<float> countPearHours = [];
 
-    public float GetMaxOfflineHour() => BaseHours + HoursPerLevel * Math.Min(level, maxLevel);
+    public float GetMaxOfflineHour() =>
+        Pacing.Current.WarehouseHours + Pacing.Current.WarehouseHoursPerLevel * Math.Min(level, maxLevel);
 
     /// <summary>The hours away up to now, as far as they can be stored; none when the clock was set back.</summary>
     public float GetOfflineHour() =>

@@ -46,6 +46,26 @@ public sealed class PointerTests : UiStage
     }
 
     [Fact]
+    public void A_double_click_counts_twice_on_its_button_but_its_end_misses_what_the_first_click_brought_there()
+    {
+        var back = Show(CountingButton().Named("Back").Hidden());
+        var open = Show(Stack("Open").Sized(200).With(new Button()));
+        open.Does(() =>
+        {
+            open.SetActive(false);
+            back.SetActive(true);
+        });
+        var toggle = Show(CountingButton().Pinned(Anchor.Top));
+
+        DoubleClick(open);
+        Assert.Equal(0, clicks);
+
+        Tap(back);
+        DoubleClick(toggle);
+        Assert.Equal(3, clicks);
+    }
+
+    [Fact]
     public void A_slider_follows_a_drag_beyond_its_ends()
     {
         var bar = Show(DragBar("Amount").Wide(884).As(out Slider slider));
@@ -147,6 +167,12 @@ public sealed class PointerTests : UiStage
 
         Show(Dialog());
         Assert.Equal(Vector2.Zero, stick.Deflection);
+    }
+
+    void DoubleClick(SceneObject obj)
+    {
+        Tap(obj);
+        Send(new PointerDown(At(obj), Clicks: 2), new PointerUp(At(obj)));
     }
 
     SceneObject CountingButton() =>

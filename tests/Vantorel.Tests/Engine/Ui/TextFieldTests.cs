@@ -20,6 +20,19 @@ public sealed class TextFieldTests : UiStage
     }
 
     [Fact]
+    public void A_press_in_the_text_puts_the_caret_before_the_letter_nearest_to_it()
+    {
+        Send(new TextTyped("abcd"));
+
+        PressBefore(field.Label.Letters[2]);
+        Send(new TextTyped("X"));
+        PressBefore(field.Label.Letters[0]);
+        Send(new TextTyped("Y"));
+
+        Assert.Equal("YabXcd", field.Text);
+    }
+
+    [Fact]
     public void Enter_ends_the_editing_of_one_line_once()
     {
         List<string> ended = [];
@@ -111,5 +124,11 @@ public sealed class TextFieldTests : UiStage
         Assert.Same(field, TextField.Focused);
         field.Owner.SetActive(false);
         Assert.Null(TextField.Focused);
+    }
+
+    void PressBefore(Letter letter)
+    {
+        var at = field.Label.Owner.TransformPoint(new Vector3(field.Label.PositionOf(letter), 0)).XY;
+        Send(new PointerDown(at), new PointerUp(at));
     }
 }

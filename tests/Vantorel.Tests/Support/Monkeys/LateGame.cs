@@ -24,7 +24,7 @@ public static class LateGame
 
     static void ClearForest(TestPlayer player) =>
         GameDataManager.islandCutDownTreeDic[player.Island.mapIndex] = [
-            .. player.StandingTrees.Select(tree => int.Parse(tree.Name.Split('_')[^1])),
+            .. player.StandingTrees.Select(tree => tree.Require<Tree>().id),
         ];
 
     static void PostNews(TestHost host) =>

@@ -1,3 +1,5 @@
+using Vantorel.Content.Islands;
+
 namespace Vantorel.Tests.Game.Characters;
 
 public sealed class VillagerTests : GameTest
@@ -35,6 +37,22 @@ public sealed class VillagerTests : GameTest
         player.JumpToIsland(1);
         Assert.True(GameDataManager.mapTileDataDic[goldenFields].isPredicted);
         Assert.Equal([6], Villagers.Where(each => each.hasMainHumanTask).Select(each => each.humanTaskIndex));
+    }
+
+    // Each request that says it has marked an island on the map marks the island that it names, and only that one.
+    [Fact]
+    public void The_island_that_a_request_marks_on_the_map_is_the_one_that_it_names()
+    {
+        var requests = Villagers[0].humanTaskConfig.mainTasks.Values;
+
+        Assert.All(
+            requests.Where(request => request.completeText.Contains("标在你的地图上")),
+            request => Assert.NotNull(request.foretoldIsland)
+        );
+        Assert.All(
+            requests.Where(request => request.foretoldIsland is not null),
+            request => Assert.Contains(Archipelago.At(request.foretoldIsland!.Value).Name, request.completeText)
+        );
     }
 
     [Theory]

@@ -86,6 +86,19 @@ public sealed class WorkerTests : GameTest
         Assert.DoesNotContain(All<CropItem>(), crop => crop.IsRunning);
     }
 
+    [Fact]
+    public void A_ripe_field_left_in_the_middle_of_its_harvest_is_no_ripe_field_after_a_restart()
+    {
+        GameDataManager.farmData.cropCycle = CropCycle.Mature;
+        GameDataManager.SaveFarmData();
+        player.JumpToIsland(2);
+        player.JumpToIsland(0);
+
+        player.QuitAndStartAgain();
+
+        Assert.Equal(CropCycle.Cut, Stage);
+    }
+
     [Theory]
     [InlineData(CropCycle.Grow, 0)]
     [InlineData(CropCycle.Mature, 1)]

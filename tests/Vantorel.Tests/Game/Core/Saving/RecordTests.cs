@@ -10,8 +10,9 @@ public sealed class RecordTests : SaveStage
         Assert.Equal(int.MaxValue, stock[ResourcesType.Wood]);
 
         var camp = new LoggingData { exp = 5 };
+        var firstLevel = camp.GetMaxExp();
         camp.AddExp(camp.GetMissedCycles());
-        Assert.Equal((1, int.MaxValue - 10_000), (camp.level, camp.exp));
+        Assert.Equal((1, int.MaxValue - firstLevel), (camp.level, camp.exp));
     }
 
     [Theory]
@@ -29,12 +30,15 @@ public sealed class RecordTests : SaveStage
     public void The_cave_fills_to_its_capacity_and_a_lowered_one_takes_nothing_away()
     {
         var cave = GameDataManager.caveData;
+        // Two ore a second and room for 6000, of which one in a hundred is gold.
+        var tuning = GameDataManager.overrideGameData.otherData;
+        (tuning.caveSpeed, tuning.caveCapacityBase) = (2, 6000);
         Assert.Equal([0, 0], OreAfter(seconds: -60));
         // The clock set back counts from where it was set to, not from the stamp ahead of it.
         Assert.Equal([367, 3], OreAfter(seconds: 185));
         Assert.Equal([5941, 59], OreAfter(seconds: 2e9));
 
-        GameDataManager.overrideGameData.otherData.caveCapacityBase = 1000;
+        tuning.caveCapacityBase = 1000;
         Assert.Equal([5941, 59], OreAfter(seconds: 60));
 
         IEnumerable<int> OreAfter(double seconds)

@@ -44,9 +44,9 @@ public sealed class TreeTests : GameTest
     [InlineData("quit")]
     public void A_rammed_tree_is_counted_once_whatever_follows_its_fall(string next)
     {
-        GameDataManager.guide.firstCutDownTip = true;
+        GameControl.MarkGuide(guide => guide.firstCutDownTip = true);
         var tree = player.NearestTree();
-        var id = int.Parse(tree.Name[(tree.Name.LastIndexOf('_') + 1)..]);
+        var id = tree.Require<Tree>().id;
         player.WalkTowards(tree.Position, () => !GameControl.IsStandingTree(tree));
 
         switch (next)
@@ -169,7 +169,7 @@ public sealed class TreeTests : GameTest
         var trees = player.StandingTrees.ToList();
         var felled = (int)MathF.Ceiling(0.75f * player.Island.GetAllTreesCount()) - shortOfThreeQuarters;
         foreach (var tree in trees.Take(felled - 1))
-            player.Island.CutDownTree(int.Parse(tree.Name[(tree.Name.LastIndexOf('_') + 1)..]));
+            player.Island.CutDownTree(tree.Require<Tree>().id);
         GameDataManager.totalGamePlayData.playTime = playTime;
 
         player.Game.DoTreeDamage(trees[felled - 1], 1000, isAnim: false);

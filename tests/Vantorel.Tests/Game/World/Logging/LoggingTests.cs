@@ -26,6 +26,26 @@ public sealed class LoggingTests : ProductionTest
         Assert.Equal((100, 0, false), (player.Stock(ResourcesType.Plank), Camp.capacity, GameTools.IsPause));
     }
 
+    [Theory]
+    [InlineData(0, 1000)]
+    [InlineData(2, 1000)]
+    [InlineData(2, 25)]
+    public void Hurrying_the_camp_pays_a_plank_and_its_experience_for_every_plank_in_the_store(int level, int wood)
+    {
+        Camp.level = level;
+        RepairCampAndLoad(wood);
+        Visit("LoggingCamp");
+        var (planks, exp) = (player.Stock(ResourcesType.Plank), Camp.exp);
+        var inStore = Camp.capacity / Camp.proportion;
+
+        player.TakeOffer("FastOffer");
+
+        Assert.Equal(
+            (inStore, inStore * Camp.proportion, 0, level),
+            (player.Stock(ResourcesType.Plank) - planks, Camp.exp - exp, Camp.capacity, Camp.level)
+        );
+    }
+
     [Fact]
     public void A_double_click_repairs_and_loads_the_camp_once_though_the_stock_would_pay_twice()
     {

@@ -51,6 +51,27 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void The_wheel_over_the_map_brings_it_nearer_or_farther_within_bounds_but_not_over_a_button()
+    {
+        player.Click("MapButton");
+        player.CloseMessages();
+        var (camera, island) = (player.Game.mapCamera, WorldGrid.islandTiles[Home].Owner.Position);
+        var start = (camera.targetPositon - island).Length();
+        List<float> shares = [];
+
+        foreach (var (over, notches) in new[] { ("map", 2), ("Back", 2), ("map", -20) })
+        {
+            var point = over == "map" ? Screen.Size / 2 : TestPlayer.MiddleOf(player.Shown(over)!);
+            Input.Send(new InputEvent.PointerMove(point));
+            Input.Send(new InputEvent.Wheel(notches));
+            player.Frames();
+            shares.Add(MathF.Round((camera.targetPositon - island).Length() / start, 2));
+        }
+
+        Assert.Equal([0.8f, 0.8f, 1.5f], shares);
+    }
+
+    [Fact]
     public void A_tuned_price_replaces_the_designed_one_and_is_rounded_up()
     {
         GameDataManager.overrideGameData.visableTowerOverrideData = [new() { group = [new(ResourcesType.Stone, 7)] }];
@@ -60,6 +81,18 @@ public sealed class MapTests : GameTest
         player.RaiseTower();
 
         Assert.Equal(0, player.Stock(ResourcesType.Stone));
+    }
+
+    // The tuning record lists its prices by the islands' numbers.
+    [Fact]
+    public void A_tuned_price_goes_to_the_island_of_its_number_alone()
+    {
+        var price = new ResourcesGroupData { group = [new(ResourcesType.Stone, 7)] };
+        GameDataManager.overrideGameData.visableTowerOverrideData = [new(), new(), new(), price];
+        player.Game.ApplyOverrideData();
+
+        var tuned = player.Game.islandPrefabDic.Values.Where(island => island.overrideVisableTowerResource == price);
+        Assert.Equal([Archipelago.Plans[3].MapIndex], tuned.Select(island => island.mapIndex));
     }
 
     [Theory]

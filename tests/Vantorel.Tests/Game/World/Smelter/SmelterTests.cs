@@ -88,4 +88,26 @@ public sealed class SmelterTests : ProductionTest
         player.Click("LoadButton");
         Assert.NotNull(player.Shown("SmelterAddWoodPanel"));
     }
+
+    [Fact]
+    public void An_old_save_whose_job_was_loaded_after_its_fuel_asks_for_fuel_again_once_the_job_is_collected()
+    {
+        // Builds before the fuel was kept stamped every fuelling and never cleared the stamp.
+        var smelter = GameDataManager.smelterData;
+        (smelter.lastAddWoodTime, smelter.lastSetResTime) = (WallClock.Now.AddMinutes(-61), WallClock.Now.AddHours(-1));
+        smelter.inResCount = 100;
+        GameDataManager.SaveSmelterData();
+        player.QuitAndStartAgain();
+        player.CloseMessages();
+        player.JumpToIsland(SmelterIsland);
+        player.Frames(2);
+        player.Collect();
+
+        player.Grant(ResourcesType.IronOre, 100);
+        Visit("Smelter");
+        player.Click("LoadButton");
+
+        Assert.Equal(1, player.Stock(ResourcesType.Iron));
+        Assert.NotNull(player.Shown("SmelterAddWoodPanel"));
+    }
 }

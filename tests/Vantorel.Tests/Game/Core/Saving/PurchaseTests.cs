@@ -1,0 +1,127 @@
+using System.Text.Json;
+using Vantorel.Content.Islands;
+using Vantorel.Content.Templates;
+
+namespace Vantorel.Tests.Game.Core;
+
+using static Vantorel.Game.Core.GameDataManager;
+
+/// <summary>What a player pays for is theirs for good: it is there, and paid for, after a quit and a new start.</summary>
+public sealed class PurchaseTests : ProductionTest
+{
+    const int BarracksIsland = 8;
+
+    /// <summary>How each purchase is made, and the records that show it.</summary>
+    static readonly Dictionary<string, (Action<PurchaseTests> Buy, Func<object> Bought)> purchases = new()
+    {
+        ["the logging camp's repair"] = (test => test.Repair(CampIsland, "LoggingCamp"), () => Ruins(CampIsland)),
+        ["the barracks' repair"] = (test => test.Repair(BarracksIsland, "Barracks"), () => Ruins(BarracksIsland)),
+        ["a level of the barracks"] = (test => test.RaiseBarracks(), () => recruitData.level),
+        ["recruits"] = (test => test.Recruit(), () => (army.Values.Sum(), recruitData.humem.Values.Sum())),
+        ["a level of the robot"] = (test => test.RaiseRobot(), () => playerData.level),
+        ["a ring of the watchtower"] = (test => test.RaiseWatchtower(), () => VisableTower.Level),
+        ["a floor of the big tower"] = (test => test.StartTowerFloor(), () => Json(bigTowerData)),
+        ["a trade with the recycle ship"] = (test => test.TradeWithRecycleShip(), () => recycleData.hasRecycled),
+        ["a villager's request"] = (test => test.MeetTowerBuilder(), () => Json(humanTaskData)),
+        ["wood for the logging camp"] = (test => test.RepairCampAndLoad(500), () => loggingData.capacity),
+        ["the smelter's fuel"] = (test => test.Fuel(), () => smelterData.IsFuelled()),
+        ["a smelting job"] = (test => test.StartSmelting(10_000), () => Json(smelterData)),
+    };
+
+    public static TheoryData<string> Purchases => [.. purchases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void A_purchase_and_its_price_outlast_a_restart(string purchase)
+    {
+        var (buy, bought) = purchases[purchase];
+        var before = bought();
+
+        buy(this);
+        player.Frames(2);
+        var after = (bought(), Stock());
+        player.QuitAndStartAgain();
+
+        Assert.NotEqual(before, after.Item1);
+        Assert.Equal(after, (bought(), Stock()));
+    }
+
+    static string Json(object? record) =>
+        JsonSerializer.Serialize(record, new JsonSerializerOptions { IncludeFields = true });
+
+    static string Ruins(int island) =>
+        Json(islandBuildingData.GetValueOrDefault(Archipelago.Plans[island].MapIndex)?.buildingDestroyedDic);
+
+    static string Stock() => Json(gameResources.allResources.Where(item => item.Value != 0).OrderBy(item => item.Key));
+
+    Building BuildingOf(string id) =>
+        player.Island.Owner.GetAllInChildren<Building>().Single(building => building.id == id);
+
+    void VisitBuilding(string id) => player.Visit(BuildingOf(id).Owner.GetInChildren<Interaction>()!);
+
+    void Repair(int island, string id)
+    {
+        player.JumpToIsland(island);
+        Grant(BuildingOf(id).repairBuildingItems, times: 2);
+        VisitBuilding(id);
+        player.Click("RepairButton");
+    }
+
+    void RaiseBarracks()
+    {
+        player.JumpToIsland(BarracksIsland);
+        player.Game.recruitLevelUpRes.group.ForEach(item => player.Grant(item.type, 2 * item.count));
+        BuildingOf("Barracks").Repair();
+        VisitBuilding("Barracks");
+        player.Click("ToLevelUp");
+        player.Click("LevelUpButton");
+        player.CloseMessages();
+    }
+
+    void Recruit()
+    {
+        player.JumpToIsland(BarracksIsland);
+        player.Grant(ResourcesType.Crop, 1000);
+        BuildingOf("Barracks").Repair();
+        VisitBuilding("Barracks");
+        player.Click("ToRecruit");
+        player.Click("RecruitButton");
+    }
+
+    void RaiseRobot()
+    {
+        player.Grant(ResourcesType.LevelUpPoint, 1);
+        player.Click("PlayerStrip");
+        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.Click("LevelUpButton");
+        player.Pass(3);
+    }
+
+    void RaiseWatchtower()
+    {
+        player.Grant(ResourcesType.Wood, 20);
+        player.Visit(VisableTower.Instance!);
+        player.Click("Raise");
+        player.Pass(2.5);
+    }
+
+    void TradeWithRecycleShip()
+    {
+        WelcomeRecycleShip();
+        player.CloseMessages();
+        Grant(Prices.RecycleOffers[0]);
+        Visit("RecycleShip");
+        player.Click("TradeButton");
+        player.Collect();
+    }
+
+    void Fuel()
+    {
+        player.JumpToIsland(SmelterIsland);
+        Grant(Prices.SmelterFuel);
+        Visit("Smelter");
+        player.Click("LoadButton");
+        player.Click("FuelButton");
+        player.Click("BackButton");
+    }
+}
