@@ -57,7 +57,7 @@ public static class MainCanvas
         [
             RegrowScreens.Panel(game).As(out ui.regrowPanel),
             IslandCard.Build(ui),
-            WatchtowerScreens.Panel(ui),
+            WatchtowerScreens.Panel(game, ui),
             BarrackScreens.Panel().As(out ui.barrackPanel),
             VillagerScreens.RequestPanel().As(out ui.humanTaskPanel),
             WorkerScreens.TimberjackOffer(ui),

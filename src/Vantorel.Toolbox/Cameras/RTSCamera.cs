@@ -58,6 +58,7 @@ public sealed class RTSCamera : Behaviour
     void Pan()
     {
         var way = Owner.Forward * Input.Between(Key.S, Key.W) + Owner.Right * Input.Between(Key.A, Key.D);
+        // The speed counts twice, so that a pan at full scale runs at its square per second.
         var zoomedSpeed = panSpeed * currentZoom / maxZoom;
         pos += (invert ? -way : way) * panSpeed * Time.Delta * zoomedSpeed;
         if (border)

@@ -6,7 +6,7 @@ public static class WatchtowerScreens
 
     public static ModelSprite Icon => field ??= new(WatchtowerModel.Stages[2].Whole);
 
-    public static SceneObject Panel(UiManager ui)
+    public static SceneObject Panel(GameControl game, UiManager ui)
     {
         var dialog = Dialog(
             Title,
@@ -29,7 +29,7 @@ public static class WatchtowerScreens
                 guide = guide,
             }
         );
-        raise.Owner.Does(ui.visableTowerPanel.CompleteGuide).Does(ui.visableTowerPanel.Raise);
+        raise.Owner.Does(ui.visableTowerPanel.CompleteGuide).Does(game.AddCurIslandVisableDistance);
         cost.CostStockChanged += ui.visableTowerPanel.RefreshPanel;
         return dialog.AsFixedPanel(nameof(VisableTowerPanel));
     }

@@ -51,19 +51,7 @@ public sealed partial class SoundManager : Behaviour
         float pitchOffset = 0,
         float spatialBlend = 0,
         float volumeOffset = 0
-    )
-    {
-        if (clip is null)
-            return null;
-
-        var source = TakeEmitter(clip.Name, clip);
-        Sound(source, position, pitchOffset, spatialBlend, volumeOffset);
-        if (source.Owner.Get<PoolObjectControl>() is { } pooled)
-            pooled.DoDespawnDelay(clip.Seconds + SecondsKeptAfterClip);
-        else
-            source.Owner.Destroy(clip.Seconds + SecondsKeptAfterClip);
-        return source;
-    }
+    ) => Play(clip, loop: false, position, pitchOffset, spatialBlend, volumeOffset);
 
     /// <summary>The loop plays until the caller stops it or destroys its object.</summary>
     public AudioSource? SetAndPlayLoopSound(
@@ -72,16 +60,7 @@ public sealed partial class SoundManager : Behaviour
         float pitchOffset = 0,
         float spatialBlend = 0,
         float volumeOffset = 0
-    )
-    {
-        if (clip is null)
-            return null;
-
-        var source = Load(emitter.Create(Owner), clip.Name, clip);
-        source.Loop = true;
-        Sound(source, position, pitchOffset, spatialBlend, volumeOffset);
-        return source;
-    }
+    ) => Play(clip, loop: true, position, pitchOffset, spatialBlend, volumeOffset);
 
     public void ChangeEffectVolume(float effectVolume)
     {
@@ -124,6 +103,35 @@ public sealed partial class SoundManager : Behaviour
 
     AudioSource TakeEmitter(string name, AudioClip? clip) =>
         Load(pool.Count > maxAudioPoolCount ? emitter.Create(Owner) : pool.Spawn(), name, clip);
+
+    // A loop keeps an emitter of its own; a single play borrows one and gives it back once the clip is over.
+    AudioSource? Play(
+        AudioClip? clip,
+        bool loop,
+        Vector3 position,
+        float pitchOffset,
+        float spatialBlend,
+        float volumeOffset
+    )
+    {
+        if (clip is null)
+            return null;
+
+        var source = loop ? Load(emitter.Create(Owner), clip.Name, clip) : TakeEmitter(clip.Name, clip);
+        source.Loop = loop;
+        Sound(source, position, pitchOffset, spatialBlend, volumeOffset);
+        if (!loop)
+            ReturnAfter(source, clip.Seconds + SecondsKeptAfterClip);
+        return source;
+    }
+
+    static void ReturnAfter(AudioSource source, float seconds)
+    {
+        if (source.Owner.Get<PoolObjectControl>() is { } pooled)
+            pooled.DoDespawnDelay(seconds);
+        else
+            source.Owner.Destroy(seconds);
+    }
 
     void Sound(AudioSource source, Vector3 position, float pitchOffset, float spatialBlend, float volumeOffset)
     {
