@@ -47,7 +47,7 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
     }
 
     /// <summary>Shows a mesh once in this frame. Showings of one mesh are drawn together, so many are cheap.</summary>
-    public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Colour tint)
+    public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Colour tint, SceneObject owner)
     {
         var box = WorldBounds(mesh.Bounds, material.Sway, pose);
         if (material.CastsShadow && sight.Touches(shadows.AreaShadedBy(box)))
@@ -61,7 +61,7 @@ sealed class DrawQueue(GL gl, MeshCache meshes, ShadowMap shadows)
             Additive.Add(mesh, material, instance);
         else if (material.Blending == Blending.Translucent)
             Translucent.Add(mesh, material, instance, -depth);
-        else if (material.YieldsToFocus && focus.MayBeBlockedBy(box))
+        else if (material.YieldsToFocus && focus.MayBeBlockedBy(box, owner))
             Yielding.Add(mesh, material, instance);
         else if (box.Min.Y >= seaLevel && box.Size.Length() < LargestProp)
             Props.Add(mesh, material, instance, depth);

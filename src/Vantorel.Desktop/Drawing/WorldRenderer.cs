@@ -108,7 +108,7 @@ public sealed class WorldRenderer
         switch (visual)
         {
             case MeshRenderer model:
-                queue.Add(model.Mesh, model.Material, model.Owner.WorldMatrix, model.Tint);
+                queue.Add(model.Mesh, model.Material, model.Owner.WorldMatrix, model.Tint, model.Owner);
                 break;
             case MeshSwarm swarm:
                 GatherCopies(swarm);
@@ -121,7 +121,7 @@ public sealed class WorldRenderer
         copies.Clear();
         swarm.Collect(copies);
         foreach (var copy in copies)
-            queue.Add(swarm.Mesh, swarm.Material, copy.Matrix, copy.Tint);
+            queue.Add(swarm.Mesh, swarm.Material, copy.Matrix, copy.Tint, swarm.Owner);
     }
 
     void DrawScene()

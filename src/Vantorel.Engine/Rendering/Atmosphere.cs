@@ -29,7 +29,7 @@ public sealed class Atmosphere : Behaviour
     /// <summary>The distance at which nothing but sky is left.</summary>
     public float HazeEnd { get; set; } = 400;
 
-    /// <summary>What must stay in sight: see <see cref="Material.YieldsToFocus"/>.</summary>
+    /// <summary>What must stay in sight, amid the body that holds it: see <see cref="Material.YieldsToFocus"/>.</summary>
     public SceneObject? Focus { get; set; }
 
     /// <summary>How far around the focus the view is kept clear, in world units.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Vantorel.Content.Models;
+using Vantorel.Content.Templates;
 using static Vantorel.Content.Models.Shapes;
 
 namespace Vantorel.Tests.Desktop;
@@ -96,7 +97,7 @@ public sealed class WorldDrawingTests : IDisposable
     {
         var air = Scene.Add(new SceneObject("Air")).Add(new Atmosphere());
         var hero = Scene.Add(Model("Hero", Ball(new Colour(1, 0, 0), 1).Glowing()));
-        Scene.Add(Model("Wall", Box(new Colour(0, 0, 1), 14, 12, 1).Glowing(), Material.Tall).At(0, 4, -4));
+        Scene.Add(Model("Wall", Box(new Colour(0, 0, 1), 14, 12, 1).Glowing()).At(0, 4, -4));
         Assert.Equal(SKColors.Blue, studio.ColourAt(0, 0, 0));
 
         air.Focus = hero;
@@ -109,9 +110,9 @@ public sealed class WorldDrawingTests : IDisposable
     public void A_tall_thing_in_front_of_the_robot_thins_out_over_all_of_it_from_its_feet_to_its_antenna()
     {
         var air = Scene.Add(new SceneObject("Air")).Add(new Atmosphere());
-        Scene.Add(Model("Floor", Box(new Colour(1, 0, 0), 12, 0.1f, 12).Glowing()).At(0, -0.05f, 0));
+        Scene.Add(Model("Floor", Box(new Colour(1, 0, 0), 12, 0.1f, 12).Glowing(), Material.Ground).At(0, -0.05f, 0));
         air.Focus = Scene.Add(new SceneObject("Middle").At(0, 0.9f, 0));
-        Scene.Add(Model("Roof", Box(new Colour(0, 0, 1), 14, 1, 14).Glowing(), Material.Tall).At(0, 7, -3));
+        Scene.Add(Model("Roof", Box(new Colour(0, 0, 1), 14, 1, 14).Glowing()).At(0, 7, -3));
 
         // Where the robot's feet stand about the middle of its body, which is as high as the top of its antenna is above.
         const float Stride = 1.9f;
@@ -120,6 +121,38 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.True(studio.ColourAt(0, 3.6f, 0).Red > 180, "The antenna is hidden");
         Assert.Equal(SKColors.Blue, studio.ColourAt(3 * Stride, 0, 0));
     }
+
+    public static TheoryData<string> ThingsThatStandInFront() => ["Pine", "Palm", "Boulder", "Crate"];
+
+    [Theory]
+    [MemberData(nameof(ThingsThatStandInFront))]
+    public void Whatever_stands_between_the_camera_and_the_robot_thins_out_while_the_robot_stays_whole(string thing)
+    {
+        var air = Scene.Add(new SceneObject("Air")).Add(new Atmosphere());
+        var robot = Scene.Add(
+            new SceneObject(
+                "Robot",
+                Model("Body", Box(new Colour(1, 0, 0), 2, 2, 2).Glowing()).At(0, 1.4f, 0),
+                Model("Nose", Box(new Colour(0, 0, 1), 0.6f, 0.6f, 0.6f).Glowing()).At(0, 1.4f, -1.3f),
+                new SceneObject("Middle").At(0, 0.9f, 0)
+            )
+        );
+        air.Focus = robot.Find("Middle");
+        Assert.Equal(SKColors.Blue, studio.ColourAt(0, 1.4f, -1.6f));
+
+        Scene.Add(new SceneObject("Spot", InFront(thing)).At(0, 0, -2.4f));
+
+        Assert.True(studio.ColourAt(0.6f, 1.4f, -1).Red > 180, $"The {thing} hides the robot");
+    }
+
+    static SceneObject InFront(string thing) =>
+        thing switch
+        {
+            "Pine" => Trees.Pine.Build().Scaled(1.6f),
+            "Palm" => Trees.Palm.Build().Scaled(1.6f),
+            "Boulder" => Model("Boulder", Ball(Palette.Rock, 1.5f)).At(0, 1.5f, 0),
+            _ => Model("Crate", Box(Palette.Bark, 3, 3, 3)).At(0, 1.5f, 0),
+        };
 
     [Fact]
     public void A_mirrored_model_is_lit_like_its_original()

@@ -48,7 +48,7 @@ public sealed class IslandLand
             "Land",
             new SceneObject("Ground", ground.Select(chunk => Model("Chunk", chunk, Material.Ground))),
             new SceneObject("Cliffs", cliffs.Select(chunk => Model("Chunk", chunk))),
-            new SceneObject("Landmarks", landmarks.Select(landmark => Model("Landmark", landmark, Material.Tall)))
+            new SceneObject("Landmarks", landmarks.Select(landmark => Model("Landmark", landmark)))
                 .OnLayer(Layers.Other)
                 .With(new MeshCollider(obstacles))
         )

@@ -40,7 +40,7 @@ public static class BigTowerSite
     static BigTower Tower()
     {
         var built = 0;
-        var roof = Model("Crown", BigTowerModel.Crown, Material.Tall);
+        var roof = Model("Crown", BigTowerModel.Crown);
         return new SceneObject("Floors", roof).Add(
             new BigTower
             {
@@ -48,7 +48,7 @@ public static class BigTowerSite
                 towerFloorHeitht = BigTowerModel.FloorHeight,
                 towerFloorPrefab = new(
                     "Floor",
-                    () => Model("Floor", BigTowerModel.Floors[built++ % BigTowerModel.Floors.Count], Material.Tall)
+                    () => Model("Floor", BigTowerModel.Floors[built++ % BigTowerModel.Floors.Count])
                 ),
             }
         );

@@ -15,9 +15,9 @@ public static class Buildings
     {
         (MovingPart Part, SceneObject Model)[] parts =
         [
-            .. look.MovingParts.Select(part => (part, Model(part.Name, part.Mesh, Material.Tall).At(part.Pivot))),
+            .. look.MovingParts.Select(part => (part, Model(part.Name, part.Mesh).At(part.Pivot))),
         ];
-        var model = Model("Model", look.Body, Material.Tall).Holding(parts.Select(each => each.Model));
+        var model = Model("Model", look.Body).Holding(parts.Select(each => each.Model));
         ParticleEmitter? smoke = null;
         if (look.Chimney is { } chimney)
             model.Holding(WorkEffects.ChimneySmoke().OnCue().At(chimney).As(out smoke));
@@ -50,7 +50,7 @@ public static class Buildings
         bool hasPanel = true
     )
     {
-        var ruin = Model("Ruin", look.Ruin!, Material.Tall).Hidden();
+        var ruin = Model("Ruin", look.Ruin!).Hidden();
         var zone = new Interaction { radius = Reach(look) };
         building.pictures = (new ModelSprite(look.Ruin!), Icon(look));
         building.destroyed += ShowState;

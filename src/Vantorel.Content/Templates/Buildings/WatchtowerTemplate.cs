@@ -18,7 +18,7 @@ public static class WatchtowerTemplate
         zone.OnPlayerExit += () => GameTools.SetObjActive(ui.visableTowerArrowTip.Parent, false);
         return new SceneObject(
             "",
-            Model("Tower", look.Body, Material.Tall)
+            Model("Tower", look.Body)
                 .Holding(Model("Flag", look.MovingParts[0].Mesh).As(out MeshRenderer flag))
                 .Turned(0, 14, 0)
                 .With(new Growth(flag)),

@@ -90,7 +90,7 @@ public static class Crates
             Model("Model", look.Crate)
                 .At(0, standsAt - Clearance, 0)
                 .Turned(0, 160, 0)
-                .Holding(Model("Parachute", look.Parachute, Material.Tall).Hidden().As(out var parachute))
+                .Holding(Model("Parachute", look.Parachute).Hidden().As(out var parachute))
                 .As(out var model)
         );
         var fallSound = model.AddFlatSound(Sfx.CrateFall);
