@@ -1,4 +1,4 @@
-# Sourced by play.sh, test.sh and benchmark.sh, from the root of the repository.
+# Sourced by play.sh, test.sh, benchmark.sh and release.sh, from the root of the repository.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -32,10 +32,13 @@ apt_get() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120 "$@" >/dev/null
 }
 
+require_dotnet() {
+  command -v dotnet >/dev/null && return 0
+  echo "Please install the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+  return 1
+}
+
 build() {
-  if ! command -v dotnet >/dev/null; then
-    echo "Please install the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
-    return 1
-  fi
+  require_dotnet || return 1
   dotnet build "$@" --configuration Release --verbosity quiet --disable-build-servers
 }
