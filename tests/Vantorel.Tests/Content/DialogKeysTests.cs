@@ -54,7 +54,7 @@ public sealed class DialogKeysTests : GameTest
     {
         // A cheat is refused at once, with no service to ask.
         player.Game.SetCheat();
-        player.FollowLink("Promocode");
+        player.FollowLink("兑换码");
 
         Input.Send(new InputEvent.TextTyped("GIFT"));
         player.Press(Key.Enter);
@@ -64,8 +64,8 @@ public sealed class DialogKeysTests : GameTest
     }
 
     [Theory]
-    [InlineData("Statistics")]
-    [InlineData("Ranks")]
+    [InlineData("游戏统计")]
+    [InlineData("排行榜")]
     public void Escape_on_a_page_reached_from_the_settings_goes_back_to_them_and_then_closes_them(string link)
     {
         player.FollowLink(link);

@@ -33,8 +33,6 @@ public abstract class ProductionTest : GameTest
     protected void Grant(ResourceGroup price, int times = 1) =>
         price.group.ForEach(item => player.Grant(item.type, item.count * times));
 
-    protected void Close(string panel) => player.Click($"{panel}/Popup/CloseBtn");
-
     protected void ComeBackAfter(TimeSpan away, int island)
     {
         player.QuitAndStartAgain(away);

@@ -16,6 +16,33 @@ public sealed partial class TestPlayer
 
     HumanButtonItem[] SoldierButtons => [.. Ui.humanBattlePanel.battleButtonRoot.GetAllInChildren<HumanButtonItem>()];
 
+    /// <summary>The button of the tray that shows the portrait of this kind, while the tray has one.</summary>
+    public Button? SoldierButton(HumanType kind) =>
+        SoldierButtons.FirstOrDefault(item => item.humanType == kind && item.IsRunning)?.button;
+
+    /// <summary>Clicks the one shown portrait of this kind that can be clicked, as on the tiles of the barracks.</summary>
+    public void ClickPortrait(HumanType kind)
+    {
+        Control? Portrait() =>
+            ActiveSubtree(Canvas.Main!.Owner)
+                .Select(obj => obj.Get<HumanImageItem>())
+                .Where(item => item?.humanType == kind)
+                .Select(item => item!.humanImage.Owner.Get<Control>())
+                .SingleOrDefault(control => control is not null && CanClick(control));
+
+        WaitUntil(() => Portrait() is not null, PatienceSeconds, $"a portrait of the {kind}s can be clicked");
+        Click(Portrait()!);
+    }
+
+    public bool CanSendIn(HumanType kind) => SoldierButton(kind) is { } button && CanClick(button);
+
+    /// <summary>Clicks the button of this kind, which sends one of them in at each click.</summary>
+    public void SendIn(HumanType kind, int times = 1)
+    {
+        WaitUntil(() => CanSendIn(kind), PatienceSeconds, $"the {kind}s can be sent in");
+        Click(SoldierButton(kind)!, times);
+    }
+
     /// <summary>
     /// A shortcut into a battle at the castle, with nobody sent in yet. Both numbers are spread over the four kinds;
     /// without the second the castle keeps its own garrison.

@@ -4,13 +4,13 @@ public sealed partial class TestPlayer
 {
     public PlayFabManager Cloud => PlayFabManager.Instance;
 
-    /// <summary>Follows one of the links of the settings panel, opening the panel if need be.</summary>
-    public void FollowLink(string name)
+    /// <summary>Follows the link of the settings panel that shows this source text, opening the panel if need be.</summary>
+    public void FollowLink(string source)
     {
         if (Shown("SettingsPanel") is null)
             Click("SettingsButton");
         Pass(0.3);
-        Click($"Options/Grid/{name}");
+        ClickButton(source);
         Pass(0.3);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class TestPlayer
                 VisableTower.CostAt(level).Where(item => item.type == ResourcesType.Wood).Sum(item => item.count)
             );
             Use(VisableTower.Instance!);
-            Click("VisableTowerPanel/Popup/Raise");
+            ClickButton("升级");
             Assert.Equal(level + 1, VisableTower.Level);
             PutAwayPopups();
         }
@@ -74,7 +74,7 @@ public sealed partial class TestPlayer
     {
         OpenMap();
         TapIsland(island);
-        Click("IslandDataPanel/Popup/Enter");
+        ClickButton("前往");
         WaitForLoading();
         PutAwayPopups();
         Assert.Equal(island, Island.mapIndex);

@@ -14,9 +14,9 @@ public sealed partial class TestPlayer
     {
         MeetCrate(type);
         if (withAd)
-            TakeOffer($"{Addresses.WeaponSupplyPanel}/Popup/AdsButton");
+            TakeOffer("强化装备");
         else
-            Click($"{Addresses.WeaponSupplyPanel}/Popup/ConfirmButton");
+            ClickButton("装备");
         Frames(2);
     }
 

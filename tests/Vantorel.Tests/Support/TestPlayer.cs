@@ -88,4 +88,17 @@ public sealed partial class TestPlayer : Stage
     public void WaitForLoading() => WaitUntil(() => !Game.isShowLoading);
 
     public int Stock(ResourcesType type) => GameControl.GetReourceCount(type);
+
+    /// <summary>Taps the icon of a kind in the stock's list, which has no text of its own, and opens the kind's card.</summary>
+    public void TapStockIcon(ResourcesType type)
+    {
+        Control? Icon() =>
+            Ui
+                .GameResources.Owner.GetAllInChildren<ResourceItemUI>()
+                .FirstOrDefault(entry => entry.type == type && entry.IsRunning)
+                ?.itemImage.Owner.Get<Control>();
+
+        WaitUntil(() => Icon() is not null, PatienceSeconds, $"the stock shows the icon of {type}");
+        Click(Icon()!);
+    }
 }

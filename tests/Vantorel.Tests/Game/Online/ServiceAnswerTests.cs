@@ -32,7 +32,7 @@ public sealed class ServiceAnswerTests : IDisposable
         Start();
         GameDataManager.totalGamePlayData.cutDownTreeCount = 5;
 
-        player.FollowLink("Ranks");
+        player.FollowLink("排行榜");
         player.AwaitNetwork(() => !Panel.Loading.IsActive);
 
         Assert.Equal([("Rival", 50)], Panel.rankRecyclableScroller.ranks.Select(rank => (rank.playerName, rank.value)));
@@ -85,7 +85,7 @@ public sealed class ServiceAnswerTests : IDisposable
         Start();
         var before = GameDataManager.playerData.playerName;
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         player.Click("RenameButton");
 
         (string Name, bool IsAcceptable)[] names =

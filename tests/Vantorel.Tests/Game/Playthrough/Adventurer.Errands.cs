@@ -12,7 +12,7 @@ public sealed partial class Adventurer
             var level = VisableTower.Level;
             Afford(VisableTower.CostAt(level));
             Use(VisableTower.Instance!);
-            Click("VisableTowerPanel/Popup/Raise");
+            ClickButton("升级");
             player.PutAwayPopups();
             diary.Note($"Watchtower of {English(island.Name)}, level {level + 1}");
         }

@@ -23,7 +23,7 @@ public sealed partial class Adventurer
         if (!player.Ui.timberjackTimer.IsActive)
             GoTo(GreenIsle);
         Press("TimberjackButton");
-        TakeOffer("Hire");
+        TakeOffer("雇用");
         player.PutAwayPopups();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class Adventurer
     void RegrowTheForest()
     {
         Press("RegrowButton");
-        TakeOffer("RegrowOffer");
+        TakeOffer("立即重生");
         player.Pass(3);
     }
 
@@ -116,10 +116,10 @@ public sealed partial class Adventurer
 
     bool Take(SceneObject crate)
     {
-        const string Accept = $"{Addresses.WeaponSupplyPanel}/Popup/ConfirmButton";
-        player.TryWalkTo(crate.Position, () => crate.IsGone || (GameTools.IsPause && player.CanClick(Accept)));
-        if (player.CanClick(Accept))
-            Click(Accept);
+        const string Accept = "装备";
+        player.TryWalkTo(crate.Position, () => crate.IsGone || (GameTools.IsPause && player.CanClickButton(Accept)));
+        if (player.CanClickButton(Accept))
+            ClickButton(Accept);
         player.Frames(2);
         return player.Robot.IsGetWeapon;
     }

@@ -135,7 +135,7 @@ public sealed partial class Adventurer
         Use(ZoneAt("Warehouse"));
         Click("GetButton");
         if (store.level == 0)
-            TakeOffer("LevelOffer");
+            TakeOffer("升级");
         player.PutAwayPopups();
     }
 

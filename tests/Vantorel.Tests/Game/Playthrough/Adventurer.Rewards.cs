@@ -3,8 +3,7 @@ namespace Vantorel.Tests.Game;
 // The red points and arrows of the HUD, answered as soon as they come.
 public sealed partial class Adventurer
 {
-    const string CloseTasks = "TaskPanel/Popup/CloseButton";
-    const string CloseCard = $"{Addresses.ResTipsUi}/Popup/CloseBtn";
+    const string CloseCard = "确定";
 
     bool hasFinishedADay;
 
@@ -39,7 +38,7 @@ public sealed partial class Adventurer
         Press("TaskButton");
         Click("CompleteButton");
         Click(Loot);
-        Click(CloseTasks);
+        Close();
         diary.Note($"Task {GameDataManager.curTaskIndex}: {English(task.title)}");
     }
 
@@ -47,7 +46,7 @@ public sealed partial class Adventurer
     {
         Press("DailyTaskButton");
         Click("CompleteButton");
-        Click(CloseTasks);
+        Close();
         diary.Note($"Daily task {GameDataManager.curDailyTaskIndex}: {English(task.title)}");
         hasFinishedADay |= NextDailyTask is null;
     }
@@ -56,8 +55,8 @@ public sealed partial class Adventurer
     {
         Press("PlayerStrip/Portrait");
         player.Frames(2);
-        if (player.CanClick(CloseCard))
-            Click(CloseCard);
+        if (player.CanClickButton(CloseCard))
+            ClickButton(CloseCard);
         Click("LevelUpButton");
         player.PutAwayPopups();
     }

@@ -12,6 +12,20 @@ public sealed partial class Adventurer
         player.Click(path);
     }
 
+    /// <summary>Clicks the button that shows this source text, once nothing else is in the way.</summary>
+    void ClickButton(string source)
+    {
+        WaitFor(() => player.CanClickButton(source), source);
+        player.ClickButton(source);
+    }
+
+    /// <summary>Closes the dialog on top by its cross, once nothing else is in the way.</summary>
+    void Close()
+    {
+        WaitFor(player.CanClose, "the cross");
+        player.Close();
+    }
+
     /// <summary>Clicks a button of the HUD, whatever panel is open.</summary>
     void Press(string button)
     {
@@ -25,24 +39,26 @@ public sealed partial class Adventurer
         Press("ZoneButton");
     }
 
-    void TakeOffer(string path)
+    void TakeOffer(string source)
     {
         player.Frames(2);
-        WaitFor(player.Shown($"{path}/Free") is null ? $"{path}/Ad" : $"{path}/Free");
-        player.TakeOffer(path);
+        WaitFor(() => player.CanClickButton(source), source);
+        player.TakeOffer(source);
     }
 
-    void WaitFor(string button)
+    void WaitFor(string button) => WaitFor(() => player.CanClick(button), button, isLoot: button == Loot);
+
+    void WaitFor(Func<bool> canClick, string button, bool isLoot = false)
     {
         player.WaitUntil(IsUncovered, PatienceSeconds, $"\"{button}\" can be clicked");
 
         bool IsUncovered()
         {
-            if (player.CanClick(button))
+            if (canClick())
                 return true;
 
             player.CloseInterruptions();
-            if (button != Loot && player.CanClick(Loot))
+            if (!isLoot && player.CanClick(Loot))
                 player.Collect();
             return false;
         }

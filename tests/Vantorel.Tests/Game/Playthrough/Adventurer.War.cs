@@ -13,7 +13,7 @@ public sealed partial class Adventurer
             Use(ZoneAt("Barracks"));
             Click("ToRecruit");
             if (GameDataManager.recruitData.GetHumanCount() == 0)
-                TakeOffer("Recruit/Well/Refresh");
+                TakeOffer("立即刷新");
             var price = player.Ui.barrackPanel.cropCount;
             if (player.Stock(ResourcesType.Crop) >= price)
                 Click("RecruitButton");
@@ -25,12 +25,12 @@ public sealed partial class Adventurer
 
     public void StormTheCastle()
     {
-        const string TakeTheSpoils = "WinPanel/Popup/GetButton";
+        const string TakeTheSpoils = "领取";
         RestAtHome();
         GoTo(CrimsonKeep);
         Use(player.Castle.interaction);
         diary.Spend("fighting", Fight);
-        Click(TakeTheSpoils);
+        ClickButton(TakeTheSpoils);
         KeepUp();
         RestAtHome();
 
@@ -38,7 +38,7 @@ public sealed partial class Adventurer
         {
             player.WaitForLoading();
             player.Deploy();
-            player.WaitUntil(() => player.CanClick(TakeTheSpoils), withinSeconds: 300);
+            player.WaitUntil(() => player.CanClickButton(TakeTheSpoils), withinSeconds: 300);
         }
     }
 

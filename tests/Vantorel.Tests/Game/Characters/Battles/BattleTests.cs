@@ -15,7 +15,7 @@ public sealed class BattleTests : GameTest
         player.WaitUntil(() => battle.isEnd, 120);
         Assert.Equal(["Battle"], player.Ui.stopTouhId);
         Assert.Equal(gold, player.Stock(ResourcesType.Gold));
-        player.Click("WinPanel/Popup/GetButton", times: 2);
+        player.ClickButton("领取", times: 2);
         player.Ui.humanBattlePanel.GetWinRes();
 
         AssertBackOnTheIsland(battle);
@@ -35,7 +35,7 @@ public sealed class BattleTests : GameTest
     {
         var battle = player.JumpIntoBattle(ours: 1, theirs: 40);
         KillAll(battle.campB_Human);
-        player.Click("WinPanel/Popup/GetButton");
+        player.ClickButton("领取");
 
         player.SkipWallClock(TimeSpan.FromMinutes(119));
         player.Pass(1.5);
@@ -68,10 +68,10 @@ public sealed class BattleTests : GameTest
         var battle = player.JumpIntoBattle(ours: 2);
 
         player.Deploy();
-        Assert.False(player.CanClick("Soldiers/Guard"));
+        Assert.False(player.CanSendIn(HumanType.Guard));
         player.WaitUntil(() => battle.isEnd, 60);
         KillAll(battle.campB_Human);
-        player.Click("FailPanel/Popup/BackButton");
+        player.ClickButton("返回");
 
         AssertBackOnTheIsland(battle);
         player.Click("ZoneButton");
@@ -90,11 +90,11 @@ public sealed class BattleTests : GameTest
             new Dictionary<HumanType, int> { [HumanType.Archer] = 0, [HumanType.Guard] = 2 },
             theirs: 40
         );
-        Assert.False(player.CanClick("Soldiers/Archer"));
+        Assert.False(player.CanSendIn(HumanType.Archer));
 
         player.Deploy();
         player.WaitUntil(() => battle.isEnd, 60);
-        player.Click("FailPanel/Popup/BackButton");
+        player.ClickButton("返回");
         AssertBackOnTheIsland(battle);
 
         GameDataManager.army[HumanType.Swordsman] = 0;
@@ -107,7 +107,7 @@ public sealed class BattleTests : GameTest
     public void Retreating_asks_first_in_a_pause_and_keeps_the_survivors()
     {
         var battle = player.JumpIntoBattle(ours: 8);
-        player.Click("Soldiers/Archer", times: 3);
+        player.SendIn(HumanType.Archer, times: 3);
         Assert.Equal(2, battle.armyCount);
         KillAll(battle.campA_Human);
 
@@ -142,7 +142,7 @@ public sealed class BattleTests : GameTest
     public void A_held_button_sends_in_all_of_its_kind_and_no_more()
     {
         var battle = player.JumpIntoBattle(ours: 20);
-        var button = TestPlayer.MiddleOf(player.Shown("Soldiers/Guard")!);
+        var button = TestPlayer.MiddleOf(player.SoldierButton(HumanType.Guard)!.Owner);
 
         Input.Send(new InputEvent.PointerDown(button));
         player.Pass(1.5);

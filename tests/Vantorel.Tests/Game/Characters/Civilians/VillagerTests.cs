@@ -18,7 +18,7 @@ public sealed class VillagerTests : GameTest
         player.Visit(bearer.interaction);
         Assert.True(GameTools.IsPause);
         Assert.False(player.CanClick("AgreeButton"));
-        player.Click("HumanTaskPanel/Popup/CloseBtn");
+        player.Close();
 
         player.Grant(ResourcesType.Wood, 200);
         var wood = player.Stock(ResourcesType.Wood);

@@ -58,7 +58,7 @@ public sealed class HumanTests : GameTest
         ground.SetAllHumans();
         player.Frames(2);
         Assert.True(GameTools.IsPause);
-        player.Click("HumanFirstTips/Popup/CloseBtn");
+        player.ClickButton("确定");
 
         Assert.False(GameTools.IsPause || player.Sees("认清敌友"));
         player.QuitAndStartAgain();

@@ -26,7 +26,7 @@ public sealed class RecruitingTests : GameTest
         for (var offer = 1; offer <= 5; offer++)
         {
             Assert.DoesNotContain(MainTask.RaiseAnArmy, GameDataManager.completedTask);
-            player.TakeOffer("Recruit/Well/Refresh");
+            player.TakeOffer("立即刷新");
             player.Click("RecruitButton", times: 2);
             Assert.Equal(20 * offer, ArmySize);
         }
@@ -121,9 +121,9 @@ public sealed class RecruitingTests : GameTest
         barracks.Repair();
         Visit();
 
-        player.Click("Swordsman/Portrait");
+        player.ClickPortrait(HumanType.Swordsman);
         Assert.True(player.Sees("挥剑近身作战，擅长对付弓箭手。"));
-        player.Click($"{Addresses.HumanTipsUi}/Popup/CloseBtn");
+        player.ClickButton("确定");
 
         Assert.True(player.CanClick("ToRecruit"));
     }

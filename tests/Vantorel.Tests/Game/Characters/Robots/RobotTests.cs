@@ -42,7 +42,7 @@ public sealed class RobotTests : GameTest
     public void A_crate_can_be_left_or_refill_the_running_weapon_or_replace_it()
     {
         var left = player.MeetCrate(SupplyType.Missile);
-        player.Click("WeaponSupplyPanel/Popup/closeBtn");
+        player.Close();
         Assert.False(left.isHit || Robot.IsGetWeapon || GameTools.IsPause);
 
         player.Equip(SupplyType.Bullet);
@@ -94,7 +94,7 @@ public sealed class RobotTests : GameTest
             player.JumpToIsland(1);
             player.Pass(1.5);
             Robot.AddHp(-9999, isSaveDelay: true, isForceAdd: false);
-            player.Click("DieUi/Popup/BackButton");
+            player.ClickButton("返回家园");
             player.Pass(5);
         }
 
@@ -122,9 +122,9 @@ public sealed class RobotTests : GameTest
         Assert.False(GameTools.IsPause || player.CanClick("MapButton"));
         player.Pass(0.2);
         if (withAd)
-            player.TakeOffer("DieUi/Popup/ResurgenceButton");
+            player.TakeOffer("修好后回家");
         else
-            player.Click("DieUi/Popup/CloseBtn", times: 2);
+            player.Close(times: 2);
         player.WaitForLoading();
 
         Assert.Equal(IslandIndex.BirthPlace, GameDataManager.lastStayIsland);
@@ -152,8 +152,8 @@ public sealed class RobotTests : GameTest
         Robot.AddHp(-9999, isSaveDelay: true, isForceAdd: false);
         player.Game.IslandLevelUp();
 
-        player.Click("IslandLevelUpPanel/Popup/CloseBtn");
-        player.Click("DieUi/Popup/BackButton");
+        player.ClickButton("确定");
+        player.ClickButton("返回家园");
         player.WaitForLoading();
         player.CloseMessages();
 

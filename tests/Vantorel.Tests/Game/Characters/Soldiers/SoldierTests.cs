@@ -56,7 +56,7 @@ public sealed class SoldierTests : GameTest
         battle.campB_Human.FindAll(other => other != foe).ForEach(other => other.Owner.Destroy());
         foe.damage = 0;
 
-        player.Click($"Soldiers/{ours}");
+        player.SendIn(ours);
         player.WaitUntil(() => foe.health < 1000 - hit, 90);
 
         Assert.Equal(1000 - 2 * hit, foe.health);

@@ -14,7 +14,7 @@ public sealed class WorkerTests : GameTest
         Assert.True(player.Ui.timberjackArrowTip.IsActive);
 
         player.Click("TimberjackButton");
-        player.Click("Hire/Free");
+        player.ClickButton(["雇用", "免费"]);
         player.Pass(40);
 
         Assert.False(player.Ui.timberjackArrowTip.IsActive);
@@ -41,9 +41,9 @@ public sealed class WorkerTests : GameTest
     public void A_second_hire_takes_an_ad_and_adds_time_but_no_timberjacks()
     {
         player.Click("TimberjackButton");
-        player.Click("Hire/Free", times: 2);
+        player.ClickButton(["雇用", "免费"], times: 2);
         player.Click("TimberjackButton");
-        player.TakeOffer("Hire");
+        player.TakeOffer("雇用");
         player.Frames(2);
 
         Assert.Equal((1, 3), (GameDataManager.totalGamePlayData.adsPlayCount, All<Timberjack>().Count));

@@ -40,8 +40,8 @@ public sealed class GuideArrowTests : GameTest
         player.Frames(2);
         Assert.Equal([ui.playerLevelUpArrowTip], ShownHints());
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
-        player.Click("PlayerDataPanel/Popup/CloseBtn");
+        player.ClickButton("确定");
+        player.Close();
         Assert.Equal([ui.newIslandArrowTip], ShownHints());
     }
 

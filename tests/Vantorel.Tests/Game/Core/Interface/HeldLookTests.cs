@@ -39,7 +39,7 @@ public sealed class HeldLookTests : GameTest
         {
             case "island level":
                 player.Game.IslandAddExp(IslandIndex.BirthPlace, GameControl.GetIslandMaxExp(0), isSaveDataNow: false);
-                player.Click("IslandLevelUpPanel/Popup/CloseBtn");
+                player.ClickButton("确定");
                 break;
             case "daily reward":
                 GameDataManager.dailyData.cutDownTreeCount = 100;
@@ -50,11 +50,11 @@ public sealed class HeldLookTests : GameTest
             case "watchtower":
                 player.Grant(ResourcesType.Wood, 20);
                 player.Visit(VisableTower.Instance!);
-                player.Click("VisableTowerPanel/Popup/Raise");
+                player.ClickButton("升级");
                 break;
             case "ad reward":
                 player.Ui.tipsRoot.Holding(Kit.AdOffer("Offer", "领取", "Test", out _, () => { }));
-                player.Click("Offer/Ad");
+                player.ClickButton("领取");
                 break;
             case "cheat":
                 GameDataManager.overrideGameData.otherData.isStopCheat = true;

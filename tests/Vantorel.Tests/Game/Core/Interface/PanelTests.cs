@@ -18,7 +18,7 @@ public sealed class PanelTests : GameTest
         player.Frames();
         Assert.Single(GameTools.PauseId, holder);
 
-        player.Click($"{name}/Popup/CloseBtn");
+        player.Close();
         Assert.False(panel.IsOpen);
         Assert.DoesNotContain(holder, GameTools.PauseId);
     }
@@ -47,7 +47,7 @@ public sealed class PanelTests : GameTest
         GlobalMessageEventManager.sendToReceivers(Messages.CloseAllPanel);
         Assert.Equal(["Tips"], GameTools.PauseId);
 
-        player.Click("Popup/CloseBtn");
+        player.ClickButton("确定");
         Assert.False(GameTools.IsPause);
     }
 }

@@ -12,9 +12,9 @@ public sealed class UiManagerTests : GameTest
         Ui.ShowTips("second", "Title", () => closed.Add($"second, paused {GameTools.IsPause}"), isPauseGame: true);
         Assert.Equal("Title", player.Shown("Popup/Title")!.Require<Label>().Text);
 
-        player.Click("Popup/CloseBtn");
+        player.ClickButton("确定");
         Assert.Equal(GameTools.GetTranslation("提示"), player.Shown("Popup/Title")!.Require<Label>().Text);
-        player.Click("Popup/CloseBtn", times: 2);
+        player.ClickButton("确定", times: 2);
 
         Assert.Equal(["second, paused True", "first, paused False"], closed);
         Assert.Equal(handles, AssetLibrary.OpenHandleCount);
@@ -75,10 +75,10 @@ public sealed class UiManagerTests : GameTest
         Ui.StopTouch("Battle");
         Ui.ResumeTouch("Battle");
         Ui.ResumeTouch("Die");
-        Assert.False(player.CanClick("Popup/CloseBtn"));
+        Assert.False(player.CanClickButton("确定"));
 
         Ui.ResumeTouch("Battle");
-        Assert.True(player.CanClick("Popup/CloseBtn"));
+        Assert.True(player.CanClickButton("确定"));
     }
 
     [Theory]

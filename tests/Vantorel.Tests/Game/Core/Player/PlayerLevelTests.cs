@@ -8,7 +8,7 @@ public sealed class PlayerLevelTests : GameTest
         player.Grant(ResourcesType.LevelUpPoint, 1);
         player.Robot.AddHp(-400, isSaveDelay: false, isForceAdd: false);
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         Assert.Contains("Level: 0", player.Texts);
 
         player.Click("LevelUpButton", times: 2);
@@ -22,7 +22,7 @@ public sealed class PlayerLevelTests : GameTest
         Assert.Contains("0/1", player.Texts);
         Assert.Contains("Level: 1", player.Texts);
         Assert.False(player.CanClick("LevelUpButton"));
-        player.Click("PlayerDataPanel/Popup/CloseBtn");
+        player.Close();
         Assert.False(GameTools.IsPause);
     }
 }

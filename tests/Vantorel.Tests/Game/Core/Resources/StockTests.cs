@@ -23,19 +23,19 @@ public sealed class StockTests : GameTest
         player.Visit(VisableTower.Instance!);
         var need = VisableTower.CostAt(0).Single(item => item.type == ResourcesType.Wood).count;
         Assert.Contains($"14/{need}", player.Texts);
-        Assert.False(player.CanClick("VisableTowerPanel/Popup/Raise"));
+        Assert.False(player.CanClickButton("升级"));
 
         player.Grant(ResourcesType.Wood, need);
         player.Frames();
 
         Assert.Contains($"{14 + need}/{need}", player.Texts);
-        Assert.True(player.CanClick("VisableTowerPanel/Popup/Raise"));
+        Assert.True(player.CanClickButton("升级"));
     }
 
     [Theory]
-    [InlineData("GetButton")]
-    [InlineData("CloseBtn")]
-    public void Obtained_items_are_paid_exactly_once_by_either_button(string button)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Obtained_items_are_paid_exactly_once_by_either_button(bool byTheCross)
     {
         var completions = 0;
         GameControl.ShowTreasureResourcePanel(
@@ -44,7 +44,10 @@ public sealed class StockTests : GameTest
             () => completions++
         );
 
-        player.Click($"TreasureResourcePanel/Popup/{button}", times: 3);
+        if (byTheCross)
+            player.Close(times: 3);
+        else
+            player.ClickButton("领取", times: 3);
         player.Pass(2);
 
         Assert.Equal((3, 1, false), (player.Stock(ResourcesType.Gold), completions, GameTools.IsPause));
@@ -71,12 +74,12 @@ public sealed class StockTests : GameTest
 
         foreach (var type in kinds)
         {
-            player.Click($"GameResources/{type}/Icon");
+            player.TapStockIcon(type);
             var look = GameControl.resourcesImageConfigs.configDic[type];
             var card = player.Ui.tipsRoot.GetInChildren<ResTipsUi>()!;
             Assert.True(player.Sees(look.title) && player.Sees(look.des), $"The card of {type}");
             Assert.Same(look.sprite, card.resImage.Sprite);
-            player.Click("ResTipsUi/Popup/CloseBtn");
+            player.ClickButton("确定");
         }
         Assert.Equal(16, kinds.Count);
     }

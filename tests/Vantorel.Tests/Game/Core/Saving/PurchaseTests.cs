@@ -92,7 +92,7 @@ public sealed class PurchaseTests : ProductionTest
     {
         player.Grant(ResourcesType.LevelUpPoint, 1);
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         player.Click("LevelUpButton");
         player.Pass(3);
     }

@@ -31,7 +31,7 @@ public sealed class SettingsTests : GameTest
         player.Grant(ResourcesType.Wood, -20);
 
         player.Click("SettingsButton");
-        player.Click("Grid/Statistics");
+        player.ClickButton("游戏统计");
         Assert.Contains("77", player.Texts);
 
         player.Click("Total");

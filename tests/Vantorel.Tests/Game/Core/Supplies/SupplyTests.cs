@@ -52,7 +52,7 @@ public sealed class SupplyTests : GameTest
         Assert.Contains(player.Texts, text => text.Contains(">4</color> (<color=#56C307>+3<"));
         Assert.Single(player.Texts, text => text.Contains(GameTools.GetTranslation("树木变得更健壮了")));
 
-        player.Click("IslandLevelUpPanel/Popup/CloseBtn", times: 2);
+        player.ClickButton("确定", times: 2);
         player.Pass(2.8);
         Assert.True(GameTools.IsPause && !player.CanClick("MapButton"));
         Assert.Equal(HeldLook.HeldOpacity, player.Ui.islandPanel.Require<UiGroup>().Opacity);

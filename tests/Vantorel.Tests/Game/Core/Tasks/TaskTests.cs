@@ -22,7 +22,7 @@ public sealed class TaskTests : GameTest
         player.Click("TaskButton", times: 2);
         player.Click("CompleteButton", times: 2);
         player.Collect();
-        player.Click("TaskPanel/Popup/CloseButton");
+        player.Close();
         player.Frames();
 
         Assert.Equal(1, GameDataManager.curTaskIndex);
@@ -84,6 +84,6 @@ public sealed class TaskTests : GameTest
         player.Pass(5);
 
         Assert.Equal((points, points), (player.Stock(ResourcesType.LevelUpPoint), GameDataManager.curDailyTaskIndex));
-        Assert.True(player.CanClick("TaskPanel/Popup/CloseButton") && !GameTools.IsPause);
+        Assert.True(player.CanClose() && !GameTools.IsPause);
     }
 }

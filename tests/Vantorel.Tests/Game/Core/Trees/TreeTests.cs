@@ -69,7 +69,7 @@ public sealed class TreeTests : GameTest
             case "death":
                 player.Robot.AddHp(-9999, isSaveDelay: true, isForceAdd: false);
                 player.Pass(2);
-                player.Click("DieUi/Popup/BackButton");
+                player.ClickButton("返回家园");
                 player.WaitForLoading();
                 break;
             case "quit":

@@ -26,7 +26,7 @@ public sealed class AccountTests : IDisposable
     public void The_first_legal_change_of_name_is_free_and_the_next_takes_an_ad()
     {
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         player.Click("RenameButton");
         player.Click("ChangeNameButton");
         Assert.False(GameDataManager.guide.hasChangedPlayerName);
@@ -67,7 +67,7 @@ public sealed class AccountTests : IDisposable
     {
         var (name, before) = (string.Concat(Enumerable.Range(0, length).Select(i => "Wa_9"[i % 4])), Own.playerName);
         player.Click("PlayerStrip");
-        player.Click("ResTipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
         player.Click("RenameButton");
         player.Host.Clipboard = name;
         player.Click(NameField);
@@ -84,8 +84,8 @@ public sealed class AccountTests : IDisposable
         {
             Assert.Equal(name, player.Ui.playerInfoPanel.playerNameText.Text);
             player.WaitUntil(() => (string?)service.ReadJson(Operator.Own("profile.json"))["DisplayName"] == name);
-            player.Click("Popup/CloseBtn");
-            player.FollowLink("Ranks");
+            player.Close();
+            player.FollowLink("排行榜");
             Assert.Equal(name, player.Ui.rankPanel.selfRank.nameText.Text);
             Assert.Empty(ContentCheck.FaultsOnScreen());
         }
@@ -94,13 +94,13 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void The_id_and_in_Chinese_the_group_number_go_to_the_clipboard()
     {
-        player.FollowLink("PlayerId");
+        player.FollowLink("玩家Id");
         Assert.Equal(player.Cloud.playerId, player.Host.Clipboard);
         player.CloseMessages();
-        Assert.False(player.CanClick("Group"));
+        Assert.False(player.CanClickButton("玩家QQ群"));
 
         player.Click("English");
-        player.FollowLink("Group");
+        player.FollowLink("玩家QQ群");
         Assert.Equal("12345", player.Host.Clipboard);
     }
 
@@ -111,7 +111,7 @@ public sealed class AccountTests : IDisposable
     public void A_newer_version_is_offered_or_forced(int importance, string path, string? opened, string message)
     {
         AnnounceOldVersion();
-        player.FollowLink("CheckVersion");
+        player.FollowLink("检查更新");
         Assert.True(player.Sees("没有新版本"));
         service.Write(
             "boards/Versions.json",
@@ -121,7 +121,7 @@ public sealed class AccountTests : IDisposable
         player.Quit();
         Vantorel.Content.VantorelGame.Boot(player.Host, AppSettings.Current);
         player.WaitUntil(() => Scene.Name == Addresses.MainScene && player.Sees(message));
-        player.Click("TipsUi/Popup/CloseBtn");
+        player.ClickButton("确定");
 
         Assert.Equal(opened, player.Host.OpenedUrls.SingleOrDefault()?.AbsoluteUri);
         Assert.Equal(importance == 4, player.Sees(message));
@@ -150,7 +150,7 @@ public sealed class AccountTests : IDisposable
         player.WaitUntil(() => Scene.Name == Addresses.MainScene);
         player.AwaitNetwork(() => !player.Game.appUpdateChecker.isChecking);
 
-        player.FollowLink("CheckVersion");
+        player.FollowLink("检查更新");
         player.AwaitNetwork(() => player.Sees("没有新版本") || player.Sees("获取版本数据错误"));
 
         Assert.True(player.Sees(result));
@@ -161,7 +161,7 @@ public sealed class AccountTests : IDisposable
     {
         AnnounceOldVersion();
         player.Game.SetCheat();
-        player.FollowLink("CheckVersion");
+        player.FollowLink("检查更新");
         Assert.True(player.Sees("没有新版本"));
     }
 
@@ -229,7 +229,7 @@ public sealed class AccountTests : IDisposable
 
         Assert.True(GameTools.IsPause && player.Ui.StopTouhPanel.IsActive);
         Assert.False(player.CanClick("SettingsButton"));
-        player.Click("CheatWarringPanel/Popup/CloseBtn");
+        player.ClickButton("退出游戏");
         Assert.True(Application.IsQuitRequested);
     }
 

@@ -13,7 +13,7 @@ public sealed class FeedbackTests
         using var rejecting = new MailServer(MailServer.Trusted) { RejectsMail = true };
         using var server = new MailServer(MailServer.Trusted);
         using var player = TestPlayer.NewGame(rejecting.Configure);
-        player.FollowLink("Feedback");
+        player.FollowLink("意见反馈");
 
         Send(player, "Short");
         Assert.True(player.Sees("内容太短，请至少输入6个字"));
@@ -44,7 +44,7 @@ public sealed class FeedbackTests
     {
         using var server = new ScriptedMailServer { RejectsMail = rejects };
         using var player = TestPlayer.NewGame(server.Configure);
-        player.FollowLink("Feedback");
+        player.FollowLink("意见反馈");
 
         Send(player, Typed);
 
@@ -60,14 +60,14 @@ public sealed class FeedbackTests
         {
             using var server = new MailServer(certificate);
             server.Configure(AppSettings.Current);
-            player.FollowLink("Feedback");
+            player.FollowLink("意见反馈");
 
             Send(player, Typed);
 
             Assert.True(player.Sees(Failed));
             Assert.Empty(server.PasswordsSeen);
             player.CloseMessages();
-            player.Click("FeedbackPanel/Popup/CloseBtn");
+            player.Close();
         }
     }
 
@@ -87,10 +87,10 @@ public sealed class FeedbackTests
         using var player = TestPlayer.NewGame(settings =>
             (settings.FeedbackMail.smtpHost, settings.FeedbackMail.recipientAddress) = (host, recipient)
         );
-        player.FollowLink("Feedback");
+        player.FollowLink("意见反馈");
 
         Assert.True(player.Sees(NoAccount));
-        Assert.False(player.CanClick(Field) || player.CanClick("FeedbackPanel/Popup/Send"));
+        Assert.False(player.CanClick(Field) || player.CanClickButton("发送"));
         Assert.True(player.HasLogged($"unset or malformed: FeedbackMail:{missing}"));
     }
 
@@ -99,7 +99,7 @@ public sealed class FeedbackTests
     static void Send(TestPlayer player, string text)
     {
         player.Retype(Field, text);
-        player.Click("FeedbackPanel/Popup/Send");
+        player.ClickButton("发送");
         player.AwaitNetwork(() => player.Ui.feedbackPanel.sendButton.Interactable);
     }
 }

@@ -10,15 +10,15 @@ public sealed class AdTests : GameTest
     public void A_watched_ad_pays_once_and_starts_the_wait_and_one_closed_early_pays_nothing()
     {
         Offer();
-        player.Click("Offer/Ad");
-        player.Click("AdPlaceholder/Popup/CloseBtn");
+        player.ClickButton("领取");
+        player.Close();
         player.Pass(6);
         Assert.Equal(0, rewards);
 
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
 
         Assert.Equal((1, 1), (rewards, GameDataManager.dailyData.adsPlayCount));
-        Assert.True(player.Sees("等待") && !player.CanClick("Offer/Ad"));
+        Assert.True(player.Sees("等待") && !player.CanClickButton("领取"));
         Assert.Equal((0, 0), (GameTools.PauseId.Count, player.Ui.stopTouhId.Count));
     }
 
@@ -29,14 +29,14 @@ public sealed class AdTests : GameTest
         panel.SetActive(false);
         panel.SetActive(true);
 
-        player.TakeOffer("Offer");
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
+        player.TakeOffer("领取");
         Assert.Equal((2, 0), (rewards, GameDataManager.dailyData.adsPlayCount));
 
         player.QuitAndStartAgain();
         Offer(freeUses: 2);
         player.Frames(2);
-        Assert.True(player.CanClick("Offer/Ad"));
+        Assert.True(player.CanClickButton("领取"));
     }
 
     [Fact]
@@ -44,13 +44,13 @@ public sealed class AdTests : GameTest
     {
         var ads = Offer();
         ads.maxCount = 1;
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
         player.Pass(AdsButton.waitTime + 2);
-        Assert.True(player.Sees("今日广告次数已用完") && !player.CanClick("Offer/Ad"));
+        Assert.True(player.Sees("今日广告次数已用完") && !player.CanClickButton("领取"));
 
         player.QuitAndStartAgain(away: TimeSpan.FromDays(1));
         Offer().maxCount = 1;
-        player.TakeOffer("Offer");
+        player.TakeOffer("领取");
 
         Assert.Equal(2, rewards);
     }
@@ -59,7 +59,7 @@ public sealed class AdTests : GameTest
     public void A_panel_hidden_while_the_reward_is_handed_over_still_pays_and_frees_the_input()
     {
         var ads = Offer();
-        player.Click("Offer/Ad");
+        player.ClickButton("领取");
         player.WaitUntil(() => player.Ui.stopTouhId.Count > 0);
 
         ads.Owner.Parent!.SetActive(false);

@@ -163,7 +163,7 @@ public sealed class CloudTests : IDisposable
             $"A newer version is out (99.0.0)\n{Rule}\nV{Application.Version}:\nOne\nTwo\n{Rule}\n",
             player.Texts
         );
-        player.Click("VersionPanel/Popup/Ok");
+        player.ClickButton("确定");
         Assert.True(player.Sees("Mind the sea"));
 
         player.QuitAndStartAgain();

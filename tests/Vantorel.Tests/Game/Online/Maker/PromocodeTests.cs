@@ -20,7 +20,7 @@ public sealed class PromocodeTests
         );
         using var player = TestPlayer.NewGame(server.Configure);
         player.Grant(ResourcesType.Wood, 10);
-        player.FollowLink("Promocode");
+        player.FollowLink("兑换码");
 
         Redeem(player, " A/b? ");
         player.Collect();
@@ -57,7 +57,7 @@ public sealed class PromocodeTests
     {
         using var player = TestPlayer.NewGame();
         player.Game.SetCheat();
-        player.FollowLink("Promocode");
+        player.FollowLink("兑换码");
 
         Redeem(player, "ANY");
 

@@ -36,7 +36,7 @@ public sealed class RankTests : IDisposable
         }
         GameDataManager.totalGamePlayData.cutDownTreeCount = 991;
 
-        player.FollowLink("Ranks");
+        player.FollowLink("排行榜");
 
         var cells = Panel.rankRecyclableScroller.Owner.GetAllInChildren<RankCell>().ToList();
         Assert.Equal((100, true), (Rows.Count, cells.Count < 12));

@@ -20,7 +20,7 @@ public sealed class TransferTests : IDisposable
         player.CloseMessages();
         Assert.True(Application.IsQuitRequested);
 
-        player.Click("TransferPanel/Popup/CloseBtn");
+        player.Close();
         player.Grant(ResourcesType.Stone, 1);
         player.QuitAndStartAgain();
         Assert.Equal(sender.PlayerId, GameDataManager.playerData.playerId);
@@ -37,7 +37,7 @@ public sealed class TransferTests : IDisposable
     {
         using var player = TestPlayer.NewGame();
         player.Game.AddGameResource(ResourcesType.Stone, 5, isDelay: true);
-        player.FollowLink("Transfer");
+        player.FollowLink("转移存档");
         player.CloseMessages();
         Assert.True(GameDataManager.isStopSaveToFile);
 
@@ -164,7 +164,7 @@ public sealed class TransferTests : IDisposable
         player.Game.AddGameResource(ResourcesType.Gold, 4000, isDelay: true);
         player.Game.AddGameResource(ResourcesType.Gold, 321, isDelay: true);
         OpenPanel(player);
-        player.Click("Choice/Send");
+        player.ClickButton("发送存档");
         player.Click("Upload");
         player.AwaitNetwork(() => player.CanClick("Copy"));
         player.Click("Copy");
@@ -182,14 +182,14 @@ public sealed class TransferTests : IDisposable
     {
         if (!player.Ui.moveGameDataPanel.IsOpen)
             OpenPanel(player);
-        player.Click("Choice/Receive");
+        player.ClickButton("接收存档");
         player.Retype("Receiver/Code", code);
         player.Click("Download");
     }
 
     static void OpenPanel(TestPlayer player)
     {
-        player.FollowLink("Transfer");
+        player.FollowLink("转移存档");
         player.CloseMessages();
         player.Pass(0.3);
     }

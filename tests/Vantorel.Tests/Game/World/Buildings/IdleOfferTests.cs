@@ -51,7 +51,7 @@ public sealed class IdleOfferTests : ProductionTest
         Visit("Warehouse");
         while (player.Ui.offlineResPanel.offlineResData is { } data && data.level < data.maxLevel)
         {
-            player.TakeOffer("LevelOffer");
+            player.TakeOffer("升级");
             player.CloseMessages();
         }
     }

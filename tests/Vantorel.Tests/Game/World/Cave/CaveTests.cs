@@ -49,7 +49,7 @@ public sealed class CaveTests : ProductionTest
         void TakeCrate()
         {
             player.JumpTo(Crate!.Owner.Position + Vector3.Right * 1.5f - Vector3.Up);
-            player.Click($"{Addresses.WeaponSupplyPanel}/Popup/ConfirmButton");
+            player.ClickButton("装备");
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class CaveTests : ProductionTest
         Visit("CaveMine");
         Assert.Contains("<color=#DE3838>6K / 6K (Full)", player.Texts);
 
-        player.TakeOffer("DoubleOffer");
+        player.TakeOffer("双倍领取");
         player.Collect();
         player.Frames(2);
 

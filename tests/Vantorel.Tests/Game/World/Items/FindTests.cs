@@ -129,7 +129,7 @@ public sealed class FindTests : GameTest
         FellEverything();
 
         player.Click("RegrowButton");
-        player.TakeOffer("RegrowOffer");
+        player.TakeOffer("立即重生");
         player.Pass(2.5);
 
         Assert.Equal(standing, player.StandingTrees.Count());

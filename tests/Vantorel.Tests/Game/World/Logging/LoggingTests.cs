@@ -22,7 +22,7 @@ public sealed class LoggingTests : ProductionTest
         Assert.Equal((32, 680), (player.Stock(ResourcesType.Plank), Camp.capacity));
 
         Visit("LoggingCamp");
-        player.TakeOffer("FastOffer");
+        player.TakeOffer("立即完成");
         Assert.Equal((100, 0, false), (player.Stock(ResourcesType.Plank), Camp.capacity, GameTools.IsPause));
     }
 
@@ -38,7 +38,7 @@ public sealed class LoggingTests : ProductionTest
         var (planks, exp) = (player.Stock(ResourcesType.Plank), Camp.exp);
         var inStore = Camp.capacity / Camp.proportion;
 
-        player.TakeOffer("FastOffer");
+        player.TakeOffer("立即完成");
 
         Assert.Equal(
             (inStore, inStore * Camp.proportion, 0, level),

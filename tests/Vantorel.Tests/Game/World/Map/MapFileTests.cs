@@ -34,7 +34,7 @@ public sealed class MapFileTests
         player.OpenMap();
         player.Drag(new(100, 300), new(300, 500));
         player.Click("Locate");
-        player.Click("MapPanel/Back");
+        player.ClickButton("返回");
         GameDataManager.SaveMapTileData();
 
         Assert.Contains(player.Host.Lines, line => line.Contains(cause));

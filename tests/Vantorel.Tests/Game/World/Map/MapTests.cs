@@ -37,7 +37,7 @@ public sealed class MapTests : GameTest
     {
         player.Grant(ResourcesType.Wood, 20);
         player.Visit(VisableTower.Instance!);
-        player.Click("VisableTowerPanel/Popup/Raise");
+        player.ClickButton("升级");
         player.Pass(0.5);
 
         Assert.Equal(HeldLook.HeldOpacity, player.Ui.islandPanel.Require<UiGroup>().Opacity);
@@ -130,7 +130,7 @@ public sealed class MapTests : GameTest
         Assert.NotEmpty(player.Game.islandTipsUiDic);
 
         player.TapIsland(GreenIsle);
-        player.Click("IslandDataPanel/Popup/CloseBtn");
+        player.Close();
         player.Click("Locate");
         player.Pass(1);
         Assert.Equal(0, Vector2.Distance(before, TestPlayer.PointOf(Home)), tolerance: 1);
@@ -167,7 +167,7 @@ public sealed class MapTests : GameTest
         player.TapIsland(GreenIsle);
         Assert.True(player.Sees("目前无法达到") && IsCardOpen);
         player.CloseMessages();
-        player.Click("IslandDataPanel/Popup/Enter");
+        player.ClickButton("前往");
         player.WaitForLoading();
 
         Assert.Equal(Home, player.Island.mapIndex);

@@ -14,7 +14,7 @@ public sealed class ShipTests : ProductionTest
         Assert.NotNull(player.Shown("ChronosphereButton/RedPoint"));
         player.Click("ChronosphereButton");
         player.Click("GetButton", times: 2);
-        Close("ChronospherePanel");
+        player.Close();
         player.Pass(1.1);
         Assert.Equal(60, player.Stock(ResourcesType.Wood));
         Assert.StartsWith("02:59:", player.Ui.spaceshipTimerSliderText.Text);
@@ -60,7 +60,7 @@ public sealed class ShipTests : ProductionTest
             ("Renews in: 00:00:00", "00:00:00"),
             (player.Ui.recyclePanel.refreshTimeText.Text, player.Ui.recycleTimerSliderText.Text)
         );
-        Close("RecyclePanel");
+        player.Close();
         player.Click("RecycleButton");
         Assert.Equal((1, false), (Offer.curRecycleIndex, Offer.hasRecycled));
         Assert.Equal(10, (WallClock.Now - Offer.lastCycleRefreshTime).TotalMinutes, 0.1);
@@ -78,7 +78,7 @@ public sealed class ShipTests : ProductionTest
             if (refresh < 3)
                 player.Click("RefreshButton");
             else
-                player.TakeOffer("RefreshOffer");
+                player.TakeOffer("换一批");
             Assert.NotEqual(before, Offer.curRecycleIndex);
         }
         Assert.Null(player.Shown("RefreshButton"));

@@ -19,7 +19,7 @@ public sealed class SmelterTests : ProductionTest
             (2, ResourcesType.IronOre),
             (player.Stock(ResourcesType.Gold), GameDataManager.smelterData.inResType)
         );
-        Assert.False(player.CanClick("FastOffer/Ad"));
+        Assert.False(player.CanClickButton("立即完成"));
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class SmelterTests : ProductionTest
     {
         StartSmelting(ore);
         Visit("Smelter");
-        player.TakeOffer("FastOffer");
+        player.TakeOffer("立即完成");
         GlobalMessageEventManager.sendToReceivers(Messages.SmelterCompleted);
 
         player.Collect();
@@ -57,7 +57,7 @@ public sealed class SmelterTests : ProductionTest
         player.Click("LoadButton");
         Assert.True(player.Texts.Contains("129/130") && !player.CanClick("FuelButton"));
 
-        Close("SmelterAddWoodPanel");
+        player.Close();
         player.Grant(ResourcesType.Wood, 131);
         player.Click("LoadButton");
         player.Click("FuelButton", times: 2);

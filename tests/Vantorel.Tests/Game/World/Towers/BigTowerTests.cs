@@ -22,7 +22,7 @@ public sealed class BigTowerTests : ProductionTest
 
         Visit("BigTower");
         player.Click("BuildButton");
-        player.TakeOffer("FastOffer");
+        player.TakeOffer("立即完成");
         player.Pass(2);
         Assert.Equal((2, 2, false), (data.floorCount, tower.floor.Count, data.isBuilding));
         Assert.Equal(3 * BigTowerModel.FloorHeight, tower.roof.LocalPosition.Y, 0.01f);

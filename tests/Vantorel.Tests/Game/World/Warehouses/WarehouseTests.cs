@@ -16,14 +16,14 @@ public sealed class WarehouseTests : ProductionTest
 
         for (var level = 0; level < 5; level++)
         {
-            player.TakeOffer("LevelOffer");
+            player.TakeOffer("升级");
             player.CloseMessages();
         }
-        Assert.False(player.CanClick("LevelOffer/Ad") || player.CanClick("DoubleOffer/Ad"));
+        Assert.False(player.CanClickButton("升级") || player.CanClickButton("双倍领取"));
 
         ComeBackAfter(TimeSpan.FromDays(1), WoodIsland);
         Visit("Warehouse");
-        player.TakeOffer("DoubleOffer");
+        player.TakeOffer("双倍领取");
         player.Collect();
         Assert.Equal((0.5f + 2 * 3) * HourlyYieldOf(WoodIsland), player.Stock(ResourcesType.Wood));
         Assert.False(player.CanClick("GetButton"));
