@@ -15,7 +15,7 @@ public sealed class SaveDocument
         RespectNullableAnnotations = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new JsonStringEnumConverter(), new CellConverter() },
+        Converters = { new JsonStringEnumConverter(), new CellConverter(), new StampConverter() },
     };
 
     readonly OrderedDictionary<string, byte[]> values = [];

@@ -16,11 +16,21 @@ public readonly struct Wait
     /// <summary>The next frame, paused or not.</summary>
     public static Wait Frame => default;
 
-    internal bool IsOver =>
+    /// <summary>
+    /// Whether its time has come. A rule that asks now and then whether enough time has passed since something, a
+    /// cooldown, keeps the wait that it made then and asks it.
+    /// </summary>
+    public bool IsOver =>
         Time.ExactNow >= gameTime && Time.ExactRealNow >= realTime && (condition is null || condition());
+
+    /// <summary>The seconds until it is over on its clock. A wait on a condition has none.</summary>
+    public float SecondsLeft => (float)Math.Max(0, Math.Max(gameTime - Time.ExactNow, realTime - Time.ExactRealNow));
 
     /// <summary>Game time: a pause lengthens it.</summary>
     public static Wait Seconds(float seconds) => new(Time.ExactNow + seconds - Rounding, 0, null);
+
+    /// <summary>Game time counted from the boot: over once the game has run that long.</summary>
+    public static Wait FromBoot(float seconds) => new(seconds - Rounding, 0, null);
 
     public static Wait RealSeconds(float seconds) => new(0, Time.ExactRealNow + seconds - Rounding, null);
 

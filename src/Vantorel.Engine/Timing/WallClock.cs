@@ -9,6 +9,9 @@ public static class WallClock
     public static DateTime Today => Now.Date;
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 
+    /// <summary>The local time with its zone, for a stamp that must be read the same wherever the device goes.</summary>
+    public static DateTimeOffset Instant => Provider.GetLocalNow();
+
     /// <summary>
     /// The one way to read a stamp that this clock gave and a save kept. A stamp ahead of the present was taken while
     /// the clock ran ahead, and is moved to the present, where its record's next save keeps it: whatever counts from it
@@ -16,12 +19,23 @@ public static class WallClock
     /// </summary>
     public static DateTime Settle(ref DateTime stamp) => Settle(ref stamp, Now);
 
-    /// <summary>The time since a saved stamp, never less than none; see <see cref="Settle"/>.</summary>
+    /// <inheritdoc cref="Settle(ref DateTime)"/>
+    public static DateTimeOffset Settle(ref DateTimeOffset stamp) => Settle(ref stamp, Instant);
+
+    /// <summary>The time since a saved stamp, never less than none; see <see cref="Settle(ref DateTime)"/>.</summary>
     public static TimeSpan Since(ref DateTime stamp)
     {
         var now = Now;
         return now - Settle(ref stamp, now);
     }
 
-    static DateTime Settle(ref DateTime stamp, DateTime now) => stamp > now ? stamp = now : stamp;
+    /// <summary>The time since a stamp that holds its zone, so that a move to another zone is no time away.</summary>
+    public static TimeSpan Since(ref DateTimeOffset stamp)
+    {
+        var now = Instant;
+        return now - Settle(ref stamp, now);
+    }
+
+    static T Settle<T>(ref T stamp, T now)
+        where T : IComparable<T> => stamp.CompareTo(now) > 0 ? stamp = now : stamp;
 }

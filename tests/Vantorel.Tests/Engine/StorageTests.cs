@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantorel.Tests.Engine;
 
 public sealed class StorageTests : Stage
@@ -23,6 +25,25 @@ public sealed class StorageTests : Stage
             if (step == cut)
                 throw new IOException();
         }
+    }
+
+    // Read on a device two hours ahead of universal time; a stamp without a zone is its local time.
+    [Theory]
+    [InlineData("2030-06-15T14:00:00", "2030-06-15T12:00:00Z")]
+    [InlineData("2030-06-15T14:00:00.5", "2030-06-15T12:00:00.5Z")]
+    [InlineData("2030-06-15T13:00:00+01:00", "2030-06-15T12:00:00Z")]
+    [InlineData("2030-06-15T12:00:00Z", "2030-06-15T12:00:00Z")]
+    [InlineData("0001-01-01T00:00:00", "0001-01-01T00:00:00Z")]
+    public void A_stamp_is_read_as_the_instant_it_was_taken(string saved, string instant)
+    {
+        Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East");
+        var document = SaveDocument.Parse(Encoding.UTF8.GetBytes($$"""{"stamp":"{{saved}}"}"""));
+
+        var stamp = document.Get("stamp", DateTimeOffset.MinValue);
+        document.Put("stamp", stamp);
+
+        Assert.Equal(DateTimeOffset.Parse(instant), stamp);
+        Assert.Equal(stamp.Offset, document.Get("stamp", DateTimeOffset.MinValue).Offset);
     }
 
     [Fact]

@@ -24,6 +24,23 @@ public sealed class TimingTests : Stage
     }
 
     [Fact]
+    public void A_kept_wait_is_asked_on_its_own_clock()
+    {
+        Pass(1);
+        var (game, real, fromBoot) = (Wait.Seconds(2), Wait.RealSeconds(2), Wait.FromBoot(2));
+
+        Time.Scale = 0;
+        Pass(1);
+        Assert.Equal((2, 1, 1), (Whole(game.SecondsLeft), Whole(real.SecondsLeft), Whole(fromBoot.SecondsLeft)));
+
+        Time.Scale = 1;
+        Pass(1);
+        Assert.Equal((false, true, true), (game.IsOver, real.IsOver, fromBoot.IsOver));
+
+        static int Whole(float seconds) => (int)MathF.Round(seconds);
+    }
+
+    [Fact]
     public void Deactivation_ends_routines_but_only_destruction_ends_delayed_calls()
     {
         behaviour.StartRoutine(CountEveryFrame());

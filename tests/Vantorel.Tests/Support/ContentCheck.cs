@@ -81,8 +81,12 @@ public static class ContentCheck
         if (guides.Count > 1)
             yield return $"{string.Join(" and ", guides)} show at once";
 
-        // The texts under a hint, which it covers.
-        var texts = shown.Where(obj => obj.Get<Label>() is { Text.Length: > 0 });
+        // The texts under a hint, which it covers. A gain floats up from the world and past the HUD in a moment, under all
+        // of it, and is no text that stays to be read.
+        var texts = shown.Where(obj =>
+            obj.Get<Label>() is { Text.Length: > 0 }
+            && !obj.SelfAndAncestors().Any(each => each.Name == Addresses.FloatResourceImage)
+        );
         foreach (var (hint, text) in hints.SelectMany(hint => texts.Select(text => (hint, text))))
         {
             if (shown.IndexOf(text) < shown.IndexOf(hint) && hint.Rect.ScreenBounds.Overlaps(InkOf(text)))

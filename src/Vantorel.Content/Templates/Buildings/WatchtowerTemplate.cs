@@ -1,5 +1,7 @@
 namespace Vantorel.Content.Templates;
 
+#pragma warning disable RS0030 // A motion: the flag sways by real time.
+
 /// <summary>The tower that every island has.</summary>
 public static class WatchtowerTemplate
 {

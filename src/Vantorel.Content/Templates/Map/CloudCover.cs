@@ -1,5 +1,7 @@
 namespace Vantorel.Content.Templates;
 
+#pragma warning disable RS0030 // A motion: the clouds melt and breathe by real time.
+
 /// <summary>
 /// A cloud over every cell that the player cannot see. When the map opens, those over newly revealed cells melt away
 /// before the player's eyes, the nearest first.

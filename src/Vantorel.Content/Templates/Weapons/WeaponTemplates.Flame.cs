@@ -63,15 +63,15 @@ public static partial class WeaponTemplates
     {
         public const float Seconds = 0.14f;
 
-        float nextAt;
+        Wait sinceLast;
 
         protected override void OnFrame()
         {
             var burns = weapon.playSound.Enabled = weapon.IsRunning && !GameTools.IsPause;
-            if (!burns || Time.Now < nextAt)
+            if (!burns || !sinceLast.IsOver)
                 return;
 
-            nextAt = Time.Now + Seconds;
+            sinceLast = Wait.Seconds(Seconds);
             Owner.Require<ImpulseSource>().Generate(Rng.Shared.OnUnitSphere());
         }
     }

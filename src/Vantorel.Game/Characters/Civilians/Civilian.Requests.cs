@@ -9,7 +9,7 @@ public sealed partial class Civilian
 
     /// <summary>Some villager carries the random request, which all of them share.</summary>
     public static bool randomTaskFlag;
-    public static float lastRandomTaskTime = -randomTaskInterval;
+    static Wait randomTaskWait;
 
     /// <summary>The random request that was completed last.</summary>
     public static int lastRandomIndex = -1;
@@ -34,7 +34,7 @@ public sealed partial class Civilian
 
     static HumanTaskData Progress => GameDataManager.humanTaskData;
     static HumanTaskPanel Panel => UiManager.Instance.humanTaskPanel;
-    static bool IsRandomTaskDue => !randomTaskFlag && Time.Now >= lastRandomTaskTime + randomTaskInterval;
+    static bool IsRandomTaskDue => !randomTaskFlag && randomTaskWait.IsOver;
 
     bool IsMainTaskDone => Progress.completeMainTask.Contains(humanTaskIndex);
 
@@ -84,8 +84,7 @@ public sealed partial class Civilian
         SetRandomMoodDelay();
     }
 
-    internal static void Reset() =>
-        (randomTaskFlag, lastRandomTaskTime, lastRandomIndex) = (false, -randomTaskInterval, -1);
+    internal static void Reset() => (randomTaskFlag, randomTaskWait, lastRandomIndex) = (false, Wait.Frame, -1);
 
     static void SetRandomTask(int key)
     {
@@ -110,7 +109,7 @@ public sealed partial class Civilian
         if (!humanTaskConfig.randomTasks.TryGetValue(Progress.randomTaskIndex, out task))
             return;
 
-        (randomTaskFlag, lastRandomTaskTime) = (true, Time.Now);
+        (randomTaskFlag, randomTaskWait) = (true, Wait.Seconds(randomTaskInterval));
         if (Panel.owner == this)
             Panel.task = task;
     }

@@ -26,7 +26,7 @@ public sealed partial class GameControl
         if (!GameDataManager.guide.isFirstHumanMood)
             return;
 
-        var hours = (int)Math.Abs((WallClock.Now - GameDataManager.LoadedLastGameTime).TotalHours);
+        var hours = (int)GameDataManager.TimeAway().TotalHours;
         var loss = Tuning.Read(t => t.offlineMoodReducePerHour) * Math.Min(hours, MostHoursOfMoodLoss);
         AddHumanMoodValue(-loss, isShowText: false);
     }

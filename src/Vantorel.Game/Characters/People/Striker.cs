@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Characters;
 
+#pragma warning disable RS0030 // The strike interval counts from the last strike with an offset drawn anew at each, and from the boot before the first.
+
 /// <summary>
 /// What workers and soldiers share: a person who looks for a target, runs up to it and strikes it at an interval.
 /// Each kind puts its own frame together from these steps.
@@ -36,10 +38,12 @@ public abstract class Striker : Human
     public float sqrDistance;
     public Collider? hitCollider;
     public float checkTargetInvertal = 1;
-    public float lastCheckTargetTime;
+
+    /// <summary>Until it is over, the person looks for no new target.</summary>
+    Wait searchPause;
     public float lastGetTargetTime;
 
-    protected bool IsSearchDue => !hitCollider.Exists() && Time.Now > lastCheckTargetTime + checkTargetInvertal;
+    protected bool IsSearchDue => !hitCollider.Exists() && searchPause.IsOver;
 
     protected bool IsStrikeDue => Time.Now > lastAttackTime + attackInterval + attackIntervalOffset;
 
@@ -63,7 +67,7 @@ public abstract class Striker : Human
     /// <summary>Drops the target and returns what is near, in a shared buffer that the next overlap query reuses.</summary>
     protected Span<Collider> BeginSearch(bool isShuffled)
     {
-        (lastCheckTargetTime, hitTarget, hitCollider) = (Time.Now, null, null);
+        (searchPause, hitTarget, hitCollider) = (Wait.Seconds(checkTargetInvertal), null, null);
         var (centre, radius) = (Owner.Position, findTargetDistance);
         var count = GameTools.OverlapSphereNonAlloc(centre, radius, out hitColliders, attackLayer, Triggers.Ignore);
         if (isShuffled && count > 1)
@@ -77,7 +81,7 @@ public abstract class Striker : Human
         isAttacking = hitCollider.Exists();
         attackTarget = isAttacking ? hitCollider!.Owner.Position : Vector3.Zero;
         if (isAttacking)
-            (isWander, lastGetTargetTime, lastCheckTargetTime) = (false, Time.Now, Time.Now);
+            (isWander, lastGetTargetTime, searchPause) = (false, Time.Now, Wait.Seconds(checkTargetInvertal));
     }
 
     protected void FaceTarget(float seconds)

@@ -8,10 +8,9 @@ public sealed partial class Robot
     const float ToppleHeight = 3;
     const float ShortestPush = 0.1f;
     const float ToppleSeconds = 1;
-    const float FelledPollSeconds = 0.1f;
 
-    /// <summary>Toppling trees, each with the game time at which it is cleared away.</summary>
-    readonly List<(SceneObject Tree, float DueAt, bool LeavesLog)> cutDownTrees = [];
+    /// <summary>Toppling trees in the order of their felling, each with its wait until it is cleared away.</summary>
+    readonly List<(SceneObject Tree, Wait Toppled, bool LeavesLog)> cutDownTrees = [];
 
     bool isCheckSetWood;
 
@@ -41,7 +40,7 @@ public sealed partial class Robot
     {
         StopShaking(tree);
         Topple(tree.Require<Body>());
-        cutDownTrees.Add((tree, Time.Now + ToppleSeconds, leavesLog));
+        cutDownTrees.Add((tree, Wait.Seconds(ToppleSeconds), leavesLog));
         WatchToppledTrees();
         ExplainFellingOnce();
     }
@@ -87,16 +86,14 @@ public sealed partial class Robot
     IEnumerable<Wait> CheckSetWood()
     {
         isCheckSetWood = true;
-        while (true)
+        while (cutDownTrees is [var oldest, ..])
         {
-            while (cutDownTrees is [var oldest, ..] && oldest.DueAt <= Time.Now)
-            {
-                cutDownTrees.RemoveAt(0);
-                // One that was left behind with its island has gone, or is about to.
-                if (oldest.Tree.IsActive)
-                    GameControl.Instance.ClearAway(oldest.Tree, oldest.LeavesLog);
-            }
-            yield return Wait.Seconds(FelledPollSeconds);
+            yield return oldest.Toppled;
+            cutDownTrees.RemoveAt(0);
+            // One that was left behind with its island has gone, or is about to.
+            if (oldest.Tree.IsActive)
+                GameControl.Instance.ClearAway(oldest.Tree, oldest.LeavesLog);
         }
+        isCheckSetWood = false;
     }
 }

@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Characters;
 
+#pragma warning disable RS0030 // The first shot is set as a strike a second short of an interval ago; see Striker.
+
 /// <summary>A soldier: attacks whatever it sees on its attack layers, be that the robot or the other camp.</summary>
 public partial class AttackHuman : Striker
 {
@@ -22,7 +24,9 @@ public partial class AttackHuman : Striker
 
     /// <summary>The point that the soldier is making for.</summary>
     public Vector3 targetPosition;
-    public float lastCheckTargetVisabelTime;
+
+    /// <summary>Until it is over, the target is not looked at again.</summary>
+    Wait sightCheck;
 
     public virtual bool CheckTargetIsAttackable(SceneObject? hitTemp, Collider? collider) =>
         IsInSight(hitTemp, collider) && IsOnMyLevel(hitTemp!) && IsInMovePosition(hitTemp!.Position);
@@ -81,10 +85,10 @@ public partial class AttackHuman : Striker
 
     void DropLostTarget()
     {
-        if (!hitCollider.Exists() || lastCheckTargetVisabelTime > Time.Now - SightCheckSeconds)
+        if (!hitCollider.Exists() || !sightCheck.IsOver)
             return;
 
-        lastCheckTargetVisabelTime = Time.Now;
+        sightCheck = Wait.Seconds(SightCheckSeconds);
         if (!CheckTargetIsAttackable(hitTarget, hitCollider))
             (hitTarget, hitCollider) = (null, null);
     }

@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Characters;
 
+#pragma warning disable RS0030 // A motion: the gait times its steps by game time.
+
 public sealed partial class CreatureController
 {
     const float AirborneStepInterval = 0.25f;

@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Characters;
 
+#pragma warning disable RS0030 // A motion: a step's progress is read from game time.
+
 /// <summary>
 /// Swings a foot from one foothold to the next, and holds it there while the body moves on. Its object stands at the
 /// body's origin.

@@ -7,7 +7,6 @@ public sealed class Farmer : Human
 
     /// <summary>Seconds from reaching one soil until setting off for the next.</summary>
     public float workInterval = 2;
-    public float lastWorkTime;
     public Vector3 moveTarget;
     public Vector3 moveDir;
 
@@ -23,7 +22,12 @@ public sealed class Farmer : Human
     public CropCycle workCycle;
     public bool isWaitDoWork;
 
+    /// <summary>The rest on a soil before setting off for the next.</summary>
+    Wait rest;
+
     static FarmControl Farm => FarmControl.Instance!;
+
+    Wait Rest => Wait.Seconds(workInterval / workSpeed);
 
     public void StartWork() => isWorking = true;
 
@@ -64,7 +68,7 @@ public sealed class Farmer : Human
     protected override void OnStart()
     {
         base.OnStart();
-        lastWorkTime = Time.Now;
+        rest = Rest;
         HeadFor(soilIndex);
         Farm.farmer = this;
     }
@@ -79,7 +83,7 @@ public sealed class Farmer : Human
             return;
         else if (!isWorking)
             DoWander();
-        else if (Time.Now >= lastWorkTime + workInterval / workSpeed)
+        else if (rest.IsOver)
             GoToWork();
     }
 
@@ -95,7 +99,7 @@ public sealed class Farmer : Human
 
     void BeginSoil()
     {
-        (workSoilIndex, workCycle, isWaitDoWork, lastWorkTime) = (soilIndex, Farm.farmData!.cropCycle, true, Time.Now);
+        (workSoilIndex, workCycle, isWaitDoWork, rest) = (soilIndex, Farm.farmData!.cropCycle, true, Rest);
         After(WorkSeconds / workSpeed, DoWork);
         SetFlag(animAttackName, true);
         HeadFor((soilIndex + 1) % Farm.soils.Count);

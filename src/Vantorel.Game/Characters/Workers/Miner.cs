@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Characters;
 
+#pragma warning disable RS0030 // The first strike is set as one made now; see Striker.
+
 /// <summary>Works a stone pit.</summary>
 public sealed class Miner : Worker
 {

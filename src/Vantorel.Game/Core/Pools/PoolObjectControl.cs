@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorel.Game.Core;
 
+#pragma warning disable RS0030 // Of several pending despawns the earliest counts, which one time of day can hold and a routine on a condition can ask cheaply.
+
 /// <summary>Returns its object to the pool that it came from. A pool gives one to every copy that has none.</summary>
 public sealed class PoolObjectControl : Behaviour, ISpawnListener
 {

@@ -3,11 +3,13 @@ namespace Vantorel.Game.Core;
 // How gains are shown.
 public sealed partial class GameControl
 {
+    const float MovingImageSeconds = 1;
+
     // Where a gain appears beside its source, in shares of the screen.
     static readonly Vector2 leastGainOffset = new(-0.1f, 0.05f);
     static readonly Vector2 greatestGainOffset = new(0.05f, 0.1f);
 
-    /// <summary>The share of its way that a flying icon has covered, over its one second.</summary>
+    /// <summary>The share of its way that a flying icon has covered, over its flight.</summary>
     public Curve moveImageCurve = Curve.Linear;
 
     /// <summary>Floats an icon and an amount up from a point of the world.</summary>
@@ -54,8 +56,9 @@ public sealed partial class GameControl
     IEnumerable<Wait> ImageMove(SceneObject moveImage, Image startImage, Image targetImage, Action onEnd)
     {
         var (from, fromSize, toSize) = (moveImage.Position, startImage.Rect.Size, targetImage.Rect.Size);
-        for (var progress = 0f; progress < 1 && targetImage.Owner.IsActive; progress += Time.RealDelta)
+        for (var flight = Wait.RealSeconds(MovingImageSeconds); !flight.IsOver && targetImage.Owner.IsActive; )
         {
+            var progress = 1 - flight.SecondsLeft / MovingImageSeconds;
             var size = Vector2.Lerp(fromSize, toSize, progress);
             moveImage.Position = from.LerpTo(targetImage.Owner.Position, moveImageCurve.Evaluate(progress));
             (moveImage.Rect.Width, moveImage.Rect.Height) = (size.X, size.Y);

@@ -1,12 +1,14 @@
 namespace Vantorel.Game.Core;
 
 /// <summary>Merges a burst of changes to one record into at most one save in five seconds of game time.</summary>
-sealed class DelayedSave(Action save, float pollSeconds)
+sealed class DelayedSave(Action save)
 {
     const float QuietSeconds = 5;
 
     bool isWaiting;
-    float lastSaveTime;
+
+    // The first quiet spell counts from the boot.
+    Wait quiet = Wait.FromBoot(QuietSeconds);
 
     public void Request(Behaviour owner)
     {
@@ -24,9 +26,9 @@ sealed class DelayedSave(Action save, float pollSeconds)
     IEnumerable<Wait> SaveWhenQuiet()
     {
         isWaiting = true;
-        while (Time.Now - lastSaveTime <= QuietSeconds)
-            yield return Wait.Seconds(pollSeconds);
+        if (!quiet.IsOver)
+            yield return quiet;
         save();
-        (isWaiting, lastSaveTime) = (false, Time.Now);
+        (isWaiting, quiet) = (false, Wait.Seconds(QuietSeconds));
     }
 }

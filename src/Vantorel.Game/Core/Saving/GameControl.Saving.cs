@@ -3,16 +3,14 @@ namespace Vantorel.Game.Core;
 public sealed partial class GameControl
 {
     const string LoadFailureHolder = "GameData Error";
-    const float QuickPoll = 0.1f;
-    const float SlowPoll = 0.5f;
 
-    readonly DelayedSave dailyDataSave = new(GameDataManager.SaveDailyData, SlowPoll);
-    readonly DelayedSave gameResourcesSave = new(GameDataManager.SaveGameResources, SlowPoll);
-    readonly DelayedSave mapTileDataSave = new(GameDataManager.SaveMapTileData, QuickPoll);
-    readonly DelayedSave playerArmySave = new(GameDataManager.SavePlayerArmy, QuickPoll);
-    readonly DelayedSave playerDataSave = new(GameDataManager.SavePlayerData, SlowPoll);
-    readonly DelayedSave totalGameDataSave = new(GameDataManager.SaveTotalGamePlayData, SlowPoll);
-    readonly DelayedSave cutDownTreeSave = new(GameDataManager.SaveIslandCutDownTree, SlowPoll);
+    readonly DelayedSave dailyDataSave = new(GameDataManager.SaveDailyData);
+    readonly DelayedSave gameResourcesSave = new(GameDataManager.SaveGameResources);
+    readonly DelayedSave mapTileDataSave = new(GameDataManager.SaveMapTileData);
+    readonly DelayedSave playerArmySave = new(GameDataManager.SavePlayerArmy);
+    readonly DelayedSave playerDataSave = new(GameDataManager.SavePlayerData);
+    readonly DelayedSave totalGameDataSave = new(GameDataManager.SaveTotalGamePlayData);
+    readonly DelayedSave cutDownTreeSave = new(GameDataManager.SaveIslandCutDownTree);
 
     public void SaveDailyDataDelay() => dailyDataSave.Request(this);
 

@@ -31,7 +31,14 @@ public static partial class GameDataManager
     public static bool HasLoadFailed { get; private set; }
 
     /// <summary>The last-play stamp as the load found it, before the load's own write renewed it.</summary>
-    public static DateTime LoadedLastGameTime { get; private set; }
+    public static DateTimeOffset LoadedLastGameTime { get; private set; }
+
+    /// <summary>The time since <see cref="LoadedLastGameTime"/>. A clock set back or a new zone is no time away.</summary>
+    public static TimeSpan TimeAway()
+    {
+        var stamp = LoadedLastGameTime;
+        return WallClock.Since(ref stamp);
+    }
 
     public static bool IsFirstGame() => !settings.Exists;
 
@@ -113,7 +120,7 @@ public static partial class GameDataManager
             return;
 
         changeCount = 0;
-        gameDateTime.lastGameTime = WallClock.Now;
+        gameDateTime.lastGameTime = WallClock.Instant;
         SaveGameDateTime();
 
         var wasFailing = isWriteFailing;

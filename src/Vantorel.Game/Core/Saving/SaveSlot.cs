@@ -43,13 +43,16 @@ abstract class SaveSlot
         var moved = false;
         foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (field.FieldType != typeof(DateTime))
+            var saved = field.GetValue(record);
+            object? settled = saved switch
+            {
+                DateTime stamp => WallClock.Settle(ref stamp),
+                DateTimeOffset stamp => WallClock.Settle(ref stamp),
+                _ => saved,
+            };
+            if (Equals(settled, saved))
                 continue;
-            var stamp = (DateTime)field.GetValue(record)!;
-            var saved = stamp;
-            if (WallClock.Settle(ref stamp) == saved)
-                continue;
-            field.SetValue(record, stamp);
+            field.SetValue(record, settled);
             moved = true;
         }
         return moved;

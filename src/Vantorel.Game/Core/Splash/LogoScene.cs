@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Core;
 
+#pragma warning disable RS0030 // A motion: the splash plays on game time.
+
 /// <summary>The splash that counts game time and fades out.</summary>
 public sealed class LogoScene : SplashScene
 {

@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Core;
 
+#pragma warning disable RS0030 // A motion: the splash plays on real time.
+
 /// <summary>The splash that counts real time and switches at once.</summary>
 public sealed class NewLogoScene : SplashScene
 {

@@ -12,10 +12,10 @@ public sealed partial class GameControl
     const float PointFallSeconds = 3;
     const string PointHolder = "SetLevelUpPoint";
 
-    static readonly LayerMask supplyGround = LayerMask.Of(Layers.Default, Layers.RobotGround, Layers.Other);
+    /// <summary>The game time after the boot before which no crate comes.</summary>
+    const float FirstSupplySeconds = 30;
 
-    public float lastSetSupplyTime = -60;
-    public float lastGetSupplyTime = -60;
+    static readonly LayerMask supplyGround = LayerMask.Of(Layers.Default, Layers.RobotGround, Layers.Other);
 
     /// <summary>The least seconds of game time from one drop to the next.</summary>
     public int setSupplyInvertal;
@@ -25,6 +25,9 @@ public sealed partial class GameControl
 
     public SupplyType randomSupplyType;
 
+    Wait afterDrop = Wait.FromBoot(FirstSupplySeconds);
+    Wait afterRelease = Wait.FromBoot(FirstSupplySeconds);
+
     /// <summary>The one random crate of the island.</summary>
     public SceneObject? supplyObj;
 
@@ -33,8 +36,7 @@ public sealed partial class GameControl
     public void CheckAndSetSupply()
     {
         var isAbroad = GameDataManager.lastStayIsland != IslandIndex.BirthPlace;
-        var dueAt = MathF.Max(lastGetSupplyTime + getSupplyInvertal, lastSetSupplyTime + setSupplyInvertal);
-        if (isAbroad && Time.Now > dueAt && !supplyObj.Exists() && !playerRobot.IsGetWeapon)
+        if (isAbroad && afterDrop.IsOver && afterRelease.IsOver && !supplyObj.Exists() && !playerRobot.IsGetWeapon)
             supplyObj = SetRandomSupply();
     }
 
@@ -46,7 +48,7 @@ public sealed partial class GameControl
             return null;
 
         var handle = AssetLibrary.Load<Template>(Addresses.SupplyPrefix + randomSupplyType);
-        (randomSupplyType, lastSetSupplyTime) = (SupplyType.None, Time.Now);
+        (randomSupplyType, afterDrop) = (SupplyType.None, Wait.Seconds(setSupplyInvertal));
         var supply = CreateSupply(handle, landing + Vector3.Up * SupplyFallHeight);
         supply.FallTo(landing, SupplyFallSeconds).Eased(Ease.OutQuart);
         CheakFirstSupplyGuide(supply.Owner);
@@ -60,7 +62,7 @@ public sealed partial class GameControl
             return;
 
         if (isGet)
-            lastGetSupplyTime = Time.Now;
+            afterRelease = Wait.Seconds(getSupplyInvertal);
         supply.Destroy();
         handle.Release();
     }

@@ -114,7 +114,7 @@ public sealed partial class GameControl
 
         void ComeBack()
         {
-            Fade(1).Delayed(TaskReturnDelay).Then(() => Ui.ResumeTouch(DailyRewardHolder));
+            After(Wait.RealSeconds(TaskReturnDelay), () => Fade(1).Then(() => Ui.ResumeTouch(DailyRewardHolder)));
             RefreshDailyTaskPanel(panel);
         }
 

@@ -9,8 +9,11 @@ public readonly record struct Countdown
     public DateTime Start { get; }
     public TimeSpan Length { get; }
 
-    /// <summary>Zero once the wait is over, and never more than its length, should the clock go back meanwhile.</summary>
-    public TimeSpan Left => TimeSpan.FromTicks(Math.Clamp((Length - (WallClock.Now - Start)).Ticks, 0, Length.Ticks));
+    /// <summary>The time since its start, which runs on past its length, and is none should the clock go back meanwhile.</summary>
+    public TimeSpan Elapsed => TimeSpan.FromTicks(Math.Max((WallClock.Now - Start).Ticks, 0));
+
+    /// <summary>Zero once the wait is over, and never more than its length.</summary>
+    public TimeSpan Left => TimeSpan.FromTicks(Math.Max((Length - Elapsed).Ticks, 0));
 
     public bool IsOver => Left == TimeSpan.Zero;
 

@@ -23,7 +23,7 @@ public sealed partial class GameControl
     {
         while (true)
         {
-            GameDataManager.gameDateTime.lastGameTime = WallClock.Now;
+            GameDataManager.gameDateTime.lastGameTime = WallClock.Instant;
             GameDataManager.SaveGameDateTime();
             yield return Wait.RealSeconds(StampSeconds);
         }
@@ -32,7 +32,7 @@ public sealed partial class GameControl
     /// <summary>After a long absence the timberjacks have gone home.</summary>
     public static void ClearGameTimer()
     {
-        if (Math.Abs((WallClock.Now - GameDataManager.LoadedLastGameTime).TotalHours) < TimberjacksWaitHours)
+        if (GameDataManager.TimeAway().TotalHours < TimberjacksWaitHours)
             return;
 
         GameDataManager.gameTimer.Init();

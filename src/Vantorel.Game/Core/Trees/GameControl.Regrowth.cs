@@ -6,7 +6,6 @@ public sealed partial class GameControl
     public int treeGrowMinite;
 
     public int resourcesGrowSpeed;
-    public float lastGrowRealTime;
 
     /// <summary>A regrowing tree's size over its two seconds.</summary>
     public Curve treeGrowCurve = Curve.Linear;
@@ -97,7 +96,6 @@ public sealed partial class GameControl
     {
         while (true)
         {
-            lastGrowRealTime = Time.RealNow;
             TreeGrow((int)TreeGrowCountPerMinite);
             Log.Debug("生长");
             if (GlobalMessageEventManager.instance is not null)

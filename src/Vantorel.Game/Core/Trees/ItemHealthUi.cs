@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Core;
 
+#pragma warning disable RS0030 // A motion: the bar slides by game time.
+
 /// <summary>The pooled bar over something that is being hit. It hides soon after the last hit.</summary>
 public sealed class ItemHealthUi : Behaviour
 {
@@ -22,7 +24,9 @@ public sealed class ItemHealthUi : Behaviour
     public float lastSetSliderTime = -1;
 
     Vector3 targetPosition;
-    float tempTime;
+
+    /// <summary>The bar hides once it is over.</summary>
+    Wait shown;
     float activeTime;
     bool isAnimEnd;
     float delayTime = CalmSeconds;
@@ -45,7 +49,7 @@ public sealed class ItemHealthUi : Behaviour
     public void AddActiveTime()
     {
         GameTools.SetObjActive(Owner, true);
-        tempTime = sliderValue == 0 ? lifeTime / 2 : lifeTime;
+        shown = Wait.Seconds(sliderValue == 0 ? lifeTime / 2 : lifeTime);
     }
 
     public void Despawn() => Owner.Get<PoolObjectControl>()?.DoDespawn(Refill);
@@ -63,8 +67,7 @@ public sealed class ItemHealthUi : Behaviour
             slider.Value = Scalar.Lerp(slider.Value, sliderValue, sliderCurve.Evaluate(elapsed * speed));
         isAnimEnd |= slider.Value == sliderValue;
 
-        tempTime -= Time.Delta;
-        if (tempTime > 0)
+        if (!shown.IsOver)
             return;
 
         if (sliderValue <= 0)

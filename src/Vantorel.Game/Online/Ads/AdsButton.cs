@@ -34,7 +34,8 @@ public sealed class AdsButton : Behaviour
     /// <summary>Today's videos for this offer.</summary>
     public int adsCount;
 
-    public float lastClickTime = -11;
+    /// <summary>Between two plays of the button; the first can come at once.</summary>
+    public Wait playWait;
     public bool isAdsReady = true;
     public bool isTimeReady = true;
 
@@ -151,14 +152,13 @@ public sealed class AdsButton : Behaviour
 
     void ShowReadiness()
     {
-        var waitLeft = lastClickTime + waitTime - Time.RealNow;
-        (isTimeReady, isAdsReady) = (waitLeft < 0, AdsManager.rewardAdsReady == 1);
+        (isTimeReady, isAdsReady) = (playWait.IsOver, AdsManager.rewardAdsReady == 1);
         adsWaitUi.SetActive(!isTimeReady || !isAdsReady);
         button.Interactable = CanPlay;
         if (!isAdsReady)
             WaitForService();
         else if (!isTimeReady)
-            waitText.Text = $"{GameTools.GetTranslation("等待")} {(int)waitLeft}";
+            waitText.Text = $"{GameTools.GetTranslation("等待")} {(int)playWait.SecondsLeft}";
     }
 
     void WaitForService()
@@ -188,7 +188,7 @@ public sealed class AdsButton : Behaviour
 
     void RecordPlay()
     {
-        lastClickTime = Time.RealNow;
+        playWait = Wait.RealSeconds(waitTime);
         GameDataManager.totalGamePlayData.adsPlayCount++;
         GameDataManager.dailyData.adsPlayCount++;
         GameControl.Instance.SaveDailyDataDelay();

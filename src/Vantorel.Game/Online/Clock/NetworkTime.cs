@@ -1,5 +1,7 @@
 namespace Vantorel.Game.Online;
 
+#pragma warning disable RS0030 // A reading of the network's time is carried forward by the real time since it was taken.
+
 /// <summary>
 /// The time as a server told it once, carried forward by real time, which runs on whatever the player does to the
 /// device's clock or its time zone. The times that it hands out are local. Each host's reading is kept and carried
@@ -23,7 +25,8 @@ public sealed class NetworkTime
     /// <summary>By day, as yyyymmdd.</summary>
     public readonly Dictionary<int, bool> holidyMap = [];
 
-    float nextAttempt;
+    /// <summary>Until it is over, the device's time is handed out without asking again.</summary>
+    Wait retry;
 
     readonly Dictionary<string, TimeHost> hosts = new(StringComparer.OrdinalIgnoreCase);
 
@@ -51,7 +54,7 @@ public sealed class NetworkTime
     public Task<DateTime> InitNetWorkTime(string url)
     {
         var result = new TaskCompletionSource<DateTime>();
-        nextAttempt = float.MaxValue;
+        retry = Wait.Until(() => false);
         Ask(url, () => result.SetResult(initNetWorkTime), () => Ask(TIME_SERVER_URL2, UseLocalTime, GiveUp));
         return result.Task;
 
@@ -59,7 +62,7 @@ public sealed class NetworkTime
 
         void GiveUp()
         {
-            nextAttempt = Time.RealNow + RetrySeconds;
+            retry = Wait.RealSeconds(RetrySeconds);
             if (!isInitNetworkTime)
                 initNetWorkTime = WallClock.Now;
             UseLocalTime();
@@ -72,7 +75,7 @@ public sealed class NetworkTime
         if (isInitNetworkTime)
             return TimeZoneInfo.ConvertTimeFromUtc(latest.UtcNow, WallClock.Provider.LocalTimeZone);
 
-        if (Time.RealNow >= nextAttempt)
+        if (retry.IsOver)
             InitTime();
         return WallClock.Now;
     }
@@ -108,7 +111,7 @@ public sealed class NetworkTime
                 return (false, null);
             else if (host.Reading?.LeadWhenRead > allowed)
                 findingLead++;
-            else if (Time.RealNow >= host.NextAttempt)
+            else if (host.Retry.IsOver)
                 asking.Add(Ask(host.Name, delegate { }, delegate { }));
         }
         return (findingLead == 2, asking is [] ? null : Task.WhenAll(asking));
@@ -172,7 +175,7 @@ public sealed class NetworkTime
         if (!exchange.IsCompletedSuccessfully)
         {
             Log.Debug($"{host.Name}: {exchange.Exception?.InnerException?.Message ?? "No answer."}");
-            host.NextAttempt = Time.RealNow + RetrySeconds;
+            host.Retry = Wait.RealSeconds(RetrySeconds);
             return false;
         }
         var (network, device, _) = latest = exchange.Result;
@@ -192,8 +195,8 @@ public sealed class NetworkTime
         public Reading? Reading;
         public Task? Asking;
 
-        /// <summary>Real time before which a host that has failed is not asked again unbidden.</summary>
-        public float NextAttempt;
+        /// <summary>Until it is over, a host that has failed is not asked again unbidden.</summary>
+        public Wait Retry;
     }
 
     /// <param name="Device">The device's clock in universal time.</param>

@@ -26,8 +26,11 @@ public sealed class Cave : MarkedPlace
     {
         while (true)
         {
-            var secondsSinceServed = WallClock.Since(ref Data.lastTreasureTime).TotalSeconds;
-            ShowMiner(Data.isStoneDoorBreak && secondsSinceServed > Tuning.Read(t => t.treasureMinerSeconds));
+            var served = new Countdown(
+                ref Data.lastTreasureTime,
+                TimeSpan.FromSeconds(Tuning.Read(t => t.treasureMinerSeconds))
+            );
+            ShowMiner(Data.isStoneDoorBreak && served.IsOver);
             yield return Wait.Seconds(MinerCheckSeconds);
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class FarmControl : Behaviour
 
     static Slider WaitBar => UiManager.Instance.farmGrowSlider;
 
-    double SecondsInStage => WallClock.Since(ref farmData!.lastWorkDate).TotalSeconds;
+    Countdown StageOf(int seconds) => new(ref farmData!.lastWorkDate, TimeSpan.FromSeconds(seconds));
 
     public void SetFarmer() => humanGround.SetAllHumans();
 
@@ -106,13 +106,13 @@ public sealed partial class FarmControl : Behaviour
     void WaitOut(int seconds, Action showNextStage, string logPrefix)
     {
         farmer?.StopWork();
-        if (SecondsInStage > seconds)
+        if (StageOf(seconds).IsOver)
         {
             showNextStage();
             NextCropCycle();
             Log.Debug(logPrefix + farmData!.lastWorkDate);
         }
         WaitBar.Owner.SetActive(farmData!.cropCycle != CropCycle.Mature);
-        WaitBar.Value = (float)(SecondsInStage / seconds);
+        WaitBar.Value = StageOf(seconds).Progress;
     }
 }

@@ -29,8 +29,11 @@ public sealed partial class GameControl
     public void SetSeaItem()
     {
         var random = Reseeded();
-        var sinceLast = WallClock.Since(ref GameDataManager.gameDateTime.lastGetSeaItemTime);
-        if (sinceLast.TotalMinutes < seaItemRefreshMinutes || FindOpenWater(random) is not { } spot)
+        var lull = new Countdown(
+            ref GameDataManager.gameDateTime.lastGetSeaItemTime,
+            TimeSpan.FromMinutes(seaItemRefreshMinutes)
+        );
+        if (!lull.IsOver || FindOpenWater(random) is not { } spot)
             return;
 
         PlaceItem(random.Pick(seaItemAssets), spot);

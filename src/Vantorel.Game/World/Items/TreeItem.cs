@@ -1,5 +1,7 @@
 namespace Vantorel.Game.World;
 
+#pragma warning disable RS0030 // The time of the throw is kept, as the test player reads it too.
+
 /// <summary>An egg or a coconut, thrown out of a felled tree.</summary>
 public sealed class TreeItem : NatureItem
 {

@@ -20,7 +20,6 @@ public sealed class IslandDataPanel : Panel
     public int allTreeCount;
     public int cutDownTreeCount;
     public int curTreeCount;
-    public float lastRefreshTextTime;
     public MapTileData mapTileData = new();
 
     /// <summary>
@@ -74,10 +73,8 @@ public sealed class IslandDataPanel : Panel
         var rate =
             GameControl.Instance.TreeGrowCountPerMinite * GameControl.GetTreeGrowSpeedMultiply(mapTileData.level);
         var whole = TimeSpan.FromMinutes(cutDownTreeCount / rate + (cutDownTreeCount % rate > 0 ? 1 : 0));
-        var remaining = whole - WallClock.Since(ref GameDataManager.gameDateTime.lastTreeGrowTime);
-        var time = GameTools.TimeSpanToString(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
-        treeGrowText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("树木生长"), time);
-        lastRefreshTextTime = Time.RealNow;
+        var regrowth = new Countdown(ref GameDataManager.gameDateTime.lastTreeGrowTime, whole);
+        treeGrowText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("树木生长"), regrowth.Text);
     }
 
     protected override void OnWake() => enterButton.Clicked += () => GameControl.Instance.StartGame(mapIndex);

@@ -6,7 +6,9 @@ public sealed partial class IslandTile
     public const float showDataTimeWait = 2;
 
     public IslandTipsUi? islandTipsUi;
-    public float lastShowDataTime = -showDataTimeWait;
+
+    /// <summary>Until it is over, the slider stands as it was last refreshed.</summary>
+    Wait sliderRefresh;
 
     bool IsOnScreen =>
         GameTools.UiWorldToScreenPoint(Owner.Position) is { X: > 0, Y: > 0 } point
@@ -17,7 +19,7 @@ public sealed partial class IslandTile
     {
         var isNew = !islandTipsUi.Exists();
         if (!islandTipsUi.Exists())
-            (islandTipsUi, lastShowDataTime) = (GameControl.Instance.AddIslandTipsUi(this), -showDataTimeWait);
+            (islandTipsUi, sliderRefresh) = (GameControl.Instance.AddIslandTipsUi(this), Wait.Frame);
 
         islandTipsUi.SetLocation(Index == GameDataManager.lastStayIsland);
         if (!IsExplored)
@@ -26,11 +28,11 @@ public sealed partial class IslandTile
             islandTipsUi.SetPredictedImage(mapTileData.isPredicted);
             return;
         }
-        if (Time.Now >= lastShowDataTime + showDataTimeWait)
+        if (sliderRefresh.IsOver)
         {
             GameTools.SetObjActive(islandTipsUi.slider.Owner.Parent, true);
             RefreshSlider(isAnim: !isNew);
-            lastShowDataTime = Time.Now;
+            sliderRefresh = Wait.Seconds(showDataTimeWait);
         }
         islandTipsUi.SetLevelText(mapTileData.level);
         islandTipsUi.SetPredictedImage(false);

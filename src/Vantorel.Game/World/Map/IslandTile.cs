@@ -17,7 +17,9 @@ public sealed partial class IslandTile : MapTile
 
     public bool isIslandDestroyed;
     public Vector2 mousePosition;
-    public float mouseDownTime;
+
+    /// <summary>A press held for longer is no click.</summary>
+    Wait click;
     public bool isClick;
 
     public IslandTile() => type = TileType.Island;
@@ -56,15 +58,13 @@ public sealed partial class IslandTile : MapTile
     public bool CheckDestroyed() =>
         GameDataManager.islandBuildingData.GetValueOrDefault(Index)?.buildingDestroyedDic.ContainsValue(true) == true;
 
-    public void Press(Vector2 point) => (mousePosition, mouseDownTime, isClick) = (point, Time.Now, true);
+    public void Press(Vector2 point) =>
+        (mousePosition, click, isClick) = (point, Wait.Seconds(LongestClickSeconds), true);
 
     public void Release(Vector2 point)
     {
         var moved = Vector2.Abs(point - mousePosition);
-        var isAccepted =
-            isClick
-            && Time.Now - mouseDownTime < LongestClickSeconds
-            && MathF.Max(moved.X, moved.Y) <= LongestClickPixels;
+        var isAccepted = isClick && !click.IsOver && MathF.Max(moved.X, moved.Y) <= LongestClickPixels;
         isClick = false;
         if (isAccepted)
             Select();

@@ -101,11 +101,12 @@ public sealed class RecyclePanel : Panel
     // One offer further however many periods have passed, and the periods keep their phase.
     void MoveOnIfDue()
     {
-        var minutes = WallClock.Since(ref Data.lastCycleRefreshTime).TotalMinutes;
-        if (minutes <= refreshMinites && Data.curRecycleIndex < itemsList.Count)
+        var period = Data.GetPeriod();
+        if (!period.IsOver && Data.curRecycleIndex < itemsList.Count)
             return;
 
-        Data.lastCycleRefreshTime = WallClock.Now.AddMinutes(-((long)minutes % refreshMinites));
+        var minutes = (long)period.Elapsed.TotalMinutes;
+        Data.lastCycleRefreshTime = WallClock.Now.AddMinutes(-(minutes % refreshMinites));
         Data.curRecycleIndex = Data.curRecycleIndex + 1 < itemsList.Count ? Data.curRecycleIndex + 1 : 0;
         Data.hasRecycled = false;
         GameDataManager.SaveRecycleData();

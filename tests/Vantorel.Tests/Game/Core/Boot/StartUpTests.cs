@@ -21,7 +21,7 @@ public sealed class StartUpTests : GameTest
     [Theory]
     [InlineData(479, true)]
     [InlineData(481, false)]
-    [InlineData(-481, false)]
+    [InlineData(-481, true)]
     public void Hired_timberjacks_wait_eight_hours_for_the_player(int minutesAway, bool areThere)
     {
         GameControl.AddTimberjackTimerTime();

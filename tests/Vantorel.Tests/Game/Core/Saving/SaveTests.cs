@@ -61,7 +61,7 @@ public sealed class SaveTests : SaveStage
         Host.Clock.Now += TimeSpan.FromHours(9);
         StartAgain();
 
-        Assert.Equal((island, quitTime), (lastStayIsland, LoadedLastGameTime));
+        Assert.Equal((island, new DateTimeOffset(quitTime, TimeSpan.Zero)), (lastStayIsland, LoadedLastGameTime));
         Assert.Equal([4, 2], islandCutDownTreeDic[island]);
         Assert.Equal(10, offlineResDataDic[island].GetItems(100).Single().count);
         Assert.Equal(3, everydayResourceRecord[20300615][ResourcesType.LevelUpPoint]);
