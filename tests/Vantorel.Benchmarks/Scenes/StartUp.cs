@@ -56,6 +56,9 @@ static class StartUp
                 ["DOTNET_STARTUP_HOOKS"] = typeof(StartUp).Assembly.Location,
                 ["VANTOREL_DataDirectory"] = folder.FullName,
                 ["VANTOREL_Online__TimeHosts"] = "127.0.0.1",
+                // The size of every other scene, whatever the screen would give a first start.
+                ["VANTOREL_Window__Width"] = $"{Bench.Width}",
+                ["VANTOREL_Window__Height"] = $"{Bench.Height}",
             },
         };
         var watch = Stopwatch.StartNew();
