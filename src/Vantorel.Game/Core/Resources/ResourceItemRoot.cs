@@ -73,13 +73,25 @@ public sealed class ResourceItemRoot : Behaviour
 
     void FollowStock(ResourcesType type)
     {
-        if (!shownCost.Any(item => item.type == type) || !resourcesUiDic.TryGetValue(type, out var entry))
+        if (!TryGetNeed(type, out var need) || !resourcesUiDic.TryGetValue(type, out var entry))
             return;
 
-        var need = shownCost.First(item => item.type == type).count;
-        entry.ShowStockOver(need, GameControl.GetReourceCount(type));
-        SetResourceReady(type, GameControl.GetReourceCount(type) >= need);
+        var stock = GameControl.GetReourceCount(type);
+        entry.ShowStockOver(need, stock);
+        entry.SetReady(stock >= need);
         CostStockChanged?.Invoke();
+    }
+
+    bool TryGetNeed(ResourcesType type, out int need)
+    {
+        for (var i = 0; i < shownCost.Count; i++)
+            if (shownCost[i].type == type)
+            {
+                need = shownCost[i].count;
+                return true;
+            }
+        need = 0;
+        return false;
     }
 
     public void HideAll()
