@@ -8,26 +8,6 @@ namespace Vantorel.Tests.Support;
 /// </summary>
 public sealed partial class TestPlayer : Stage
 {
-    /// <summary>
-    /// Records that the rules leave for a later save, so that a quit may lose their last change: the play time and the
-    /// timberjacks' time are saved every ten seconds, the world map adds its tiles anew at every start, a choice of ore
-    /// is saved with the load, and a stamp that the clock was set back past moves to the present as it is read and is
-    /// saved with its record's next change. The felled trees have been seen left so too, in a long monkey game.
-    /// </summary>
-    static readonly string[] SavedLater =
-    [
-        "DailyData",
-        "TotalGamePlayData",
-        "GameTimer",
-        "MapTileData",
-        "SmelterData",
-        "CaveData",
-        "ChronosphereData",
-        "LoggingData",
-        "RecycleData",
-        "IslandCutDownTree",
-    ];
-
     readonly Action<AppSettings>? configure;
 
     TestPlayer(Action<AppSettings>? configure) => this.configure = configure;
@@ -61,18 +41,15 @@ public sealed partial class TestPlayer : Stage
         WaitForLoading();
     }
 
-    /// <summary>
-    /// Whether a quit fails on a record changed and not saved. A monkey, which sets the clock back and dies and quits at
-    /// random, leaves more records so than the few that are saved later, and is not held to it.
-    /// </summary>
+    /// <summary>Whether a quit fails on a change that it does not save. A monkey reports them itself, and plays on.</summary>
     public bool ChecksSavesAtQuit { get; set; } = true;
 
-    /// <summary>Fails when the quit leaves a record changed and not saved, but for those that are saved later.</summary>
+    /// <summary>Fails when the quit leaves a change unsaved, but for those that the rules save later.</summary>
     public void Quit()
     {
         GameLoop.Quit();
         if (ChecksSavesAtQuit)
-            Assert.Empty(GameDataManager.UnsavedRecords().Except(SavedLater));
+            Assert.Empty(UnsavedChanges.AtQuit());
     }
 
     public void QuitAndStartAgain(TimeSpan away = default)

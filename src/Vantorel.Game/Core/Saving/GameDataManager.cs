@@ -135,10 +135,10 @@ public static partial class GameDataManager
     /// The records that are not as the cache holds them, and so not as the next write would take them to the disk: one
     /// whose save is due later, or one that a rule changed and forgot to save. The test player asks at every quit.
     /// </summary>
-    public static IEnumerable<string> UnsavedRecords() =>
+    public static IEnumerable<UnsavedRecord> UnsavedRecords() =>
         HasLoadFailed || isReplaced
             ? []
-            : slots.Where(slot => !slot.Value.IsSavedIn(slot.Key, cache)).Select(slot => $"{slot.Key}");
+            : slots.Select(slot => slot.Value.DifferenceFrom(slot.Key, cache)).OfType<UnsavedRecord>();
 
     internal static void Reset()
     {

@@ -1,7 +1,11 @@
 using System.Collections;
 using System.Reflection;
+using System.Text;
 
 namespace Vantorel.Game.Core;
+
+/// <summary>A record that the next write would not take to the disk as it is: each reading is a JSON object with the key.</summary>
+public sealed record UnsavedRecord(string Key, string Saved, string Now);
 
 /// <summary>Ties one key of the save to the field that holds its value.</summary>
 abstract class SaveSlot
@@ -21,8 +25,8 @@ abstract class SaveSlot
     /// <summary>Throws what <see cref="Load"/> would, and changes nothing.</summary>
     public abstract void Check(SaveKey key, SaveDocument document);
 
-    /// <summary>Whether the record is as the document holds it.</summary>
-    public abstract bool IsSavedIn(SaveKey key, SaveDocument document);
+    /// <summary>The record as the document holds it and as it is, in JSON, or none when the two are the same.</summary>
+    public abstract UnsavedRecord? DifferenceFrom(SaveKey key, SaveDocument document);
 
     /// <summary>
     /// Reads each stamp of the record, and of the records that it holds by key, as <see cref="WallClock.Settle"/> does,
@@ -70,12 +74,15 @@ abstract class SaveSlot
         public override void Check(SaveKey key, SaveDocument document) => Read(key, document);
 
         // Both go through the same writer, so that a save of an older build, laid out otherwise, compares as it reads.
-        public override bool IsSavedIn(SaveKey key, SaveDocument document)
+        public override UnsavedRecord? DifferenceFrom(SaveKey key, SaveDocument document)
         {
             var (saved, now) = (new SaveDocument(), new SaveDocument());
             saved.Put(key.ToString(), Read(key, document));
             now.Put(key.ToString(), field());
-            return saved.ToJson().AsSpan().SequenceEqual(now.ToJson());
+            var (savedJson, nowJson) = (saved.ToJson(), now.ToJson());
+            return savedJson.AsSpan().SequenceEqual(nowJson)
+                ? null
+                : new($"{key}", Encoding.UTF8.GetString(savedJson), Encoding.UTF8.GetString(nowJson));
         }
 
         public override bool SettleStamps() => SettleStampsOf(field());

@@ -67,6 +67,8 @@ public sealed partial class Monkey
     {
         Note("restart");
         player.Quit();
+        foreach (var change in UnsavedChanges.AtQuit())
+            Report($"A quit left unsaved {change}.");
         var stock = new Dictionary<ResourcesType, int>(GameDataManager.gameResources.allResources);
         StartAgain();
         foreach (var (type, count) in stock.Where(kind => player.Stock(kind.Key) < kind.Value))
