@@ -82,14 +82,23 @@ public static class ContentCheck
             yield return $"{string.Join(" and ", guides)} show at once";
 
         // The texts under a hint, which it covers. A gain floats up from the world and past the HUD in a moment, under all
-        // of it, and is no text that stays to be read.
+        // of it, and is no text that stays to be read; nor is the HUD behind the dialog in front, whose hints are its own.
+        var front = UiManager.Instance.DialogInFront?.Owner;
         var texts = shown.Where(obj =>
             obj.Get<Label>() is { Text.Length: > 0 }
             && !obj.SelfAndAncestors().Any(each => each.Name == Addresses.FloatResourceImage)
         );
         foreach (var (hint, text) in hints.SelectMany(hint => texts.Select(text => (hint, text))))
         {
-            if (shown.IndexOf(text) < shown.IndexOf(hint) && hint.Rect.ScreenBounds.Overlaps(InkOf(text)))
+            var isBehindItsDialog =
+                front is not null
+                && hint.SelfAndAncestors().Contains(front)
+                && !text.SelfAndAncestors().Contains(front);
+            if (
+                !isBehindItsDialog
+                && shown.IndexOf(text) < shown.IndexOf(hint)
+                && hint.Rect.ScreenBounds.Overlaps(InkOf(text))
+            )
                 yield return $"{hint.Path} covers {text.Path}";
         }
     }
