@@ -136,6 +136,30 @@ public sealed class UiDrawingTests : IDisposable
         Assert.Empty(darkOnDark);
     }
 
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(1f)]
+    public void Letters_across_the_middle_of_the_fill_are_ink_out_to_its_round_end(float share)
+    {
+        canvas.Holding(
+            Bar("Bar", Theme.Gold, 240, Caption("Time", size: 200).Showing("000000").As(out Label text))
+                .Wide(900)
+                .As(out Slider bar)
+        );
+        bar.Value = share;
+        using var withText = studio.Renderer.Capture();
+        text.Text = "";
+        using var bare = studio.Renderer.Capture();
+
+        var bounds = bar.Owner.Rect.ScreenBounds;
+        var y = withText.Height - (int)bounds.Centre.Y;
+        var lightOnFill =
+            from x in Enumerable.Range((int)bounds.Min.X, (int)bounds.Size.X)
+            where Near(bare.GetPixel(x, y), Theme.Gold) && Near(withText.GetPixel(x, y), Theme.Cream)
+            select x;
+        Assert.Empty(lightOnFill);
+    }
+
     [Fact]
     public void The_picture_stays_the_same_however_much_has_gone_through_the_atlas()
     {

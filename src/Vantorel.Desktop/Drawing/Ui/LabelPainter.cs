@@ -12,36 +12,36 @@ sealed class LabelPainter(Stamps stamps)
 
     const float StepsPerPixel = 3;
 
+    /// <summary>The tip's outermost pixel, which the fill shares with the track.</summary>
+    static readonly Vector2 EdgePixel = Vector2.UnitX;
+
     public void Paint(in Pen pen, Label label)
     {
         if (label.Outline is { } rim)
             PaintLetters(pen, label, rim);
-        if (FillEdge(pen, label) is not { } edge)
+        if (FillEnd(pen, label) is not { } end)
         {
             PaintLetters(pen, label, rim: null);
             return;
         }
 
-        var at = new Vector2(edge, 0);
-        PaintLetters(pen with { Cut = new(at, -Vector2.UnitX, -Vector2.UnitX) }, label, null, label.ColourOverFill);
-        PaintLetters(pen with { Cut = new(at, Vector2.UnitX, Vector2.UnitX) }, label, rim: null);
+        // The fill's round end holds a point of 90 degrees at its tip; letters in it take the ink, and above and below it
+        // they stand over the track, or over the fill's rim so near its end that their own colour still reads.
+        var (up, down) = (new Vector2(1, 1), new Vector2(1, -1));
+        PaintLetters(pen with { Cut = new(end, -up, -down) }, label, null, label.ColourOverFill);
+        PaintLetters(pen with { Cut = new(end, up, up) }, label, rim: null);
+        PaintLetters(pen with { Cut = new(end, down, -up) }, label, rim: null);
     }
 
-    /// <summary>
-    /// Where the round end of the fill behind the label begins, in the pen's pixels from the label's left: beyond it the
-    /// track shows above and below the fill, and letters over it keep their own colour.
-    /// </summary>
-    static float? FillEdge(in Pen pen, Label label)
+    /// <summary>The tip of the fill behind the label, halfway up it, in the pen's pixels from the label's bottom left.</summary>
+    static Vector2? FillEnd(in Pen pen, Label label)
     {
         if (label.Fill is not { IsRunning: true } fill)
             return null;
 
-        return FromLeft((fill.Rect.Size.X - fill.Rect.Size.Y) / 2, fill, label) * pen.Density;
+        var tip = fill.Owner.TransformPoint(new Vector3(fill.Rect.Size.X / 2, 0, 0));
+        return (label.Owner.InverseTransformPoint(tip).XY + label.Rect.Size / 2) * pen.Density - EdgePixel;
     }
-
-    /// <summary>A point across the fill, in units from the label's left.</summary>
-    static float FromLeft(float x, Image fill, Label label) =>
-        label.Owner.InverseTransformPoint(fill.Owner.TransformPoint(new Vector3(x, 0, 0))).X + label.Rect.Size.X / 2;
 
     void PaintLetters(in Pen pen, Label label, Colour? rim, Colour? ink = null)
     {

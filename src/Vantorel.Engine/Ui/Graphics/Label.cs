@@ -56,8 +56,8 @@ public sealed class Label : Graphic
     public Colour? Outline { get; set; }
 
     /// <summary>
-    /// The fill of a bar that the text stands over, with round ends. Where it runs behind the letters at its full height
-    /// they take <see cref="ColourOverFill"/>; elsewhere they keep their colour and outline.
+    /// The fill of a bar that the text stands over, with round ends. Where it runs behind the letters they take
+    /// <see cref="ColourOverFill"/>, out to a point in its round end; elsewhere they keep their colour and outline.
     /// </summary>
     public Image? Fill { get; set; }
 
