@@ -23,6 +23,19 @@ public sealed partial class TestPlayer
         Click(ButtonsShowing(sources)[0], times);
     }
 
+    /// <summary>
+    /// Clicks the large button that a zone brings up, by the name of the place or deed that it shows, whichever zone the
+    /// robot stands in.
+    /// </summary>
+    public void PressZoneButton()
+    {
+        WaitUntil(() => ZoneButtonText is not null, PatienceSeconds, "a zone offers its button");
+        ClickButton(ZoneButtonText!);
+    }
+
+    /// <summary>The source text on the large button of the zone that the robot stands in, if it stands in one.</summary>
+    public string? ZoneButtonText => Ui.zoneButton.Owner.IsActive ? Ui.zoneButton.titleText.Source : null;
+
     /// <summary>Whether one clickable button, and no more, shows the translation of this source text.</summary>
     public bool CanClickButton(string source) => ButtonsShowing([source]) is [_];
 
@@ -38,7 +51,12 @@ public sealed partial class TestPlayer
     static List<Control> ButtonsShowing(string[] sources)
     {
         var wanted = sources.Select(GameTools.GetTranslation).ToList();
-        return [.. from button in ClickableTexts() where wanted.All(button.Texts.Contains) select button.Control];
+        return
+        [
+            .. from button in ClickableTexts()
+            where wanted.All(text => button.Labels.Exists(label => label.Text == text))
+            select button.Control,
+        ];
     }
 
     static Control? TopmostCross() =>
@@ -48,19 +66,20 @@ public sealed partial class TestPlayer
             .Select(ControlOf)
             .LastOrDefault(control => control is not null && CanClick(control));
 
-    /// <summary>The controls that can be clicked, back to front, each with the texts shown on it.</summary>
-    static IEnumerable<(Control Control, List<string> Texts)> ClickableTexts() =>
+    /// <summary>The controls that can be clicked, back to front, each with the labels shown on it.</summary>
+    static IEnumerable<(Control Control, List<Label> Labels)> ClickableTexts() =>
         from label in ShownGraphics().OfType<Label>()
-        group label.Text by ControlOf(label) into texts
-        where texts.Key is not null && CanClick(texts.Key)
-        select (texts.Key!, texts.ToList());
+        group label by ControlOf(label) into labels
+        where labels.Key is not null && CanClick(labels.Key)
+        select (labels.Key!, labels.ToList());
 
     static Control? ControlOf(Graphic graphic) => graphic.Owner.GetInParents<Control>();
 
     static string NotOneButton(string[] sources)
     {
         var wanted = string.Join(" + ", sources.Select(source => $"\"{GameTools.GetTranslation(source)}\""));
-        var offered = ClickableTexts().Select(button => $"[{string.Join(" ", button.Texts)}]");
+        var offered = ClickableTexts()
+            .Select(button => $"[{string.Join(" ", button.Labels.Select(label => label.Text))}]");
         return $"Not one clickable button shows {wanted}; those that can be clicked: {string.Join(", ", offered)}";
     }
 }
