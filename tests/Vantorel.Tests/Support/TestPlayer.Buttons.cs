@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantorel.Content.Screens;
 
 namespace Vantorel.Tests.Support;
@@ -5,6 +6,12 @@ namespace Vantorel.Tests.Support;
 // Fingers that go by what a button shows, as a player's do, in whichever language the game speaks.
 public sealed partial class TestPlayer
 {
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup { get; }
+
+    [GeneratedRegex(@"\p{L}")]
+    private static partial Regex Letter { get; }
+
     /// <summary>
     /// Waits a little for exactly one clickable button to show the translations of these source texts, and clicks it.
     /// Fails naming the buttons that can be clicked if there is none, or if there are several.
@@ -57,6 +64,30 @@ public sealed partial class TestPlayer
             where wanted.All(text => button.Labels.Exists(label => label.Text == text))
             select button.Control,
         ];
+    }
+
+    /// <summary>
+    /// The call of <see cref="ClickButton(string, int)"/> that finds this control and no other by the words it shows,
+    /// with one of them where one is enough. None for a text field, which shows what is typed into it, nor where the
+    /// control shows only numbers or pictures, or the same words as another.
+    /// </summary>
+    static string? ClickByWords(Control control)
+    {
+        if (control is TextField)
+            return null;
+        var words = ClickableTexts()
+            .Where(button => button.Control == control)
+            .SelectMany(button => button.Labels)
+            .Where(label => Letter.IsMatch(Markup.Replace(label.Text, "")))
+            .Select(label => label.Source ?? label.Text)
+            .ToList();
+        bool FindsOnlyIt(string[] sources) => ButtonsShowing(sources) is [var only] && only == control;
+
+        if (words.Find(word => FindsOnlyIt([word])) is { } word)
+            return $"ClickButton(\"{word}\")";
+        return words.Count > 1 && FindsOnlyIt([.. words])
+            ? $"ClickButton([{string.Join(", ", words.Select(each => $"\"{each}\""))}])"
+            : null;
     }
 
     static Control? TopmostCross() =>
