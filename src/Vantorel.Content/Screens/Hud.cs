@@ -77,7 +77,7 @@ public static class Hud
             .Sized(Length.Fill, 66)
             .Padded(new(20, 0, 14, 0));
 
-    /// <summary>How to play, until the first tree has fallen.</summary>
+    /// <summary>How to play, until the first tree has fallen, and not behind a dialog, where it would peek out.</summary>
     static SceneObject FirstSteps(UiManager ui)
     {
         var advice = Plate(
@@ -92,7 +92,13 @@ public static class Hud
             .Pinned(Anchor.Bottom, 0, 430);
         return Sheet("FirstSteps", advice.Hidden())
             .With(
-                new ShownWhile(advice, () => !GameDataManager.guide.firstCutDownTip && !ui.zoneButton.Owner.IsActive)
+                new ShownWhile(
+                    advice,
+                    () =>
+                        !GameDataManager.guide.firstCutDownTip
+                        && !ui.zoneButton.Owner.IsActive
+                        && ui.DialogInFront is null
+                )
             );
     }
 

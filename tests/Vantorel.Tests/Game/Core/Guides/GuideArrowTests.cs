@@ -45,6 +45,24 @@ public sealed class GuideArrowTests : GameTest
         Assert.Equal([ui.newIslandArrowTip], ShownHints());
     }
 
+    [Fact]
+    public void How_to_play_is_told_until_the_first_tree_falls_and_never_from_behind_a_dialog()
+    {
+        const string Steering = "拖动屏幕或按 W A S D 行走";
+        player.Frames();
+        Assert.True(player.Sees(Steering));
+
+        player.Click("SettingsButton");
+        Assert.False(player.Sees(Steering));
+        player.Close();
+        Assert.True(player.Sees(Steering));
+
+        var tree = player.NearestTree();
+        player.WalkTowards(tree.Position, () => !GameControl.IsStandingTree(tree));
+        player.Pass(1);
+        Assert.False(player.Sees(Steering));
+    }
+
     static List<SceneObject> ShownHints() =>
         [
             .. TestPlayer
