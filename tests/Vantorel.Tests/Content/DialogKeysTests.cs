@@ -80,8 +80,6 @@ public sealed class DialogKeysTests : GameTest
     [Fact]
     public void Escape_does_nothing_where_no_dialog_is_open()
     {
-        // The first steps' advice comes up in the frame after the first messages have gone.
-        player.Frames();
         var shown = TestPlayer.ShownGraphics();
 
         player.Press(Key.Escape);
