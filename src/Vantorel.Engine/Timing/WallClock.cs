@@ -14,8 +14,9 @@ public static class WallClock
 
     /// <summary>
     /// The one way to read a stamp that this clock gave and a save kept. A stamp ahead of the present was taken while
-    /// the clock ran ahead, and is moved to the present, where its record's next save keeps it: whatever counts from it
-    /// counts from now, so a wait does not last until the clock catches up, and nothing pays for time that has not passed.
+    /// the clock ran ahead, and is moved to the present, where its record's next save (or the write as the game is left)
+    /// keeps it: whatever counts from it counts from now, so a wait does not last until the clock catches up, and nothing
+    /// pays for time that has not passed.
     /// </summary>
     public static DateTime Settle(ref DateTime stamp) => Settle(ref stamp, Now);
 

@@ -46,10 +46,10 @@ public abstract class ProductionTest : GameTest
         player.Grant(ResourcesType.Wood, wood);
         Grant(Prices.LoggingCampRepair);
         Visit("LoggingCamp");
-        player.Click("RepairButton", times: 2);
+        player.ClickButton("修复", times: 2);
         Visit("LoggingCamp");
-        player.Click("LoadButton");
-        player.Click("ConfirmButton", times: 2);
+        player.ClickButton("放入木头");
+        player.ClickButton("放入", times: 2);
     }
 
     protected void StartSmelting(int ore, ResourcesType kind = ResourcesType.IronOre)
@@ -59,10 +59,10 @@ public abstract class ProductionTest : GameTest
         Grant(Prices.SmelterFuel);
         Visit("Smelter");
         if (kind == ResourcesType.GoldOre)
-            player.Click("ChangeButton");
-        player.Click("LoadButton");
-        player.Click("FuelButton");
-        player.Click("ConfirmButton", times: 2);
+            player.ClickButton("切换矿石");
+        player.ClickButton("放入矿石");
+        player.ClickButton("点火");
+        player.ClickButton("开始冶炼", times: 2);
     }
 
     protected void OpenCave()
@@ -78,7 +78,7 @@ public abstract class ProductionTest : GameTest
         MeetTowerBuilder();
         Grant(Prices.TowerFloor, times: 2);
         Visit("BigTower");
-        player.Click("BuildButton", times: 2);
+        player.ClickButton("建造", times: 2);
     }
 
     /// <summary>Does the task of the civilian who starts the big tower, so that its floors can be built.</summary>
@@ -90,7 +90,7 @@ public abstract class ProductionTest : GameTest
         var builder = Site("Request7").GetInChildren<Civilian>()!;
         Grant(new() { group = builder.task!.items });
         player.Visit(builder.interaction);
-        player.Click("AgreeButton");
+        player.ClickButton("答应");
         player.CloseMessages();
     }
 

@@ -28,11 +28,18 @@ public sealed partial class TestPlayer
 
     public bool CanClick(string path) => Clickable(path) is not null;
 
-    /// <summary>Waits a little for the control to become clickable, and fails if it does not.</summary>
+    /// <summary>
+    /// Waits a little for the control to become clickable, and fails if it does not. A control found by its name is one
+    /// that a player cannot tell by its words: a text field, a counter or a picture. Any other fails, naming the
+    /// <see cref="ClickButton(string, int)"/> that finds it by what it shows.
+    /// </summary>
     public void Click(string path, int times = 1)
     {
         WaitUntil(() => CanClick(path), PatienceSeconds, $"\"{path}\" can be clicked");
-        Click(Clickable(path)!, times);
+        var control = Clickable(path)!;
+        if (ClickByWords(control) is { } call)
+            Assert.Fail($"\"{path}\" shows words by which a player finds it: click it by {call}");
+        Click(control, times);
     }
 
     /// <summary>Presses and releases inside one frame, as many times as asked.</summary>

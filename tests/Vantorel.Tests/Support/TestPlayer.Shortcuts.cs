@@ -31,6 +31,6 @@ public sealed partial class TestPlayer
     {
         JumpTo(zone.Owner.Position - Vector3.Forward * (zone.radius - 1));
         CloseMessages();
-        Click("ZoneButton");
+        PressZoneButton();
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class TestPlayer
     {
         WalkInto(zone);
         PutAwayPopups();
-        Click("ZoneButton");
+        PressZoneButton();
     }
 
     /// <summary>Raises this island's tower to the top, felling for the wood. The other goods must be in stock.</summary>
@@ -49,7 +49,7 @@ public sealed partial class TestPlayer
     public void OpenMap()
     {
         PutAwayPopups();
-        Click("MapButton");
+        ClickButton("地图");
         Frames(2);
         CloseMessages();
     }

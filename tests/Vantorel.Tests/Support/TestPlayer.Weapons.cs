@@ -20,5 +20,5 @@ public sealed partial class TestPlayer
         Frames(2);
     }
 
-    public void UseSkill(int times = 1) => Click("SkillButton", times);
+    public void UseSkill(int times = 1) => ClickButton("启动", times);
 }

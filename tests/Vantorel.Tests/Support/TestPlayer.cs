@@ -64,6 +64,9 @@ public sealed partial class TestPlayer : Stage
 
     public void WaitForLoading() => WaitUntil(() => !Game.isShowLoading);
 
+    /// <summary>The player's name, which the strip at the top shows.</summary>
+    public string Name => GameDataManager.playerData.playerName;
+
     public int Stock(ResourcesType type) => GameControl.GetReourceCount(type);
 
     /// <summary>Taps the icon of a kind in the stock's list, which has no text of its own, and opens the kind's card.</summary>

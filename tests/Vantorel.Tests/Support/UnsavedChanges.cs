@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Vantorel.Tests.Support;
@@ -7,9 +6,7 @@ namespace Vantorel.Tests.Support;
 /// What a quit would lose: each value of a record that differs from the save, but for those that the rules save later.
 /// The play time is saved every ten seconds of play and the timberjacks' time every eleven; the sea's tiles are seen
 /// anew at every start, from the islands around them, and go into the save with the islands' next change; the ore that
-/// an idle smelter is switched to is saved with its next load; a stamp that
-/// the clock was set back past has moved to the present as it was read, and the save's later stamp moves so again at the
-/// next start.
+/// an idle smelter is switched to is saved with its next load.
 /// </summary>
 static class UnsavedChanges
 {
@@ -49,7 +46,7 @@ static class UnsavedChanges
             for (var index = 0; index < savedItems.Count; index++)
                 Compare($"{path}[{index}]", savedItems[index], nowItems[index], lost);
         }
-        else if (!SavedOnTheirClock.Contains(path) && !IsSettledStamp(saved, now))
+        else if (!SavedOnTheirClock.Contains(path))
             lost.Add($"{path}: {saved?.ToJsonString() ?? "none"} → {now?.ToJsonString() ?? "none"}");
     }
 
@@ -63,14 +60,4 @@ static class UnsavedChanges
         && now?["inResCount"]?.GetValue<int>() == 0
         && JsonNode.DeepEquals(saved["proportion"], now["proportion"])
         && JsonNode.DeepEquals(saved["lastAddWoodTime"], now["lastAddWoodTime"]);
-
-    static bool IsSettledStamp(JsonNode? saved, JsonNode? now) =>
-        Stamp(saved) is { } savedStamp && Stamp(now) is { } nowStamp && nowStamp < savedStamp;
-
-    static DateTimeOffset? Stamp(JsonNode? value) =>
-        value is JsonValue text
-        && text.TryGetValue<string>(out var written)
-        && DateTimeOffset.TryParse(written, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var stamp)
-            ? stamp
-            : null;
 }

@@ -16,7 +16,6 @@ public sealed partial class Robot
     /// <summary>The health that comes back in each second at home.</summary>
     public int recoverHpCount = 10;
 
-    int lastHp;
     Routine? healthRecover;
 
     /// <summary>For the clang and the flash.</summary>
@@ -28,7 +27,8 @@ public sealed partial class Robot
         if (!isAlive && !isForceAdd)
             return;
 
-        playerData.health = Math.Clamp(playerData.health + addCount, 0, playerData.GetMaxHp());
+        var before = playerData.health;
+        playerData.health = Math.Clamp(before + addCount, 0, playerData.GetMaxHp());
         if (isAlive && playerData.health == 0)
             OnDead();
         isAlive = playerData.health > 0;
@@ -38,7 +38,10 @@ public sealed partial class Robot
         RefreshPanels();
         if (Log.IsDebugEnabled)
             Log.Debug($"Robot AddHp: {addCount}");
-        SaveHealth(isSaveDelay);
+        // Against the health before the change, which is saved or waiting to be: a health remembered from the robot's own
+        // last save would miss a change back to it after a level-up, or a first blow that leaves none.
+        if (playerData.health != before)
+            SaveHealth(isSaveDelay);
     }
 
     /// <summary>Switches the slow healing on or off. It works only on the home island.</summary>
@@ -81,12 +84,8 @@ public sealed partial class Robot
             panel.RefreshPanel();
     }
 
-    void SaveHealth(bool isSaveDelay)
+    static void SaveHealth(bool isSaveDelay)
     {
-        if (playerData.health == lastHp)
-            return;
-
-        lastHp = playerData.health;
         if (isSaveDelay)
             GameControl.Instance.SavePlayerDataDelay();
         else

@@ -8,8 +8,10 @@ public sealed class DialogCard : Behaviour
     /// <summary>The card, whose title rises above its top edge.</summary>
     public required SceneObject card;
 
-    /// <summary>Not faded away, as a panel is that stands aside for a moment.</summary>
-    public bool IsSeen => Owner.Get<UiGroup>() is not { Opacity: <= 0 };
+    /// <summary>
+    /// Not faded away, as a panel is that stands aside for a moment, nor closed in this frame, whose end takes it away.
+    /// </summary>
+    public bool IsSeen => !Owner.IsDoomed && Owner.Get<UiGroup>() is not { Opacity: <= 0 };
 
     protected override void OnEnable()
     {

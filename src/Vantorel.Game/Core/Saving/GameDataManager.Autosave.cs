@@ -47,7 +47,18 @@ public static partial class GameDataManager
             return;
 
         Log.Guard(beforeQuitSave);
+        SaveSettledStamps();
         Autosave(reason);
+    }
+
+    // A stamp that the clock has been set back past has moved to the present where it was read, and waits for its
+    // record's next change to be saved so. Leaving is the last chance: at the next start the old stamp would move again,
+    // to a later present, and the time between would be lost to whatever counts from it.
+    static void SaveSettledStamps()
+    {
+        foreach (var (key, slot) in slots)
+            if (slot.HasStampsSettledSince(key, cache))
+                slot.Save(key, cache);
     }
 
     static void Autosave(string reason)

@@ -34,10 +34,42 @@ abstract class SaveSlot
     /// </summary>
     public abstract bool SettleStamps();
 
+    /// <summary>
+    /// Whether a stamp of the record is earlier than the document holds it, as only a stamp that the clock was set back
+    /// past becomes, when <see cref="WallClock.Settle"/> moves it to the present.
+    /// </summary>
+    public abstract bool HasStampsSettledSince(SaveKey key, SaveDocument document);
+
     static bool SettleStampsOf(object? record) =>
         record is IDictionary held
             ? held.Values.Cast<object?>().Aggregate(false, (moved, value) => SettleFields(value) | moved)
             : SettleFields(record);
+
+    static bool IsAnyStampEarlier(object? record, object? than) =>
+        (record, than) switch
+        {
+            (IDictionary held, IDictionary saved) => held
+                .Keys.Cast<object>()
+                .Any(key => saved.Contains(key) && IsAnyStampEarlier(held[key], saved[key])),
+            _ => StampsOf(record).Zip(StampsOf(than)).Any(pair => pair.First < pair.Second),
+        };
+
+    static IEnumerable<long> StampsOf(object? record) =>
+        record is null || !record.GetType().IsClass
+            ? []
+            : record
+                .GetType()
+                .GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Select(field => field.GetValue(record))
+                .Select(value =>
+                    value switch
+                    {
+                        DateTime stamp => stamp.Ticks,
+                        DateTimeOffset stamp => stamp.UtcTicks,
+                        _ => (long?)null,
+                    }
+                )
+                .OfType<long>();
 
     static bool SettleFields(object? record)
     {
@@ -86,6 +118,9 @@ abstract class SaveSlot
         }
 
         public override bool SettleStamps() => SettleStampsOf(field());
+
+        public override bool HasStampsSettledSince(SaveKey key, SaveDocument document) =>
+            IsAnyStampEarlier(field(), than: Read(key, document));
 
         T Read(SaveKey key, SaveDocument document) => document.Get(key.ToString(), field(), mayHaveGaps);
     }

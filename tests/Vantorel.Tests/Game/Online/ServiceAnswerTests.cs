@@ -84,9 +84,9 @@ public sealed class ServiceAnswerTests : IDisposable
         service.Write("players/rival/profile.json", """{ "DisplayName": "Taken_1" }""");
         Start();
         var before = GameDataManager.playerData.playerName;
-        player.Click("PlayerStrip");
+        player.ClickButton(player.Name);
         player.ClickButton("确定");
-        player.Click("RenameButton");
+        player.ClickButton("改名");
 
         (string Name, bool IsAcceptable)[] names =
         [
@@ -108,7 +108,7 @@ public sealed class ServiceAnswerTests : IDisposable
 
         player.Retype(NameField, "taken_1");
         player.Tap(Vector2.One);
-        player.Click("ChangeNameButton");
+        player.ClickButton("改名");
         player.AwaitNetwork(() => GameDataManager.playerData.playerName == before);
 
         Assert.True(player.Sees(Taken("taken_1")));
@@ -117,10 +117,10 @@ public sealed class ServiceAnswerTests : IDisposable
 
         // Told again when they choose it again.
         player.CloseMessages();
-        player.Click("RenameButton");
+        player.ClickButton("改名");
         player.Retype(NameField, "taken_1");
         player.Tap(Vector2.One);
-        player.Click("AdsButton");
+        player.ClickButton("改名");
         player.AwaitNetwork(() => player.Sees(Taken("taken_1")));
     }
 

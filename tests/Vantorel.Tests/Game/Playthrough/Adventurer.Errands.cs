@@ -23,7 +23,7 @@ public sealed partial class Adventurer
         GoTo(island);
         Afford(BuildingNamed(id).repairBuildingItems.group);
         Use(ZoneAt(id));
-        Click("RepairButton");
+        ClickButton("修复");
         player.PutAwayPopups();
         diary.Note($"{English(BuildingNamed(id).title)} of {English(island.Name)} repaired");
     }
@@ -97,10 +97,10 @@ public sealed partial class Adventurer
             return;
 
         player.PutAwayPopups();
-        if (player.CanClick("ZoneButton"))
-            Click("ZoneButton");
-        if (player.CanClick("AgreeButton"))
-            Click("AgreeButton");
+        if (player.CanClickButton("交谈"))
+            ClickButton("交谈");
+        if (player.CanClickButton("答应"))
+            ClickButton("答应");
         player.PutAwayPopups();
     }
 }

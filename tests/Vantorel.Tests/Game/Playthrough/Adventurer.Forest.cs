@@ -22,7 +22,7 @@ public sealed partial class Adventurer
     {
         if (!player.Ui.timberjackTimer.IsActive)
             GoTo(GreenIsle);
-        Press("TimberjackButton");
+        PressIcon("TimberjackButton");
         TakeOffer("雇用");
         player.PutAwayPopups();
     }
@@ -66,7 +66,7 @@ public sealed partial class Adventurer
 
     void RegrowTheForest()
     {
-        Press("RegrowButton");
+        Press("重生");
         TakeOffer("立即重生");
         player.Pass(3);
     }
@@ -128,8 +128,8 @@ public sealed partial class Adventurer
     {
         do
         {
-            Press("SkillButton");
+            Press("启动");
             player.Frames(2);
-        } while (player.CanClick("SkillButton"));
+        } while (player.CanClickButton("启动"));
     }
 }

@@ -121,8 +121,8 @@ public sealed partial class Adventurer
         diary.Spend($"{Plank}", () => Fetch(Wood, Math.Min(wanted, Saw.GetMaxCapacity())));
         GoTo(MapleWoods);
         Use(ZoneAt("LoggingCamp"));
-        Click("LoadButton");
-        Click("ConfirmButton");
+        ClickButton("放入木头");
+        ClickButton("放入");
         return false;
     }
 
@@ -133,7 +133,7 @@ public sealed partial class Adventurer
             return;
 
         Use(ZoneAt("Warehouse"));
-        Click("GetButton");
+        ClickButton("领取");
         if (store.level == 0)
             TakeOffer("升级");
         player.PutAwayPopups();
@@ -149,8 +149,8 @@ public sealed partial class Adventurer
             if (All<Cave>().Single().treasureMiner is { IsActive: true } miner)
                 Use(miner.GetInChildren<Interaction>()!);
             Use(All<Ore>().Single());
-            if (player.CanClick("GetButton"))
-                Click("GetButton");
+            if (player.CanClickButton("领取"))
+                ClickButton("领取");
             player.PutAwayPopups();
             FellFor(TimeSpan.FromMinutes(3), isEnough);
         }
@@ -163,10 +163,10 @@ public sealed partial class Adventurer
         GoTo(EmberIsle);
         Use(ZoneAt("Smelter"));
         if (GameDataManager.smelterData.inResType != ore)
-            Click("ChangeButton");
-        Click("LoadButton");
-        Click("FuelButton");
-        Click("ConfirmButton");
+            ClickButton("切换矿石");
+        ClickButton("放入矿石");
+        ClickButton("点火");
+        ClickButton("开始冶炼");
         StayOn(EmberIsle, () => !GameDataManager.smelterData.IsWorking());
     }
 }

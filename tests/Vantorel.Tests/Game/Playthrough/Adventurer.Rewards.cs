@@ -35,17 +35,17 @@ public sealed partial class Adventurer
 
     void CollectTask(MyGame.Task task)
     {
-        Press("TaskButton");
-        Click("CompleteButton");
-        Click(Loot);
+        Press("任务");
+        ClickButton("领取");
+        CollectLoot();
         Close();
         diary.Note($"Task {GameDataManager.curTaskIndex}: {English(task.title)}");
     }
 
     void CollectDailyTask(MyGame.Task task)
     {
-        Press("DailyTaskButton");
-        Click("CompleteButton");
+        Press("每日");
+        ClickButton("领取");
         Close();
         diary.Note($"Daily task {GameDataManager.curDailyTaskIndex}: {English(task.title)}");
         hasFinishedADay |= NextDailyTask is null;
@@ -53,11 +53,11 @@ public sealed partial class Adventurer
 
     void LevelUp()
     {
-        Press("PlayerStrip/Portrait");
+        PressIcon("PlayerStrip/Portrait");
         player.Frames(2);
         if (player.CanClickButton(CloseCard))
             ClickButton(CloseCard);
-        Click("LevelUpButton");
+        ClickButton("升级");
         player.PutAwayPopups();
     }
 }

@@ -6,10 +6,11 @@ public sealed partial class Adventurer
     const string Loot = $"{Addresses.TreasureResourcePanel}/Popup/GetButton";
     const double PatienceSeconds = 20;
 
-    void Click(string path)
+    /// <summary>Takes what the obtained-items panel offers, once nothing else is in the way.</summary>
+    void CollectLoot()
     {
-        WaitFor(path);
-        player.Click(path);
+        WaitFor(() => player.CanClick(Loot), Loot, isLoot: true);
+        player.Collect();
     }
 
     /// <summary>Clicks the button that shows this source text, once nothing else is in the way.</summary>
@@ -26,17 +27,27 @@ public sealed partial class Adventurer
         player.Close();
     }
 
-    /// <summary>Clicks a button of the HUD, whatever panel is open.</summary>
-    void Press(string button)
+    /// <summary>Clicks the button of the HUD that shows this source text, whatever panel is open.</summary>
+    void Press(string source)
     {
         player.PutAwayPopups();
-        Click(button);
+        ClickButton(source);
+    }
+
+    /// <summary>Clicks a button of the HUD that shows only a picture, whatever panel is open.</summary>
+    void PressIcon(string path)
+    {
+        player.PutAwayPopups();
+        WaitFor(() => player.CanClick(path), path);
+        player.Click(path);
     }
 
     void Use(Interaction zone)
     {
         player.WalkInto(zone);
-        Press("ZoneButton");
+        player.PutAwayPopups();
+        WaitFor(() => player.ZoneButtonText is { } text && player.CanClickButton(text), "the zone's button");
+        player.PressZoneButton();
     }
 
     void TakeOffer(string source)
@@ -45,8 +56,6 @@ public sealed partial class Adventurer
         WaitFor(() => player.CanClickButton(source), source);
         player.TakeOffer(source);
     }
-
-    void WaitFor(string button) => WaitFor(() => player.CanClick(button), button, isLoot: button == Loot);
 
     void WaitFor(Func<bool> canClick, string button, bool isLoot = false)
     {

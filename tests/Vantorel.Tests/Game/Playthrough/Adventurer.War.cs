@@ -11,12 +11,12 @@ public sealed partial class Adventurer
         {
             WinTheTownOver();
             Use(ZoneAt("Barracks"));
-            Click("ToRecruit");
+            ClickButton("招募");
             if (GameDataManager.recruitData.GetHumanCount() == 0)
                 TakeOffer("立即刷新");
             var price = player.Ui.barrackPanel.cropCount;
             if (player.Stock(ResourcesType.Crop) >= price)
-                Click("RecruitButton");
+                ClickButton("招募");
             else
                 Gather(ResourcesType.Crop, price);
             KeepUp();

@@ -43,7 +43,7 @@ public sealed class BattleTests : GameTest
         Assert.False(player.CanClick("ZoneButton"));
 
         player.SkipWallClock(TimeSpan.FromMinutes(1));
-        player.Click("ZoneButton");
+        player.ClickButton("进攻城堡");
         player.WaitForLoading();
         Assert.Equal(44, HumanBattle.Instance!.enemyCount);
         Assert.Single(player.Game.uiObjectPoolRoot.Children, bar => bar.Name == "CastleRecovery");
@@ -74,7 +74,7 @@ public sealed class BattleTests : GameTest
         player.ClickButton("返回");
 
         AssertBackOnTheIsland(battle);
-        player.Click("ZoneButton");
+        player.ClickButton("进攻城堡");
         Assert.True(player.Sees("没有士兵，无法战斗"));
 
         StartAgain();
@@ -98,7 +98,7 @@ public sealed class BattleTests : GameTest
         AssertBackOnTheIsland(battle);
 
         GameDataManager.army[HumanType.Swordsman] = 0;
-        player.Click("ZoneButton");
+        player.ClickButton("进攻城堡");
         Assert.True(player.Sees("没有士兵，无法战斗"));
         Assert.False(HumanBattle.Instance.Exists());
     }
@@ -111,12 +111,12 @@ public sealed class BattleTests : GameTest
         Assert.Equal(2, battle.armyCount);
         KillAll(battle.campA_Human);
 
-        player.Click("RetreatButton");
+        player.ClickButton("撤退");
         Assert.Equal(["Battle"], GameTools.PauseId);
-        player.Click("StayButton");
+        player.ClickButton("继续战斗");
         Assert.Empty(GameTools.PauseId);
-        player.Click("RetreatButton");
-        player.Click("LeaveButton");
+        player.ClickButton("撤退");
+        player.ClickButton("撤退");
 
         AssertBackOnTheIsland(battle);
         Assert.True(player.Castle.isOk);

@@ -22,8 +22,8 @@ public sealed class VillagerTests : GameTest
 
         player.Grant(ResourcesType.Wood, 200);
         var wood = player.Stock(ResourcesType.Wood);
-        player.Click("ZoneButton");
-        player.Click("AgreeButton", times: 2);
+        player.ClickButton("交谈");
+        player.ClickButton("答应", times: 2);
         player.Ui.humanTaskPanel.OnAgreeButtonClick();
 
         Assert.Equal((wood - 60, 80), (player.Stock(ResourcesType.Wood), Friendliness));
@@ -90,7 +90,7 @@ public sealed class VillagerTests : GameTest
         player.JumpToIsland(1);
         var bearer = BearerOf(6);
         player.Visit(bearer.interaction);
-        player.Click("RefuseButton");
+        player.ClickButton("拒绝");
 
         Assert.Equal((Mood.Sad, 35, false), (bearer.mood, Friendliness, GameTools.IsPause));
         player.Pass(9);
@@ -199,6 +199,6 @@ public sealed class VillagerTests : GameTest
         foreach (var item in villager.task!.items)
             player.Grant(item.type, item.count);
         player.Visit(villager.interaction);
-        player.Click("AgreeButton");
+        player.ClickButton("答应");
     }
 }

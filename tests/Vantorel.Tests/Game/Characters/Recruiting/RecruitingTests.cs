@@ -17,7 +17,7 @@ public sealed class RecruitingTests : GameTest
     {
         barracks.repairBuildingItems.group.ForEach(item => player.Grant(item.type, item.count));
         Visit();
-        player.Click("RepairButton");
+        player.ClickButton("修复");
         player.Grant(ResourcesType.Crop, 199);
         OpenOffer();
         Assert.False(player.CanClick("RecruitButton"));
@@ -27,7 +27,7 @@ public sealed class RecruitingTests : GameTest
         {
             Assert.DoesNotContain(MainTask.RaiseAnArmy, GameDataManager.completedTask);
             player.TakeOffer("立即刷新");
-            player.Click("RecruitButton", times: 2);
+            player.ClickButton("招募", times: 2);
             Assert.Equal(20 * offer, ArmySize);
         }
 
@@ -48,7 +48,7 @@ public sealed class RecruitingTests : GameTest
         barracks.Repair();
 
         OpenOffer();
-        player.Click("RecruitButton");
+        player.ClickButton("招募");
 
         Assert.Equal((recruits, 1000 - 10 * recruits), (ArmySize, player.Stock(ResourcesType.Crop)));
         Assert.False(player.CanClick("RecruitButton"));
@@ -73,14 +73,14 @@ public sealed class RecruitingTests : GameTest
         player.Grant(ResourcesType.Crop, 400);
         barracks.Repair();
         OpenOffer();
-        player.Click("RecruitButton");
+        player.ClickButton("招募");
 
         player.Host.Clock.Now = noon.AddMinutes(119);
         player.Pass(1.5);
         Assert.False(player.CanClick("RecruitButton"));
 
         player.Host.Clock.Now = noon.AddMinutes(150);
-        player.Click("RecruitButton");
+        player.ClickButton("招募");
         Assert.Equal((40, noon.AddHours(2)), (ArmySize, GameDataManager.recruitData.lastRecruitTime));
     }
 
@@ -93,8 +93,8 @@ public sealed class RecruitingTests : GameTest
         barracks.Repair();
         Visit();
 
-        player.Click("ToLevelUp");
-        player.Click("LevelUpButton");
+        player.ClickButton("升级");
+        player.ClickButton("升级");
         player.CloseMessages();
 
         Assert.Equal((10, 20 * price.count), (GameDataManager.recruitData.level, player.Stock(price.type)));
@@ -109,8 +109,8 @@ public sealed class RecruitingTests : GameTest
         barracks.Repair();
         Visit();
 
-        player.Click("ToLevelUp");
-        player.Click("LevelUpButton", times: 2);
+        player.ClickButton("升级");
+        player.ClickButton("升级", times: 2);
 
         Assert.Equal(2, GameDataManager.recruitData.level);
     }
@@ -133,6 +133,6 @@ public sealed class RecruitingTests : GameTest
     void OpenOffer()
     {
         Visit();
-        player.Click("ToRecruit");
+        player.ClickButton("招募");
     }
 }

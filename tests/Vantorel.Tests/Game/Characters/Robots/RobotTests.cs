@@ -132,6 +132,27 @@ public sealed class RobotTests : GameTest
         Assert.True(Robot.creatureController.isAlive && player.CanClick("MapButton") && !GameTools.IsPause);
     }
 
+    [Theory]
+    [InlineData("a first blow that leaves none")]
+    [InlineData("a blow back to the health before a level-up")]
+    public void Every_change_of_health_is_saved_by_a_quit_straight_after_it(string change)
+    {
+        player.JumpToIsland(1);
+        if (change == "a first blow that leaves none")
+            Robot.AddHp(-9999, isSaveDelay: true, isForceAdd: false);
+        else
+        {
+            Robot.AddHp(-100, isSaveDelay: true, isForceAdd: false);
+            var afterTheBlow = Robot.playerData.health;
+            player.Pass(6);
+            Robot.LevelUp();
+            Robot.AddHp(afterTheBlow - Robot.playerData.health, isSaveDelay: true, isForceAdd: false);
+        }
+        player.Frames(3);
+
+        player.Quit();
+    }
+
     [Fact]
     public void A_robot_that_falls_far_below_the_island_is_brought_back_to_where_it_landed()
     {

@@ -143,10 +143,10 @@ public sealed class WorkerTests : GameTest
 
         Assert.InRange(Farm.orbitalTransposer!.HeadingBias, 130, 140);
         Assert.Equal(0, robotView.HeadingBias);
-        player.Click("LeaveButton");
+        player.ClickButton("返回");
         Assert.False(Farm.farmerCamera.IsActive);
 
-        player.Click("ZoneButton");
+        player.ClickButton("查看农场");
         player.JumpTo(player.Island.PlayerBirthPlace);
         Assert.False(Farm.farmerCamera.IsActive || player.Ui.farmPanel.IsActive);
     }
@@ -161,10 +161,10 @@ public sealed class WorkerTests : GameTest
 
         for (var cast = 0; cast < 2; cast++)
         {
-            player.Click("ZoneButton");
+            player.ClickButton("抛竿 / 收线");
             player.WaitUntil(() => pole.hookStatue == FishPole.HookStatue.Stay);
             Assert.Equal(0, pole.hook.Position.Y, 0.01f);
-            player.Click("ZoneButton");
+            player.ClickButton("抛竿 / 收线");
             player.WaitUntil(() => !pole.IsRunning);
         }
     }

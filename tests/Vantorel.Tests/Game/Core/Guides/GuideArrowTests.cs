@@ -39,7 +39,7 @@ public sealed class GuideArrowTests : GameTest
         crate.Destroy();
         player.Frames(2);
         Assert.Equal([ui.playerLevelUpArrowTip], ShownHints());
-        player.Click("PlayerStrip");
+        player.ClickButton(player.Name);
         player.ClickButton("确定");
         player.Close();
         Assert.Equal([ui.newIslandArrowTip], ShownHints());

@@ -1,4 +1,5 @@
 using Vantorel.Content.Screens;
+using static Vantorel.Engine.Ui.UiBuilding;
 
 namespace Vantorel.Tests.Game.Core;
 
@@ -47,5 +48,37 @@ public sealed class ClickByTextTests : GameTest
 
         Assert.Equal((1, 0), (rewards, GameDataManager.dailyData.adsPlayCount));
         Assert.ThrowsAny<Exception>(() => player.ClickButton(["领取", "免费"]));
+    }
+
+    [Theory]
+    [InlineData(Languages.Chinese)]
+    [InlineData(Languages.English)]
+    public void A_button_that_its_words_tell_apart_is_not_clicked_by_its_name_and_the_fault_names_the_call_by_words(
+        string language
+    )
+    {
+        Localiser.Language = language;
+        var clicked = new List<string>();
+        SceneObject Button(SceneObject button) => button.Does(() => clicked.Add(button.Name));
+        player.Ui.tipsRoot.Holding(
+            Column(
+                16,
+                Button(Kit.PrimaryButton("Raise", "升级")),
+                Button(Kit.PrimaryButton("Take", "领取")),
+                Button(Kit.SecondaryButton("TakeToo", "领取")),
+                Button(Kit.PrimaryButton("Counter", "12 / 30")),
+                Button(Kit.GlyphButton("Star", Glyphs.Star, Theme.Blue, 120)),
+                Kit.InputField("Field", "请输入名字")
+            )
+        );
+        player.Frames();
+
+        var fault = Assert.ThrowsAny<Exception>(() => player.Click("Raise"));
+        Array.ForEach(["Take", "Counter", "Star", "Field"], name => player.Click(name));
+
+        Assert.Contains("\"Raise\"", fault.Message);
+        Assert.Contains("ClickButton(\"升级\")", fault.Message);
+        Assert.Equal(["Take", "Counter", "Star"], clicked);
+        Assert.NotNull(TextField.Focused);
     }
 }

@@ -44,8 +44,8 @@ public sealed class HeldLookTests : GameTest
             case "daily reward":
                 GameDataManager.dailyData.cutDownTreeCount = 100;
                 player.Pass(1.1);
-                player.Click("DailyTaskButton");
-                player.Click("CompleteButton");
+                player.ClickButton("每日");
+                player.ClickButton("领取");
                 break;
             case "watchtower":
                 player.Grant(ResourcesType.Wood, 20);

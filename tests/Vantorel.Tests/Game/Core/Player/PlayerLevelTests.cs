@@ -7,11 +7,11 @@ public sealed class PlayerLevelTests : GameTest
     {
         player.Grant(ResourcesType.LevelUpPoint, 1);
         player.Robot.AddHp(-400, isSaveDelay: false, isForceAdd: false);
-        player.Click("PlayerStrip");
+        player.ClickButton(player.Name);
         player.ClickButton("确定");
         Assert.Contains("Level: 0", player.Texts);
 
-        player.Click("LevelUpButton", times: 2);
+        player.ClickButton("升级", times: 2);
         player.Pass(2.7);
         // The panel is back, and the news of the level is not left over its title.
         Assert.False(player.Sees("等级提升"));

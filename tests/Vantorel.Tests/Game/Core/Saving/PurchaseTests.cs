@@ -64,7 +64,7 @@ public sealed class PurchaseTests : ProductionTest
         player.JumpToIsland(island);
         Grant(BuildingOf(id).repairBuildingItems, times: 2);
         VisitBuilding(id);
-        player.Click("RepairButton");
+        player.ClickButton("修复");
     }
 
     void RaiseBarracks()
@@ -73,8 +73,8 @@ public sealed class PurchaseTests : ProductionTest
         player.Game.recruitLevelUpRes.group.ForEach(item => player.Grant(item.type, 2 * item.count));
         BuildingOf("Barracks").Repair();
         VisitBuilding("Barracks");
-        player.Click("ToLevelUp");
-        player.Click("LevelUpButton");
+        player.ClickButton("升级");
+        player.ClickButton("升级");
         player.CloseMessages();
     }
 
@@ -84,16 +84,16 @@ public sealed class PurchaseTests : ProductionTest
         player.Grant(ResourcesType.Crop, 1000);
         BuildingOf("Barracks").Repair();
         VisitBuilding("Barracks");
-        player.Click("ToRecruit");
-        player.Click("RecruitButton");
+        player.ClickButton("招募");
+        player.ClickButton("招募");
     }
 
     void RaiseRobot()
     {
         player.Grant(ResourcesType.LevelUpPoint, 1);
-        player.Click("PlayerStrip");
+        player.ClickButton(player.Name);
         player.ClickButton("确定");
-        player.Click("LevelUpButton");
+        player.ClickButton("升级");
         player.Pass(3);
     }
 
@@ -101,7 +101,7 @@ public sealed class PurchaseTests : ProductionTest
     {
         player.Grant(ResourcesType.Wood, 20);
         player.Visit(VisableTower.Instance!);
-        player.Click("Raise");
+        player.ClickButton("升级");
         player.Pass(2.5);
     }
 
@@ -111,7 +111,7 @@ public sealed class PurchaseTests : ProductionTest
         player.CloseMessages();
         Grant(Prices.RecycleOffers[0]);
         Visit("RecycleShip");
-        player.Click("TradeButton");
+        player.ClickButton("交换");
         player.Collect();
     }
 
@@ -120,8 +120,8 @@ public sealed class PurchaseTests : ProductionTest
         player.JumpToIsland(SmelterIsland);
         Grant(Prices.SmelterFuel);
         Visit("Smelter");
-        player.Click("LoadButton");
-        player.Click("FuelButton");
-        player.Click("BackButton");
+        player.ClickButton("放入矿石");
+        player.ClickButton("点火");
+        player.ClickButton("返回");
     }
 }

@@ -8,9 +8,9 @@ public sealed class SettingsTests : GameTest
         player.Click("SettingsButton");
         player.Click("Music");
         player.Click("FrameRate");
-        player.Click("High");
+        player.ClickButton("高");
         player.Ui.ShowFloatText("Level up!");
-        player.Click("English");
+        player.ClickButton("English");
         Assert.Contains("设置", player.Texts);
         Assert.Contains("在线人数: 1", player.Texts);
         Assert.DoesNotContain("Level up!", player.Texts);
@@ -34,7 +34,7 @@ public sealed class SettingsTests : GameTest
         player.ClickButton("游戏统计");
         Assert.Contains("77", player.Texts);
 
-        player.Click("Total");
+        player.ClickButton("总计");
         Assert.Contains("7", player.Texts);
         Assert.DoesNotContain("77", player.Texts);
     }

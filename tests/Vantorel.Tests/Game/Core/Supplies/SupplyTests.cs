@@ -25,7 +25,7 @@ public sealed class SupplyTests : GameTest
         Assert.True(HasLanded(crate));
 
         player.JumpTo(crate.Position + Vector3.Down);
-        player.Click("ConfirmButton");
+        player.ClickButton("装备");
         player.WaitUntil(() => crate.IsGone);
         Assert.True(GameDataManager.guide.firstSupply);
         Assert.Empty(Game.supplyHandleDic);

@@ -19,8 +19,8 @@ public sealed class TaskTests : GameTest
         player.Grant(ResourcesType.Wood, 100);
         player.Frames();
         Assert.NotNull(player.Shown("TaskButton/RedPoint"));
-        player.Click("TaskButton", times: 2);
-        player.Click("CompleteButton", times: 2);
+        player.ClickButton("任务", times: 2);
+        player.ClickButton("领取", times: 2);
         player.Collect();
         player.Close();
         player.Frames();
@@ -48,8 +48,8 @@ public sealed class TaskTests : GameTest
     public void Quitting_over_an_open_reward_collects_it()
     {
         player.Grant(ResourcesType.Wood, 100);
-        player.Click("TaskButton");
-        player.Click("CompleteButton");
+        player.ClickButton("任务");
+        player.ClickButton("领取");
         player.Frames(2);
 
         player.QuitAndStartAgain();
@@ -63,7 +63,7 @@ public sealed class TaskTests : GameTest
     {
         GameDataManager.curTaskIndex = GameControl.taskConfig.tasks.Count;
 
-        player.Click("TaskButton");
+        player.ClickButton("任务");
         player.Frames();
 
         Assert.True(player.Sees("已全部完成") && player.Sees("17 / 17") && !player.CanClick("CompleteButton"));
@@ -76,11 +76,11 @@ public sealed class TaskTests : GameTest
     {
         GameDataManager.dailyData.cutDownTreeCount = 100;
         player.Pass(1.1);
-        player.Click("DailyTaskButton");
+        player.ClickButton("每日");
         player.SkipWallClock(TimeSpan.FromHours(hoursBeforeClick));
         player.Pass(1.1);
 
-        player.Click("CompleteButton", times: 2);
+        player.ClickButton("领取", times: 2);
         player.Pass(5);
 
         Assert.Equal((points, points), (player.Stock(ResourcesType.LevelUpPoint), GameDataManager.curDailyTaskIndex));

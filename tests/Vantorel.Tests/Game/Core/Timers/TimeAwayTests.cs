@@ -56,6 +56,21 @@ public sealed class TimeAwayTests : GameTest
         Assert.Equal((friendliness, areTimberjacksThere), Found());
     }
 
+    [Fact]
+    public void A_wait_that_a_clock_set_back_began_anew_goes_on_from_there_after_a_quit()
+    {
+        GameDataManager.chronosphereData.lastChronosphereTime = WallClock.Now;
+        GameDataManager.SaveChronosphereData();
+        player.SkipWallClock(TimeSpan.FromHours(-2));
+        Assert.Equal(TimeSpan.Zero, GameDataManager.chronosphereData.GetWait().Elapsed);
+        player.SkipWallClock(TimeSpan.FromHours(1));
+        var left = GameDataManager.chronosphereData.GetWait().Left;
+
+        player.QuitAndStartAgain();
+
+        Assert.InRange(GameDataManager.chronosphereData.GetWait().Left, left - TimeSpan.FromMinutes(1), left);
+    }
+
     void Leave(int zone)
     {
         player.Host.Clock.Zone = Zone(zone);

@@ -25,13 +25,13 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void The_first_legal_change_of_name_is_free_and_the_next_takes_an_ad()
     {
-        player.Click("PlayerStrip");
+        player.ClickButton(player.Name);
         player.ClickButton("确定");
-        player.Click("RenameButton");
-        player.Click("ChangeNameButton");
+        player.ClickButton("改名");
+        player.ClickButton("改名");
         Assert.False(GameDataManager.guide.hasChangedPlayerName);
 
-        player.Click("RenameButton");
+        player.ClickButton("改名");
         player.Retype(NameField, "no blanks");
         player.Tap(TestPlayer.MiddleOf(player.Shown("ChangeNameButton")!));
         Assert.NotNull(player.Shown("Warrning"));
@@ -40,10 +40,10 @@ public sealed class AccountTests : IDisposable
         player.Tap(TestPlayer.MiddleOf(player.Shown("ChangeNameButton")!));
         Assert.Contains("Ada_1", player.Texts);
 
-        player.Click("RenameButton");
+        player.ClickButton("改名");
         Assert.Null(player.Shown("ChangeNameButton"));
         player.Retype(NameField, "阿达拉");
-        player.Click("AdsButton");
+        player.ClickButton("改名");
         player.WaitUntil(() => GameDataManager.playerData.playerName == "阿达拉");
 
         var profile = service.ReadJson(Operator.Own("profile.json"));
@@ -66,9 +66,9 @@ public sealed class AccountTests : IDisposable
     )
     {
         var (name, before) = (string.Concat(Enumerable.Range(0, length).Select(i => "Wa_9"[i % 4])), Own.playerName);
-        player.Click("PlayerStrip");
+        player.ClickButton(player.Name);
         player.ClickButton("确定");
-        player.Click("RenameButton");
+        player.ClickButton("改名");
         player.Host.Clipboard = name;
         player.Click(NameField);
         player.Press(Key.Control, Key.A);
@@ -99,7 +99,7 @@ public sealed class AccountTests : IDisposable
         player.CloseMessages();
         Assert.False(player.CanClickButton("玩家QQ群"));
 
-        player.Click("English");
+        player.ClickButton("English");
         player.FollowLink("玩家QQ群");
         Assert.Equal("12345", player.Host.Clipboard);
     }
@@ -170,10 +170,10 @@ public sealed class AccountTests : IDisposable
     {
         Arrive(afterSeconds: 300);
         Assert.Equal((true, false), (player.Ui.appStoreArrowTip.IsActive, player.Ui.rateGamePanel.IsOpen));
-        player.Click("StoreButton");
+        player.ClickButton("评分");
 
         Arrive(afterSeconds: 1000);
-        player.Click("Rate");
+        player.ClickButton("去评分");
         Arrive(afterSeconds: 2000);
 
         Assert.False(player.Ui.appStoreArrowTip.IsActive || player.Ui.rateGamePanel.IsOpen);

@@ -88,7 +88,7 @@ public sealed class PromocodeTests
     static void Redeem(TestPlayer player, string code)
     {
         player.Retype("PromocodePanel/Popup/Input", code);
-        player.Click("Redeem");
+        player.ClickButton("兑换礼物");
         player.AwaitNetwork(() => !player.Ui.netLoadingPanel.IsActive);
     }
 }

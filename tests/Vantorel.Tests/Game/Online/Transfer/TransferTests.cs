@@ -165,9 +165,9 @@ public sealed class TransferTests : IDisposable
         player.Game.AddGameResource(ResourcesType.Gold, 321, isDelay: true);
         OpenPanel(player);
         player.ClickButton("发送存档");
-        player.Click("Upload");
-        player.AwaitNetwork(() => player.CanClick("Copy"));
-        player.Click("Copy");
+        player.ClickButton("上传存档");
+        player.AwaitNetwork(() => player.CanClickButton("复制"));
+        player.ClickButton("复制");
         return (player.Host.Clipboard, player.Cloud.playerId, player.Cloud.playFabId);
     }
 
@@ -184,7 +184,7 @@ public sealed class TransferTests : IDisposable
             OpenPanel(player);
         player.ClickButton("接收存档");
         player.Retype("Receiver/Code", code);
-        player.Click("Download");
+        player.ClickButton("获取存档");
     }
 
     static void OpenPanel(TestPlayer player)

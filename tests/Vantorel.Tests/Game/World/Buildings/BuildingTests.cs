@@ -18,7 +18,7 @@ public sealed class BuildingTests : ProductionTest
         Assert.False(ArrivalAtFarmTellsOfRaid());
         Grant(Prices.EarlyWarehouseRepair, times: 2);
         Visit("Warehouse");
-        player.Click("RepairButton", times: 2);
+        player.ClickButton("修复", times: 2);
         Visit("Warehouse");
         Assert.Equal(
             (WoodIn(Prices.EarlyWarehouseRepair), 0),
@@ -72,7 +72,7 @@ public sealed class BuildingTests : ProductionTest
 
         mill.AddHealth(-mill.maxHealth);
         player.Visit(mill.Owner.GetInChildren<Interaction>()!);
-        player.Click("RepairButton");
+        player.ClickButton("修复");
         player.Pass(1);
 
         Assert.Equal((false, 0), (mill.isDestroyed, player.Stock(ResourcesType.Wood)));
@@ -85,7 +85,7 @@ public sealed class BuildingTests : ProductionTest
         player.JumpToIsland(SmelterIsland);
         Grant(Prices.LateWarehouseRepair);
         Visit("Warehouse");
-        player.Click("RepairButton");
+        player.ClickButton("修复");
         var warehouse = Site("Warehouse").Require<Building>();
         var walls = Site("Warehouse").Find("Walls")!.Require<Collider>();
         var outside = walls.Bounds.Centre + Vector3.Right * 30;
@@ -111,7 +111,7 @@ public sealed class BuildingTests : ProductionTest
         player.JumpToIsland(SmelterIsland);
         Grant(Prices.LateWarehouseRepair);
         Visit("Warehouse");
-        player.Click("RepairButton");
+        player.ClickButton("修复");
         player.PutAwayPopups();
         var warehouse = Site("Warehouse").Require<Building>();
         var walls = Site("Warehouse").Find("Walls")!.Require<Collider>().Bounds;
@@ -137,7 +137,7 @@ public sealed class BuildingTests : ProductionTest
         Grant(Prices.LateWarehouseRepair);
         Visit("Warehouse");
         Assert.True(player.Sees(warehouse.destroyDes));
-        player.Click("RepairButton");
+        player.ClickButton("修复");
         Assert.False(Site("Warehouse").Require<Building>().isDestroyed);
 
         float DistanceToWalls(Bomberman raider) =>

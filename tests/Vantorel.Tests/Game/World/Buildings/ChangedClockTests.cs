@@ -130,8 +130,8 @@ public sealed class ChangedClockTests : ProductionTest
                 barracks.Repair();
                 player.Grant(ResourcesType.Crop, 10_000);
                 player.Visit(barracks.Owner.GetInChildren<Interaction>()!);
-                player.Click("ToRecruit");
-                player.Click("RecruitButton");
+                player.ClickButton("招募");
+                player.ClickButton("招募");
                 return (
                     TimeSpan.FromHours(BarrackPanel.refreshHours),
                     () =>
@@ -182,7 +182,7 @@ public sealed class ChangedClockTests : ProductionTest
         }
         Visit(site);
         player.Pass(0.5);
-        if (player.CanClick("GetButton"))
-            player.Click("GetButton");
+        if (player.CanClickButton("领取"))
+            player.ClickButton("领取");
     }
 }

@@ -28,7 +28,7 @@ public sealed class IdleOfferTests : ProductionTest
                 player.JumpToIsland(CampIsland);
                 Grant(Prices.LoggingCampRepair);
                 Visit(building);
-                player.Click("RepairButton");
+                player.ClickButton("修复");
                 break;
             case "Smelter":
                 player.JumpToIsland(SmelterIsland);

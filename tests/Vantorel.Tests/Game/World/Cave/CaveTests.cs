@@ -22,7 +22,7 @@ public sealed class CaveTests : ProductionTest
         Assert.DoesNotContain(Site("CaveMine").Subtree(), obj => obj is { IsActive: true, Tag: TagManager.BreakItem });
         player.SkipWallClock(TimeSpan.FromSeconds(1000));
         Visit("CaveMine");
-        player.Click("GetButton", times: 2);
+        player.ClickButton("领取", times: 2);
 
         Assert.InRange(player.Stock(ResourcesType.IronOre), 1980, 2020);
         Assert.Equal((20, 0), (player.Stock(ResourcesType.GoldOre), Mine.GetResCount()));
@@ -80,7 +80,7 @@ public sealed class CaveTests : ProductionTest
         var miner = Site("CaveMine").Require<Cave>().treasureMiner;
 
         player.JumpTo(miner.Position - Vector3.Forward * 2);
-        player.Click("ZoneButton", times: 2);
+        player.ClickButton("意外收获", times: 2);
         player.Collect();
         player.Pass(1);
 

@@ -128,7 +128,7 @@ public sealed class FindTests : GameTest
         var standing = player.StandingTrees.Count();
         FellEverything();
 
-        player.Click("RegrowButton");
+        player.ClickButton("重生");
         player.TakeOffer("立即重生");
         player.Pass(2.5);
 

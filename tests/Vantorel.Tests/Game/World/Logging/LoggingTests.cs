@@ -53,10 +53,10 @@ public sealed class LoggingTests : ProductionTest
         Grant(Prices.LoggingCampRepair, times: 2);
         player.Grant(ResourcesType.Wood, 2 * Camp.GetMaxCapacity());
         Visit("LoggingCamp");
-        player.Click("RepairButton", times: 2);
+        player.ClickButton("修复", times: 2);
         Visit("LoggingCamp");
-        player.Click("LoadButton");
-        player.Click("ConfirmButton", times: 2);
+        player.ClickButton("放入木头");
+        player.ClickButton("放入", times: 2);
 
         Assert.Equal(
             (WoodIn(Prices.LoggingCampRepair) + Camp.GetMaxCapacity(), Camp.GetMaxCapacity()),
@@ -75,11 +75,11 @@ public sealed class LoggingTests : ProductionTest
         player.WaitUntil(() => Camp.capacity == 980);
         Visit("LoggingCamp");
         Assert.Contains("00:03:16", player.Texts);
-        player.Click("LoadButton");
+        player.ClickButton("放入木头");
         Assert.True(player.Sees("放不下这么多") && !player.CanClick("ConfirmButton"));
 
         player.Ui.loggingPanel.setResSlider.Value = 27;
-        player.Click("ConfirmButton");
+        player.ClickButton("放入");
 
         Assert.Equal((1000, 1980), (Camp.capacity, player.Stock(ResourcesType.Wood)));
     }
@@ -104,8 +104,8 @@ public sealed class LoggingTests : ProductionTest
         player.SkipWallClock(TimeSpan.FromDays(1));
         player.Grant(ResourcesType.Wood, 1000);
         Visit("LoggingCamp");
-        player.Click("LoadButton");
-        player.Click("ConfirmButton");
+        player.ClickButton("放入木头");
+        player.ClickButton("放入");
         var loaded = WallClock.Now;
 
         player.JumpToIsland(Home);

@@ -33,7 +33,7 @@ public sealed class MapFileTests
         player.QuitAndStartAgain();
         player.OpenMap();
         player.Drag(new(100, 300), new(300, 500));
-        player.Click("Locate");
+        player.ClickButton("定位");
         player.ClickButton("返回");
         GameDataManager.SaveMapTileData();
 

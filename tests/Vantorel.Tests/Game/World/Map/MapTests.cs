@@ -19,7 +19,7 @@ public sealed class MapTests : GameTest
         List<(int Wood, int Cells)> steps = [];
         for (var i = 0; i < 2; i++)
         {
-            player.Click("Raise", times: 2);
+            player.ClickButton("升级", times: 2);
             player.Pass(2.5);
             steps.Add((player.Stock(ResourcesType.Wood), ShownCells));
         }
@@ -53,7 +53,7 @@ public sealed class MapTests : GameTest
     [Fact]
     public void The_wheel_over_the_map_brings_it_nearer_or_farther_within_bounds_but_not_over_a_button()
     {
-        player.Click("MapButton");
+        player.ClickButton("地图");
         player.CloseMessages();
         var (camera, island) = (player.Game.mapCamera, WorldGrid.islandTiles[Home].Owner.Position);
         var start = (camera.targetPositon - island).Length();
@@ -131,7 +131,7 @@ public sealed class MapTests : GameTest
 
         player.TapIsland(GreenIsle);
         player.Close();
-        player.Click("Locate");
+        player.ClickButton("定位");
         player.Pass(1);
         Assert.Equal(0, Vector2.Distance(before, TestPlayer.PointOf(Home)), tolerance: 1);
 

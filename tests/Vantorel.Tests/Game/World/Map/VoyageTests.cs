@@ -25,7 +25,7 @@ public sealed class VoyageTests : GameTest
         Assert.True(player.Sees("点击前往新岛屿"));
         player.TapIsland(SecondIsland);
         Assert.True(player.Sees("未知"));
-        player.Click("Enter");
+        player.ClickButton("前往");
         player.WaitForLoading();
 
         Assert.Equal(SecondIsland, player.Island.mapIndex);

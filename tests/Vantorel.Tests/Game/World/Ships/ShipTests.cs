@@ -13,7 +13,7 @@ public sealed class ShipTests : ProductionTest
     {
         Assert.NotNull(player.Shown("ChronosphereButton/RedPoint"));
         player.Click("ChronosphereButton");
-        player.Click("GetButton", times: 2);
+        player.ClickButton("领取", times: 2);
         player.Close();
         player.Pass(1.1);
         Assert.Equal(60, player.Stock(ResourcesType.Wood));
@@ -24,7 +24,7 @@ public sealed class ShipTests : ProductionTest
         Assert.Null(player.Shown("ChronosphereButton"));
         player.JumpToIsland(Home);
         Visit("Chronosphere");
-        player.Click("GetButton");
+        player.ClickButton("领取");
         Assert.Equal(120, player.Stock(ResourcesType.Wood));
     }
 
@@ -45,7 +45,7 @@ public sealed class ShipTests : ProductionTest
         Assert.True(player.Sees("有新邻居到达"));
         Grant(Prices.RecycleOffers[0], times: 2);
         Visit("RecycleShip");
-        player.Click("TradeButton", times: 2);
+        player.ClickButton("交换", times: 2);
         player.Collect();
         player.Frames(2);
         Assert.Equal(
@@ -76,7 +76,7 @@ public sealed class ShipTests : ProductionTest
         {
             var before = Offer.curRecycleIndex;
             if (refresh < 3)
-                player.Click("RefreshButton");
+                player.ClickButton("换一批");
             else
                 player.TakeOffer("换一批");
             Assert.NotEqual(before, Offer.curRecycleIndex);

@@ -54,13 +54,13 @@ public sealed class SmelterTests : ProductionTest
         player.JumpToIsland(SmelterIsland);
         player.Grant(ResourcesType.Wood, 129);
         Visit("Smelter");
-        player.Click("LoadButton");
+        player.ClickButton("放入矿石");
         Assert.True(player.Texts.Contains("129/130") && !player.CanClick("FuelButton"));
 
         player.Close();
         player.Grant(ResourcesType.Wood, 131);
-        player.Click("LoadButton");
-        player.Click("FuelButton", times: 2);
+        player.ClickButton("放入矿石");
+        player.ClickButton("点火", times: 2);
 
         Assert.Equal(130, player.Stock(ResourcesType.Wood));
         Assert.True(player.Sees("资源不足") && !player.CanClick("ConfirmButton"));
@@ -73,19 +73,19 @@ public sealed class SmelterTests : ProductionTest
         Grant(Prices.SmelterFuel);
         player.Grant(ResourcesType.IronOre, 100);
         Visit("Smelter");
-        player.Click("LoadButton");
-        player.Click("FuelButton");
-        player.Click("BackButton");
+        player.ClickButton("放入矿石");
+        player.ClickButton("点火");
+        player.ClickButton("返回");
         ComeBackAfter(TimeSpan.FromHours(1), SmelterIsland);
 
         Visit("Smelter");
-        player.Click("LoadButton");
+        player.ClickButton("放入矿石");
         Assert.Null(player.Shown("SmelterAddWoodPanel"));
-        player.Click("ConfirmButton");
+        player.ClickButton("开始冶炼");
         player.Collect();
 
         Visit("Smelter");
-        player.Click("LoadButton");
+        player.ClickButton("放入矿石");
         Assert.NotNull(player.Shown("SmelterAddWoodPanel"));
     }
 
@@ -105,7 +105,7 @@ public sealed class SmelterTests : ProductionTest
 
         player.Grant(ResourcesType.IronOre, 100);
         Visit("Smelter");
-        player.Click("LoadButton");
+        player.ClickButton("放入矿石");
 
         Assert.Equal(1, player.Stock(ResourcesType.Iron));
         Assert.NotNull(player.Shown("SmelterAddWoodPanel"));

@@ -21,14 +21,14 @@ public sealed class BigTowerTests : ProductionTest
         Assert.Single(tower.floor);
 
         Visit("BigTower");
-        player.Click("BuildButton");
+        player.ClickButton("建造");
         player.TakeOffer("立即完成");
         player.Pass(2);
         Assert.Equal((2, 2, false), (data.floorCount, tower.floor.Count, data.isBuilding));
         Assert.Equal(3 * BigTowerModel.FloorHeight, tower.roof.LocalPosition.Y, 0.01f);
 
         Visit("BigTower");
-        player.Click("Ranks");
+        player.ClickButton("排行榜");
         player.WaitUntil(() => player.CanClick("Left"));
         Assert.Equal(2, Assert.Single(player.Ui.rankPanel.rankRecyclableScroller.ranks).value);
     }
@@ -40,7 +40,7 @@ public sealed class BigTowerTests : ProductionTest
         player.SkipWallClock(TimeSpan.FromHours(3));
         player.WaitUntil(() => player.Shown("BigTowerPanel") is null);
 
-        player.Click("ZoneButton");
+        player.ClickButton("通天塔");
 
         player.WaitUntil(() => player.Sees("当前层数建造完成"));
         Assert.Equal(1, GameDataManager.bigTowerData.floorCount);

@@ -11,7 +11,7 @@ public sealed class WarehouseTests : ProductionTest
         player.JumpToIsland(WoodIsland);
         Visit("Warehouse");
         Assert.Equal("<color=#DE3838>0.5h / 0.5h", player.Ui.offlineResPanel.offlineText.Text);
-        player.Click("GetButton", times: 2);
+        player.ClickButton("领取", times: 2);
         Assert.Equal(HourlyYieldOf(WoodIsland) / 2, player.Stock(ResourcesType.Wood));
 
         for (var level = 0; level < 5; level++)
