@@ -114,18 +114,10 @@ public sealed class UiDrawingTests : IDisposable
     [InlineData(0.52f)]
     public void No_letter_is_ink_where_the_round_end_of_the_fill_leaves_the_track_behind_it(float share)
     {
-        canvas.Holding(
-            Bar("Bar", Theme.Gold, 240, Caption("Time", size: 200).Showing("HHHH").As(out Label text))
-                .Wide(900)
-                .As(out Slider bar)
-        );
-        bar.Value = share;
-        using var withText = studio.Renderer.Capture();
-        text.Text = "";
-        using var bare = studio.Renderer.Capture();
+        using var pictures = CaptureBar("HHHH", share);
+        var (withText, bare, bounds) = pictures;
 
         // The track is dark, and the fill and its lip are not.
-        var bounds = bar.Owner.Rect.ScreenBounds;
         var darkOnDark =
             from x in Enumerable.Range((int)bounds.Min.X, (int)bounds.Size.X)
             from y in Enumerable.Range(withText.Height - (int)bounds.Max.Y, (int)bounds.Size.Y)
@@ -141,17 +133,9 @@ public sealed class UiDrawingTests : IDisposable
     [InlineData(1f)]
     public void Letters_across_the_middle_of_the_fill_are_ink_out_to_its_round_end(float share)
     {
-        canvas.Holding(
-            Bar("Bar", Theme.Gold, 240, Caption("Time", size: 200).Showing("000000").As(out Label text))
-                .Wide(900)
-                .As(out Slider bar)
-        );
-        bar.Value = share;
-        using var withText = studio.Renderer.Capture();
-        text.Text = "";
-        using var bare = studio.Renderer.Capture();
+        using var pictures = CaptureBar("000000", share);
+        var (withText, bare, bounds) = pictures;
 
-        var bounds = bar.Owner.Rect.ScreenBounds;
         var y = withText.Height - (int)bounds.Centre.Y;
         var lightOnFill =
             from x in Enumerable.Range((int)bounds.Min.X, (int)bounds.Size.X)
@@ -195,6 +179,29 @@ public sealed class UiDrawingTests : IDisposable
                 gaps[^1]++;
         }
         return gaps;
+    }
+
+    /// <summary>A wide bar at that share with the text over it, taken with its letters and then without them.</summary>
+    BarPictures CaptureBar(string text, float share)
+    {
+        canvas.Holding(
+            Bar("Bar", Theme.Gold, 240, Caption("Time", size: 200).Showing(text).As(out Label label))
+                .Wide(900)
+                .As(out Slider bar)
+        );
+        bar.Value = share;
+        var withText = studio.Renderer.Capture();
+        label.Text = "";
+        return new(withText, studio.Renderer.Capture(), bar.Owner.Rect.ScreenBounds);
+    }
+
+    sealed record BarPictures(SKBitmap WithText, SKBitmap Bare, Bounds Bounds) : IDisposable
+    {
+        public void Dispose()
+        {
+            WithText.Dispose();
+            Bare.Dispose();
+        }
     }
 
     static bool Near(SKColor pixel, Colour colour) =>
