@@ -38,8 +38,8 @@ static class Battles
         var melee = bench.Record(MeleeFrames, _ => player.Frames());
         Trace.Assert(!battle.isEnd, "The battle was over before the end.");
 
-        player.Click("RetreatButton");
-        player.Click("LeaveButton");
+        player.ClickButton("撤退");
+        player.ClickButton("撤退");
         player.WaitForLoading();
         player.PutAwayPopups();
         return melee;

@@ -28,7 +28,7 @@ static class Voyage
             PanningFrames,
             _ => player.Drag(Screen.Size / 2, Screen.Size / 2 + (stroke = -stroke), FramesOfADrag)
         );
-        player.Click("MapPanel/Back");
+        player.ClickButton("返回");
         return
         [
             new Figure($"build of {WorldGrid.mapTiles.Count} cells", build, "ms").Under(Forest.MostBuildMilliseconds),
