@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Vantorel.Content.Screens;
+using Vantorel.Desktop.Hosting;
 
 namespace Vantorel.Tests.Desktop;
 
@@ -20,6 +21,27 @@ public sealed class ProgramTests
         Assert.True(first.Height > first.Width);
         Assert.Equal(0, game.WaitForExitCode());
         Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+    }
+
+    /// <summary>Each is a request to end: the terminal that started the game closing sends SIGHUP, for one.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public void A_signal_to_end_quits_with_the_writes_of_an_orderly_quit(string signal)
+    {
+        using var game = new GameProcess();
+        game.WaitUntil(() => File.Exists(Path.Combine(game.DataDirectory, "GameData.es3")), "the game has begun");
+        game.WaitForPicture(IsNotBlank);
+
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExitCode());
+        Assert.All(
+            WrittenOnlyOnQuitting,
+            name => Assert.True(File.Exists(Path.Combine(game.DataDirectory, name)), name)
+        );
     }
 
     [Fact]
@@ -129,6 +151,9 @@ public sealed class ProgramTests
 
         AssertRefuses(game, reason);
     }
+
+    /// <summary>The settings and the window's place, which a new game writes when it quits and not before.</summary>
+    static readonly string[] WrittenOnlyOnQuitting = ["GameSetting.es3", WindowPlace.FileName];
 
     static string[] Contents(string folder) =>
         [
