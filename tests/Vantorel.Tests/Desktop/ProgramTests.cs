@@ -144,6 +144,7 @@ public sealed class ProgramTests
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/nonexistent", "no OpenGL driver")]
     [InlineData("VANTOREL_SavePassword", "", "SavePassword")]
     public void What_keeps_the_game_from_starting_is_told_in_one_line(string variable, string? value, string reason)
     {
@@ -246,6 +247,9 @@ public sealed class ProgramTests
     static void AssertRefuses(GameProcess game, string reason)
     {
         Assert.Equal(1, game.WaitForExitCode());
-        Assert.Contains(reason, Assert.Single(game.ErrorLines));
+        Assert.Contains(reason, Assert.Single(game.ErrorLines, line => !IsDriversOwn(line)));
     }
+
+    /// <summary>Mesa tells what it could not load in lines of its own, before the game's.</summary>
+    static bool IsDriversOwn(string line) => line.StartsWith("libGL error: ");
 }
