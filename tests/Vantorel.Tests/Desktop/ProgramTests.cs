@@ -19,7 +19,7 @@ public sealed class ProgramTests
 
         Assert.True(first.Height > first.Width);
         Assert.Equal(0, game.WaitForExitCode());
-        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class ProgramTests
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExitCode());
-        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
