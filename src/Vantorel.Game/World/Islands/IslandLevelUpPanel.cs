@@ -15,12 +15,7 @@ public sealed class IslandLevelUpPanel : Panel
     {
         var level = GameControl.GetCurIslandLevel();
         var wood = GameControl.GetIslandResourceCount(level);
-        levelText.Text = string.Format(
-            CultureInfo.CurrentCulture,
-            "{0}: {1}",
-            GameTools.GetTranslation("当前等级"),
-            level
-        );
+        levelText.Text = $"{GameTools.GetTranslation("当前等级")}: {level}";
         des.Text = string.Format(
             CultureInfo.CurrentCulture,
             "{0}: <color=#0068FF>{1}</color> (<color=#56C307>+{2}</color>)\n{3}",

@@ -97,18 +97,8 @@ public sealed class IslandDataPanel : Panel
         var wood = GameControl.GetIslandResourceCount(level);
         var rise = GameControl.GetIslandResourceCount(level + 1) - wood;
         islandLevelSlider.Value = MathF.Min((float)mapTileData.exp / GameControl.GetIslandMaxExp(level), 1);
-        islandLevelText.Text = string.Format(
-            CultureInfo.CurrentCulture,
-            "{0}: {1}",
-            GameTools.GetTranslation("当前等级"),
-            level
-        );
-        islandEarningText.Text = string.Format(
-            CultureInfo.CurrentCulture,
-            "{0}: <color=#D43D00>{1}",
-            GameTools.GetTranslation("木头收益"),
-            wood
-        );
+        islandLevelText.Text = $"{GameTools.GetTranslation("当前等级")}: {level}";
+        islandEarningText.Text = $"{GameTools.GetTranslation("木头收益")}: <color=#D43D00>{wood}";
         islandNextEarningText.Text = string.Format(
             CultureInfo.CurrentCulture,
             "{0} <color=#56C307>+{1}",
