@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.LocalServices;
 
 /// <summary>The dreamlo boards. A board is a file named after its code, which serves for writing and for reading.</summary>
@@ -7,7 +9,8 @@ sealed class BoardStandIn(Folder folder, TimeProvider clock)
         path switch
         {
             [var verb and ("add" or "add-json" or "add-pipe"), var name, var score, var seconds, var text]
-                when int.TryParse(score, out var points) && int.TryParse(seconds, out var time) => Add(
+                when int.TryParse(score, NumberStyles.Integer, CultureInfo.InvariantCulture, out var points)
+                    && int.TryParse(seconds, NumberStyles.Integer, CultureInfo.InvariantCulture, out var time) => Add(
                 code,
                 verb,
                 new(name, points, time, text, Now)
@@ -18,7 +21,7 @@ sealed class BoardStandIn(Folder folder, TimeProvider clock)
             _ => Reply.NotFound,
         };
 
-    string Now => $"{clock.GetUtcNow():M/d/yyyy h:mm:ss tt}";
+    string Now => clock.GetUtcNow().ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
 
     List<Entry> Read(string code) =>
         [.. folder.Read<List<Entry>>($"{code}.json").OrderByDescending(entry => entry.Score)];
@@ -37,7 +40,10 @@ sealed class BoardStandIn(Folder folder, TimeProvider clock)
     Reply AsPipe(List<Entry> entries) => Reply.Text(string.Concat(entries.Select(PipeLine)));
 
     string PipeLine(Entry entry, int place) =>
-        $"{Uri.EscapeDataString(entry.Name)}|{entry.Score}|{entry.Seconds}|{Uri.EscapeDataString(entry.Text)}|{entry.Date ?? Now}|{place}\n";
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Uri.EscapeDataString(entry.Name)}|{entry.Score}|{entry.Seconds}|{Uri.EscapeDataString(entry.Text)}|{entry.Date ?? Now}|{place}\n"
+        );
 
     // Like the service, it gives null for no entry, and a single one without an array around it.
     Reply AsJson(List<Entry> entries)

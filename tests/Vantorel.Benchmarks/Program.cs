@@ -3,8 +3,13 @@ const int SomeMissed = 1;
 const int BadArguments = 2;
 const string MarkdownSwitch = "--markdown";
 
-StartUp.Download = args.LastOrDefault(arg => arg.StartsWith(StartUp.ProgramSwitch))?[StartUp.ProgramSwitch.Length..];
-var wanted = args.Where(arg => arg != MarkdownSwitch && !arg.StartsWith(StartUp.ProgramSwitch)).ToList();
+StartUp.Download = args.LastOrDefault(arg => arg.StartsWith(StartUp.ProgramSwitch, StringComparison.Ordinal))?[
+    StartUp.ProgramSwitch.Length..
+];
+var wanted = args.Where(arg =>
+        arg != MarkdownSwitch && !arg.StartsWith(StartUp.ProgramSwitch, StringComparison.Ordinal)
+    )
+    .ToList();
 if (wanted.Find(word => !Programme.Scenes.Any(scene => scene.AnswersTo(word))) is { } unknown)
 {
     Console.Error.WriteLine($"There is no scene \"{unknown}\". Choose from: {string.Join(' ', Programme.Words)}");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantorel.LocalServices;
 using static SDL.SDL3;
 
@@ -47,6 +48,8 @@ public sealed class DesktopHost(string dataDirectory) : IHost
 
         lastProblem = message;
         StandardStreams.Error($"{level}: {message}");
-        log.Append($"{Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {message}");
+        log.Append(
+            string.Create(CultureInfo.InvariantCulture, $"{Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {message}")
+        );
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -23,7 +24,10 @@ sealed class CellConverter : JsonConverter<Vector3Int>
     public override void WriteAsPropertyName(Utf8JsonWriter writer, Vector3Int cell, JsonSerializerOptions options) =>
         writer.WritePropertyName(Format(cell));
 
-    static int Parse(string text) => int.TryParse(text, out var number) ? number : throw new JsonException();
+    static int Parse(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new JsonException();
 
-    static string Format(Vector3Int cell) => $"{cell.X},{cell.Y},{cell.Z}";
+    static string Format(Vector3Int cell) => string.Create(CultureInfo.InvariantCulture, $"{cell.X},{cell.Y},{cell.Z}");
 }

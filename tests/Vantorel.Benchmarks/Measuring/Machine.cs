@@ -16,7 +16,10 @@ static class Machine
     static string ProcessorName()
     {
         var facts = File.Exists(ProcessorFile) ? File.ReadLines(ProcessorFile) : [];
-        return facts.FirstOrDefault(line => line.StartsWith("model name"))?.Split(':')[1].Trim()
+        return facts
+                .FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))
+                ?.Split(':')[1]
+                .Trim()
             ?? $"{RuntimeInformation.ProcessArchitecture}";
     }
 }

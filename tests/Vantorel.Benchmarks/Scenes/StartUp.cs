@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Benchmarks;
 
 /// <summary>
@@ -91,7 +93,7 @@ static class StartUp
     {
         while (game.StandardOutput.ReadLine() is { } line)
         {
-            if (long.TryParse(line, out var bytes))
+            if (long.TryParse(line, NumberStyles.Integer, CultureInfo.InvariantCulture, out var bytes))
                 return bytes;
         }
         throw new InvalidOperationException("The game ended before it could be played.");

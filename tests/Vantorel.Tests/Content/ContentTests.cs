@@ -26,7 +26,10 @@ public sealed partial class ContentTests : Stage
 
     static IEnumerable<string> MissingAddresses() =>
         from field in typeof(Addresses).GetFields()
-        where field.IsLiteral && !field.Name.EndsWith("Label") && !field.Name.EndsWith("Prefix")
+        where
+            field.IsLiteral
+            && !field.Name.EndsWith("Label", StringComparison.Ordinal)
+            && !field.Name.EndsWith("Prefix", StringComparison.Ordinal)
         where !AssetLibrary.Contains((string)field.GetRawConstantValue()!)
         select $"Nothing has the address {field.Name}";
 

@@ -27,7 +27,7 @@ public sealed class SoundTests
             clip =>
             {
                 var samples = clip.Samples;
-                if (clip.Name.EndsWith("Loop"))
+                if (clip.Name.EndsWith("Loop", StringComparison.Ordinal))
                     Assert.Equal(samples[0], samples[^1], 0.015f);
                 else
                     Assert.Equal(0, MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0.001f);

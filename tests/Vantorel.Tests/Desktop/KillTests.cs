@@ -65,7 +65,7 @@ public sealed class KillTests(ITestOutputHelper output) : GameTest
         }
         game.Kill();
         game.WaitForExitCode();
-        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     // A write lasts about a millisecond, which is too short for anything but a busy wait.

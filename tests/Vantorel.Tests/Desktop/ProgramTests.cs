@@ -20,7 +20,7 @@ public sealed class ProgramTests
 
         Assert.True(first.Height > first.Width);
         Assert.Equal(0, game.WaitForExitCode());
-        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     /// <summary>Each is a request to end: the terminal that started the game closing sends SIGHUP, for one.</summary>
@@ -78,7 +78,7 @@ public sealed class ProgramTests
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExitCode());
-        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+        Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Tests.Engine;
 
 public sealed class SceneTests : Stage
@@ -37,7 +39,11 @@ public sealed class SceneTests : Stage
     [Fact]
     public void One_behaviour_that_throws_does_not_stop_the_others()
     {
-        Scene.Add(new SceneObject("Faulty").With(new Recorder(call => _ = call == "frame" ? int.Parse("x") : 0)));
+        Scene.Add(
+            new SceneObject("Faulty").With(
+                new Recorder(call => _ = call == "frame" ? int.Parse("x", CultureInfo.InvariantCulture) : 0)
+            )
+        );
         Scene.Add(Recorded("b"));
 
         Frames();

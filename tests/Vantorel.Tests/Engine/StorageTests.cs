@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Vantorel.Tests.Engine;
@@ -42,7 +43,7 @@ public sealed class StorageTests : Stage
         var stamp = document.Get("stamp", DateTimeOffset.MinValue);
         document.Put("stamp", stamp);
 
-        Assert.Equal(DateTimeOffset.Parse(instant), stamp);
+        Assert.Equal(DateTimeOffset.Parse(instant, CultureInfo.InvariantCulture), stamp);
         Assert.Equal(stamp.Offset, document.Get("stamp", DateTimeOffset.MinValue).Offset);
     }
 

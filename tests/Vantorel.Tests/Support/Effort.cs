@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Tests.Support;
 
 /// <summary>How hard the endurance tests try. Each figure is small unless a variable says otherwise.</summary>
@@ -9,5 +11,7 @@ public static class Effort
     public static int Kills => Read("KILLS", 3);
 
     static int Read(string name, int usual) =>
-        Environment.GetEnvironmentVariable($"VANTOREL_TEST_{name}") is { } text ? int.Parse(text) : usual;
+        Environment.GetEnvironmentVariable($"VANTOREL_TEST_{name}") is { } text
+            ? int.Parse(text, CultureInfo.InvariantCulture)
+            : usual;
 }

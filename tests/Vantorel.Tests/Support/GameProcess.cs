@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -93,7 +94,7 @@ public sealed class GameProcess : IDisposable
     {
         var lines = System.Text.Encoding.ASCII.GetString(Run("xdotool", "getwindowgeometry", "--shell", Window));
         var values = lines.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='));
-        var shape = values.ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var shape = values.ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         return (shape["X"], shape["Y"], shape["WIDTH"], shape["HEIGHT"]);
     }
 

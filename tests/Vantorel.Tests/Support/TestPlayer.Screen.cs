@@ -132,7 +132,11 @@ public sealed partial class TestPlayer
     }
 
     static IEnumerable<SceneObject> AllShown(string path) =>
-        ActiveSubtree(Canvas.Main!.Owner).Where(obj => path.EndsWith(obj.Name) && obj.Path.EndsWith($"/{path}"));
+        ActiveSubtree(Canvas.Main!.Owner)
+            .Where(obj =>
+                path.EndsWith(obj.Name, StringComparison.Ordinal)
+                && obj.Path.EndsWith($"/{path}", StringComparison.Ordinal)
+            );
 
     static IEnumerable<SceneObject> ActiveSubtree(SceneObject root) =>
         root.Children.Where(child => child.IsActive).SelectMany(ActiveSubtree).Prepend(root);

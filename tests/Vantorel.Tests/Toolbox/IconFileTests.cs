@@ -28,7 +28,7 @@ public sealed class IconFileTests
     {
         var bytes = File.ReadAllBytes(Path.Combine(folder, file));
 
-        var pictures = file.EndsWith(".ico") ? ReadIco(bytes) : ReadIcns(bytes);
+        var pictures = file.EndsWith(".ico", StringComparison.Ordinal) ? ReadIco(bytes) : ReadIcns(bytes);
 
         Assert.Equal(sides, pictures.Select(picture => picture.Side));
         Assert.All(pictures, picture => AssertIsIcon(SKBitmap.Decode(picture.Png), picture.Side));

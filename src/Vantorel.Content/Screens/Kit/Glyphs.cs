@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Content.Screens;
 
 /// <summary>The plain signs of the interface. Everything that is a thing of the game is a model instead.</summary>
@@ -26,7 +28,10 @@ public static class Glyphs
         );
 
     static string PointAt(float degrees, float radius) =>
-        $"{50 + radius * Scalar.Sin(degrees):0.#} {50 - radius * Scalar.Cos(degrees):0.#}";
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{50 + radius * Scalar.Sin(degrees):0.#} {50 - radius * Scalar.Cos(degrees):0.#}"
+        );
 
     // The hub runs against the rim, which makes it a hole.
     static string GearPath(int teeth)

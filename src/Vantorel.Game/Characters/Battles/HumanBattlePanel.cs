@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Characters;
 
 /// <summary>What stands over a battle: the head counts, the soldiers' buttons, and the windows that end it.</summary>
@@ -22,9 +24,9 @@ public sealed class HumanBattlePanel : Behaviour
     /// <summary>Input is blocked for as long as this is set.</summary>
     Routine? pendingResult;
 
-    public void SetArmyCount(int count) => armyCount.Text = count.ToString();
+    public void SetArmyCount(int count) => armyCount.Text = count.ToString(CultureInfo.CurrentCulture);
 
-    public void SetEnemyCount(int count) => enemyCount.Text = count.ToString();
+    public void SetEnemyCount(int count) => enemyCount.Text = count.ToString(CultureInfo.CurrentCulture);
 
     public void SetBattleButtons(IEnumerable<HumanType> humanTypes)
     {

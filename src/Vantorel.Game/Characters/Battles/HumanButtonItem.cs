@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Characters;
 
 /// <summary>The button that sends the soldiers of one kind into the battle.</summary>
@@ -19,7 +21,8 @@ public sealed class HumanButtonItem : Behaviour
         SetCount();
     }
 
-    public void SetCount() => (countText.Text, button.Interactable) = (humanCount.ToString(), humanCount > 0);
+    public void SetCount() =>
+        (countText.Text, button.Interactable) = (humanCount.ToString(CultureInfo.CurrentCulture), humanCount > 0);
 
     public void SetHuman(HumanType humanType)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Characters;
 
 /// <summary>The portrait of a kind, with a number.</summary>
@@ -23,7 +25,7 @@ public sealed class HumanImageItem : Behaviour
         SetCount();
     }
 
-    public void SetCount() => countText.Text = humanCount.ToString();
+    public void SetCount() => countText.Text = humanCount.ToString(CultureInfo.CurrentCulture);
 
     protected override void OnWake()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Vantorel.Game.Core;
@@ -26,9 +27,9 @@ public sealed class PlayerData
         if (!string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(playerName))
             return false;
 
-        var suffix = RandomNumberGenerator.GetInt32(SuffixCount).ToString("D6");
+        var suffix = RandomNumberGenerator.GetInt32(SuffixCount).ToString("D6", CultureInfo.InvariantCulture);
         if (string.IsNullOrEmpty(playerId))
-            playerId = WallClock.UtcNow.ToFileTimeUtc() + suffix;
+            playerId = WallClock.UtcNow.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture) + suffix;
         if (string.IsNullOrEmpty(playerName))
             playerName = Localiser.Translate("编号") + suffix;
         return true;

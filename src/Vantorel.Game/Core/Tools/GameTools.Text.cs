@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Vantorel.Game.Core;
@@ -19,7 +20,10 @@ public static partial class GameTools
     {
         var size = Math.Abs(num) < Math.Pow(0.1, numberCount) ? 0 : Math.Abs(num);
         var (unit, suffix) = Array.Find(shortUnits, each => size >= each.Unit);
-        var digits = (size / Math.Max(unit, 1)).ToString("0." + new string('#', numberCount));
+        var digits = (size / Math.Max(unit, 1)).ToString(
+            "0." + new string('#', numberCount),
+            CultureInfo.CurrentCulture
+        );
         return $"{(num < 0 ? "-" : "")}{digits}{suffix}";
     }
 

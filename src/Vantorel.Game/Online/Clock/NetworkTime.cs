@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Online;
 
 #pragma warning disable RS0030 // A reading of the network's time is carried forward by the real time since it was taken.
@@ -121,7 +123,10 @@ public sealed class NetworkTime
 
     public bool IsHoliday()
     {
-        var key = int.Parse($"{GetCurrentTime():yyyyMMdd}");
+        var key = int.Parse(
+            GetCurrentTime().ToString("yyyyMMdd", CultureInfo.InvariantCulture),
+            CultureInfo.InvariantCulture
+        );
         Log.Debug($"{key}");
         Log.Debug(holidyMap.TryGetValue(key, out var isHoliday) ? $"今天是节假日{isHoliday}" : $"节假日表找不到{key}");
         return isHoliday;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Online;
 
 /// <summary>The game's cloud client, one topic a file. This one holds the login and the copies of the records.</summary>
@@ -165,7 +167,9 @@ public sealed partial class PlayFabManager : Behaviour
         if (refusedNames.Add(name) || takeBack is not null)
         {
             var reason = code == NameNotAvailable ? "名字“{0}”已被其他玩家使用，请换一个名字。" : PlayerNamePanel.Rule;
-            UiManager.Instance.ShowTips(string.Format(GameTools.GetTranslation(reason), name));
+            UiManager.Instance.ShowTips(
+                string.Format(CultureInfo.CurrentCulture, GameTools.GetTranslation(reason), name)
+            );
         }
         takeBack?.Invoke();
     }

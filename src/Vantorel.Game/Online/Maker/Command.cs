@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MyGame;
 
 /// <summary>Runs gift commands, such as "/AddResources_3_50" for 50 stone.</summary>
@@ -20,9 +22,9 @@ public sealed class Command : Behaviour
             return false;
 
         if (
-            !int.TryParse(kind, out var type)
+            !int.TryParse(kind, NumberStyles.Integer, CultureInfo.InvariantCulture, out var type)
             || !Enum.IsDefined((ResourcesType)type)
-            || !int.TryParse(amount, out var count)
+            || !int.TryParse(amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count)
             || count < 1
         )
         {

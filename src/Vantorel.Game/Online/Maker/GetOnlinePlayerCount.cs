@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Online;
 
 /// <summary>Reports the player as online, and reads how many are.</summary>
@@ -80,7 +82,10 @@ public sealed class GetOnlinePlayerCount : MakerClient
         if (!Succeeded(reply))
             return false;
 
-        if (int.TryParse(reply.Text, out refreshSeconds) && refreshSeconds > 0)
+        if (
+            int.TryParse(reply.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out refreshSeconds)
+            && refreshSeconds > 0
+        )
         {
             Log.Debug($"获取到刷新时间: {refreshSeconds}");
             return true;
@@ -96,7 +101,7 @@ public sealed class GetOnlinePlayerCount : MakerClient
         if (!Succeeded(reply))
             return;
 
-        if (int.TryParse(reply.Text, out onlinePlayerCount))
+        if (int.TryParse(reply.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out onlinePlayerCount))
         {
             Log.Debug($"获取在线玩家数: {onlinePlayerCount}");
             return;

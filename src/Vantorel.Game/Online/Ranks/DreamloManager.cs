@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Vantorel.Game.Online;
@@ -17,7 +18,7 @@ public static class DreamloManager
     static string BaseUrl => UsesStandIn ? $"{Web.StandInUrl}/lb" : OnlineSettings.Current.BoardsUrl.TrimEnd('/');
 
     public static HttpRequestMessage GetPrivateWebRequest(string privateCode, string name, int score, string text) =>
-        Request(privateCode, "add", name, $"{score}", "0", text);
+        Request(privateCode, "add", name, score.ToString(CultureInfo.InvariantCulture), "0", text);
 
     public static HttpRequestMessage? GetReturnedPrivateWebRequest(
         string privateCode,
@@ -25,7 +26,10 @@ public static class DreamloManager
         int score,
         string text,
         DataType dataType
-    ) => FormatOf(dataType) is { } format ? Request(privateCode, $"add-{format}", name, $"{score}", "0", text) : null;
+    ) =>
+        FormatOf(dataType) is { } format
+            ? Request(privateCode, $"add-{format}", name, score.ToString(CultureInfo.InvariantCulture), "0", text)
+            : null;
 
     public static HttpRequestMessage? GetPublicWebRequest(string publicCode, DataType dataType) =>
         FormatOf(dataType) is { } format ? Request(publicCode, format) : null;
@@ -80,9 +84,9 @@ public static class DreamloManager
 
     static DreamloData ToEntry(string?[] fields) =>
         fields is [{ } name, var score, var seconds, { } text, var date, ..]
-        && int.TryParse(score, out var points)
-        && int.TryParse(seconds, out var time)
-        && DateTime.TryParse(date, out var added)
+        && int.TryParse(score, NumberStyles.Integer, CultureInfo.InvariantCulture, out var points)
+        && int.TryParse(seconds, NumberStyles.Integer, CultureInfo.InvariantCulture, out var time)
+        && DateTime.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.None, out var added)
             ? new(WebUtility.UrlDecode(name), points, time, WebUtility.UrlDecode(text), added)
             : throw new FormatException("An entry is malformed.");
 

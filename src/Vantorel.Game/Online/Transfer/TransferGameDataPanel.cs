@@ -78,12 +78,12 @@ public sealed partial class TransferGameDataPanel : Panel
     // The tail is below a million, so it takes 1 to 5 hexadecimal digits.
     static string Encode(string playerId)
     {
-        var tail = $"{long.Parse(playerId[^TailDigits..]):X}";
-        return $"{long.Parse(playerId[..^TailDigits]):X}{tail}{tail.Length}";
+        var tail = $"{long.Parse(playerId[^TailDigits..], CultureInfo.InvariantCulture):X}";
+        return $"{long.Parse(playerId[..^TailDigits], CultureInfo.InvariantCulture):X}{tail}{tail.Length}";
     }
 
     static bool TryReadHex(string digits, out long number) =>
-        long.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out number) && number >= 0;
+        long.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out number) && number >= 0;
 
     static void Tell(string source, Action? onClosed = null) =>
         UiManager.Instance.ShowTips(GameTools.GetTranslation(source), onClosed: onClosed);

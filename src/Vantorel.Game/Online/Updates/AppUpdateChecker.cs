@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.Online;
 
 /// <summary>
@@ -49,7 +51,9 @@ public sealed class AppUpdateChecker : Behaviour
 
     /// <summary>Null for a text that is no version.</summary>
     internal static int? NumberOf(string? version) =>
-        int.TryParse(version?.Replace(".", ""), out var number) ? number : null;
+        int.TryParse(version?.Replace(".", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     protected override void OnStart()
     {
@@ -77,7 +81,11 @@ public sealed class AppUpdateChecker : Behaviour
             Forced => "有必须更新的版本({0})",
             _ => "有新版本({0})",
         };
-        var text = string.Format(GameTools.GetTranslation(message), GetVersonString(latest.verson));
+        var text = string.Format(
+            CultureInfo.CurrentCulture,
+            GameTools.GetTranslation(message),
+            GetVersonString(latest.verson)
+        );
         UiManager.Instance.ShowTips(text, onClosed: () => OpenDownload(latest), isPauseGame: true);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.World;
 
 /// <summary>Tells what the island's new level brings. Closing it drops the level-up point onto the robot.</summary>
@@ -13,8 +15,9 @@ public sealed class IslandLevelUpPanel : Panel
     {
         var level = GameControl.GetCurIslandLevel();
         var wood = GameControl.GetIslandResourceCount(level);
-        levelText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("当前等级"), level);
+        levelText.Text = $"{GameTools.GetTranslation("当前等级")}: {level}";
         des.Text = string.Format(
+            CultureInfo.CurrentCulture,
             "{0}: <color=#0068FF>{1}</color> (<color=#56C307>+{2}</color>)\n{3}",
             GameTools.GetTranslation("木头收益"),
             wood,

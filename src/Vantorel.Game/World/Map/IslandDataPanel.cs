@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Game.World;
 
 /// <summary>Describes the island that is selected on the map, and takes the player there.</summary>
@@ -74,7 +76,12 @@ public sealed class IslandDataPanel : Panel
             GameControl.Instance.TreeGrowCountPerMinite * GameControl.GetTreeGrowSpeedMultiply(mapTileData.level);
         var whole = TimeSpan.FromMinutes(cutDownTreeCount / rate + (cutDownTreeCount % rate > 0 ? 1 : 0));
         var regrowth = new Countdown(ref GameDataManager.gameDateTime.lastTreeGrowTime, whole);
-        treeGrowText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("树木生长"), regrowth.Text);
+        treeGrowText.Text = string.Format(
+            CultureInfo.CurrentCulture,
+            "{0}: {1}",
+            GameTools.GetTranslation("树木生长"),
+            regrowth.Text
+        );
     }
 
     protected override void OnWake() => enterButton.Clicked += () => GameControl.Instance.StartGame(mapIndex);
@@ -90,9 +97,10 @@ public sealed class IslandDataPanel : Panel
         var wood = GameControl.GetIslandResourceCount(level);
         var rise = GameControl.GetIslandResourceCount(level + 1) - wood;
         islandLevelSlider.Value = MathF.Min((float)mapTileData.exp / GameControl.GetIslandMaxExp(level), 1);
-        islandLevelText.Text = string.Format("{0}: {1}", GameTools.GetTranslation("当前等级"), level);
-        islandEarningText.Text = string.Format("{0}: <color=#D43D00>{1}", GameTools.GetTranslation("木头收益"), wood);
+        islandLevelText.Text = $"{GameTools.GetTranslation("当前等级")}: {level}";
+        islandEarningText.Text = $"{GameTools.GetTranslation("木头收益")}: <color=#D43D00>{wood}";
         islandNextEarningText.Text = string.Format(
+            CultureInfo.CurrentCulture,
             "{0} <color=#56C307>+{1}",
             GameTools.GetTranslation("下个等级木头收益"),
             rise

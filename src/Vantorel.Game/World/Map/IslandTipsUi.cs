@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Vantorel.Game.World;
 
@@ -48,7 +49,7 @@ public sealed class IslandTipsUi : Behaviour
     public void SetLevelText(int level)
     {
         if (level != shownLevel)
-            (shownLevel, levelText.Text) = (level, level.ToString());
+            (shownLevel, levelText.Text) = (level, level.ToString(CultureInfo.CurrentCulture));
     }
 
     public void SetPredictedImage(bool active)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vantorel.Game.World;
@@ -79,7 +80,7 @@ public sealed class WorldGrid : Behaviour
 
     static SimpleGrid3DDTO? ReadMap()
     {
-        Log.Debug($"mapJsonData {mapJsonData?.Length.ToString() ?? "Null"}");
+        Log.Debug($"mapJsonData {mapJsonData?.Length.ToString(CultureInfo.InvariantCulture) ?? "Null"}");
         try
         {
             var map = SimpleGrid3DDTO.Parse(mapJsonData);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Tests.Game.Online;
 
 /// <summary>What the cloud refuses or leaves out, as the live service does it, over loopback.</summary>
@@ -125,7 +127,11 @@ public sealed class ServiceAnswerTests : IDisposable
     }
 
     static string Taken(string name) =>
-        string.Format(GameTools.GetTranslation("名字“{0}”已被其他玩家使用，请换一个名字。"), name);
+        string.Format(
+            CultureInfo.CurrentCulture,
+            GameTools.GetTranslation("名字“{0}”已被其他玩家使用，请换一个名字。"),
+            name
+        );
 
     void Start(Action<AppSettings>? configure = null)
     {

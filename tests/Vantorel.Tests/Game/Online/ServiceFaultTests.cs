@@ -92,7 +92,7 @@ public sealed class ServiceFaultTests : IDisposable
         LogIn();
 
         http.Restart();
-        if (path.StartsWith("/File/"))
+        if (path.StartsWith("/File/", StringComparison.Ordinal))
             Cloud.LoadAllFiles();
         else
             Cloud.UpdateUserData();

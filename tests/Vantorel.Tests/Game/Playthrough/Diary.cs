@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Vantorel.Tests.Game;
@@ -35,7 +36,7 @@ public sealed class Diary(ManualClock clock)
         var (page, last) = (new StringBuilder("Play time  Since  Gain\n"), TimeSpan.Zero);
         foreach (var (at, what) in Gains)
         {
-            page.AppendLine($@"  {at:h\:mm\:ss}  {at - last:mm\:ss}  {what}");
+            page.AppendLine(CultureInfo.InvariantCulture, $@"  {at:h\:mm\:ss}  {at - last:mm\:ss}  {what}");
             last = at;
         }
         var shares = TimeSpent.OrderByDescending(each => each.Value);

@@ -95,7 +95,11 @@ public static class LateGame
 
     static void SaveEveryRecord()
     {
-        foreach (var save in typeof(GameDataManager).GetMethods().Where(method => method.Name.StartsWith("Save")))
+        foreach (
+            var save in typeof(GameDataManager)
+                .GetMethods()
+                .Where(method => method.Name.StartsWith("Save", StringComparison.Ordinal))
+        )
             save.Invoke(null, null);
     }
 }

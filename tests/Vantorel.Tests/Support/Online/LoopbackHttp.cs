@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -60,11 +61,11 @@ public sealed class LoopbackHttp(string folder) : LoopbackServer
         while ((await reader.ReadLineAsync())!.Split(": ", 2) is [var name, var value])
             headers[name] = value;
 
-        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
         Paths.Enqueue(start[1]);
-        foreach (var header in headers.Where(header => header.Key.StartsWith("X-")))
+        foreach (var header in headers.Where(header => header.Key.StartsWith("X-", StringComparison.Ordinal)))
             Secrets.Enqueue(header.Value);
         return new(start[0], new(Url + start[1]), headers.GetValueOrDefault, Encoding.Latin1.GetBytes(body));
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Tests.Game.Characters;
 
 public sealed class HumanTests : GameTest
@@ -21,7 +23,7 @@ public sealed class HumanTests : GameTest
 
         Assert.Equal(1, deaths);
         Assert.Equal(
-            string.Format(line, person.humanName!.firstName.firstName_EN),
+            string.Format(CultureInfo.CurrentCulture, line, person.humanName!.firstName.firstName_EN),
             Assert.Single(player.Texts, text => text.Contains("(Villager)"))
         );
         Assert.Equal(puffs, ObjectPoolManager.objectPool[Addresses.HumanBloodEffect]!.Count);

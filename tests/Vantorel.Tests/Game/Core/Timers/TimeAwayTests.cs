@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -89,7 +90,9 @@ public sealed class TimeAwayTests : GameTest
         var cipher = new SaveCipher(player.Host.Settings.SavePassword);
         var save = JsonNode.Parse(cipher.Decrypt(File.ReadAllBytes(path)))!;
         var stamp = save["GameDateTime"]!["lastGameTime"]!;
-        stamp.ReplaceWith(DateTimeOffset.Parse(stamp.GetValue<string>()).DateTime.ToString("s"));
+        stamp.ReplaceWith(
+            DateTimeOffset.Parse(stamp.GetValue<string>(), CultureInfo.InvariantCulture).DateTime.ToString("s")
+        );
         File.WriteAllBytes(path, cipher.Encrypt(Encoding.UTF8.GetBytes(save.ToJsonString())));
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Tests.Game.Online;
 
 public sealed class NetworkTimeTests : IDisposable
@@ -45,7 +47,10 @@ public sealed class NetworkTimeTests : IDisposable
         stage.AwaitNetwork(() => exchange.IsCompleted);
 
         Assert.Equal(time is not null, network.isInitNetworkTime);
-        Assert.Equal(time is null ? WallClock.Now : DateTime.Parse(time), network.initNetWorkTime);
+        Assert.Equal(
+            time is null ? WallClock.Now : DateTime.Parse(time, CultureInfo.InvariantCulture),
+            network.initNetWorkTime
+        );
     }
 
     [Theory]
@@ -138,7 +143,7 @@ public sealed class NetworkTimeTests : IDisposable
                 "right" => TimeServer.Packet(now),
                 "a year" => TimeServer.Packet(now.AddDays(-365)),
                 "silent" or "unnamed" => null,
-                _ => TimeServer.Packet(now.AddMinutes(-int.Parse(time))),
+                _ => TimeServer.Packet(now.AddMinutes(-int.Parse(time, CultureInfo.InvariantCulture))),
             };
     }
 

@@ -47,7 +47,7 @@ public sealed class PromocodeTests
         Assert.Equal(
             ["A%2Fb%3F", "UNKNOWN", "ODD", "TAKE", "NONE", "PAGE", "HALF", "ODD"],
             server
-                .Paths.Where(path => path.StartsWith("/Promocode"))
+                .Paths.Where(path => path.StartsWith("/Promocode", StringComparison.Ordinal))
                 .Select(path => path.Replace("/Promocode/Check/Vantorel-Desktop/", ""))
         );
     }

@@ -127,7 +127,7 @@ public sealed class LoggingTests : ProductionTest
         Visit("LoggingCamp");
 
         Assert.Equal((1, 3), (Camp.level, player.Stock(ResourcesType.Plank)));
-        Assert.Contains(player.Texts, text => text.EndsWith(": 1 / 5"));
+        Assert.Contains(player.Texts, text => text.EndsWith(": 1 / 5", StringComparison.Ordinal));
         Assert.Contains("Experience 15 / 30K", player.Texts);
         Assert.Contains("970 / 2K", player.Texts);
     }
