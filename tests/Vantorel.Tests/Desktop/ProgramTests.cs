@@ -251,5 +251,5 @@ public sealed class ProgramTests
     }
 
     /// <summary>Mesa tells what it could not load in lines of its own, before the game's.</summary>
-    static bool IsDriversOwn(string line) => line.StartsWith("libGL error: ");
+    static bool IsDriversOwn(string line) => line.StartsWith("libGL error: ", StringComparison.Ordinal);
 }
