@@ -8,7 +8,7 @@ namespace Vantorel.Desktop.Hosting;
 /// The real machine. Warnings and errors go to standard error and to a log in the data folder, as far as the disk lets
 /// them: nothing that the game writes for itself may end it.
 /// </summary>
-public sealed class DesktopHost(string dataDirectory) : IHost
+public sealed class DesktopHost(string dataDirectory, DataFolderLock folderLock) : IHost
 {
     public const string LogFileName = "vantorel.log";
 
@@ -33,6 +33,8 @@ public sealed class DesktopHost(string dataDirectory) : IHost
     }
 
     public HttpMessageHandler OpenStandIns(string folder) => new StandInHandler(folder, Clock);
+
+    public bool HoldsDataFolder() => folderLock.Renew();
 
     public void WriteLog(LogLevel level, string message)
     {

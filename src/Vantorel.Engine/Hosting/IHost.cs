@@ -22,4 +22,7 @@ public interface IHost
     HttpMessageHandler OpenStandIns(string folder);
 
     void WriteLog(LogLevel level, string message);
+
+    /// <summary>Asked before each save is written: false when the data folder is not this game's to write in now.</summary>
+    bool HoldsDataFolder();
 }

@@ -45,7 +45,7 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
         try
         {
             var json = document.ToJson();
-            AtomicFile.Write(FullPath, cipher?.Encrypt(json) ?? json);
+            Write(FullPath, cipher?.Encrypt(json) ?? json);
             return true;
         }
         catch (Exception exception) when (IsFailure(exception))
@@ -57,7 +57,14 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
 
     public void Delete() => File.Delete(FullPath);
 
-    public void Backup() => AtomicFile.Write(BackupPath, File.ReadAllBytes(FullPath));
+    public void Backup() => Write(BackupPath, File.ReadAllBytes(FullPath));
 
-    public void RestoreBackup() => AtomicFile.Write(FullPath, File.ReadAllBytes(BackupPath));
+    public void RestoreBackup() => Write(FullPath, File.ReadAllBytes(BackupPath));
+
+    static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        if (!Application.Host.HoldsDataFolder())
+            throw new IOException("the data folder's lock could not be taken again");
+        AtomicFile.Write(path, contents);
+    }
 }

@@ -142,6 +142,41 @@ public sealed class ProgramTests
     }
 
     [Theory]
+    [InlineData("moved")]
+    [InlineData("deleted")]
+    public void A_game_whose_folder_went_while_it_ran_keeps_a_second_one_out_of_the_folder_it_makes_anew(string how)
+    {
+        using var game = new GameProcess();
+        var save = Path.Combine(game.DataDirectory, "GameData.es3");
+        game.WaitForPicture(IsNotBlank);
+        if (how == "moved")
+            Directory.Move(game.DataDirectory, game.DataDirectory + ".old");
+        else
+            Directory.Delete(game.DataDirectory, recursive: true);
+
+        CloseMessage(game);
+        game.Minimise();
+        game.WaitUntil(() => File.Exists(save), "the save is written anew");
+
+        using var second = new GameProcess(("VANTOREL_DataDirectory", game.DataDirectory));
+        AssertRefuses(second, "already running");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExitCode());
+    }
+
+    [Fact]
+    public void A_folder_where_the_lock_file_belongs_keeps_the_game_from_starting()
+    {
+        var folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+
+        using var game = new GameProcess(("VANTOREL_DataDirectory", folder));
+
+        AssertRefuses(game, "lock file");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("LIBGL_DRIVERS_PATH", "/nonexistent", "no OpenGL driver")]

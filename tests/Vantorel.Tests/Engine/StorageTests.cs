@@ -84,6 +84,62 @@ public sealed class StorageTests : Stage
         Assert.NotNull(next);
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("deleted")]
+    public void A_lock_whose_folder_went_is_taken_again_in_the_folder_made_anew(string how)
+    {
+        var folder = Path.Combine(Host.DataDirectory, "data");
+        using var first = DataFolderLock.TryAcquire(folder)!;
+        Assert.True(first.Renew());
+
+        if (how == "moved")
+            Directory.Move(folder, folder + ".old");
+        else
+            Directory.Delete(folder, recursive: true);
+        Assert.True(first.Renew());
+
+        Assert.Null(DataFolderLock.TryAcquire(folder));
+    }
+
+    [Fact]
+    public void A_lock_whose_folder_another_game_took_meanwhile_is_not_renewed()
+    {
+        var folder = Path.Combine(Host.DataDirectory, "data");
+        using var first = DataFolderLock.TryAcquire(folder)!;
+        Directory.Move(folder, folder + ".old");
+
+        using var second = DataFolderLock.TryAcquire(folder);
+
+        Assert.NotNull(second);
+        Assert.False(first.Renew());
+        Assert.True(second.Renew());
+    }
+
+    [Fact]
+    public void A_folder_where_the_lock_file_belongs_takes_no_lock()
+    {
+        var folder = Path.Combine(Host.DataDirectory, "data");
+        Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+
+        var refusal = Assert.Throws<IOException>(() => DataFolderLock.TryAcquire(folder));
+
+        Assert.Contains("lock file", refusal.Message);
+    }
+
+    [Fact]
+    public void A_save_is_not_written_into_a_folder_that_another_game_holds()
+    {
+        var file = new SaveFile("save.json");
+        var document = new SaveDocument();
+        document.Put("a", 1);
+        Host.HasDataFolder = false;
+
+        Assert.False(file.TryWrite(document));
+
+        Assert.False(file.Exists);
+    }
+
     [Fact]
     public void Preferences_recover_from_a_damaged_file_and_keep_each_other()
     {

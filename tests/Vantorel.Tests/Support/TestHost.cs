@@ -41,5 +41,10 @@ public sealed class TestHost : IHost, IDisposable
             Errors.Add(message);
     }
 
+    /// <summary>Whether the data folder is this game's; a test takes it away to play a second game that took it.</summary>
+    public bool HasDataFolder { get; set; } = true;
+
+    public bool HoldsDataFolder() => HasDataFolder;
+
     public void Dispose() => Directory.Delete(DataDirectory, recursive: true);
 }
