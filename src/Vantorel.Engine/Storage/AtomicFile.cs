@@ -15,7 +15,9 @@ public enum WriteStep
 public static partial class AtomicFile
 {
     /// <summary>Puts a file's written bytes on the disk, and throws where the disk fails; tests put a failing one here.</summary>
-    public static Action<SafeFileHandle> FlushToDisk { get; set; } = RandomAccess.FlushToDisk;
+    /// <remarks>On Linux the runtime's own flush lets an input/output error pass as success, so the game asks the system itself.</remarks>
+    public static Action<SafeFileHandle> FlushToDisk { get; set; } =
+        OperatingSystem.IsLinux() ? file => Sync(file, "the new file") : RandomAccess.FlushToDisk;
 
     /// <param name="afterStep">Told of each step as it is done; by throwing it cuts the write short there.</param>
     /// <remarks>
@@ -74,29 +76,24 @@ public static partial class AtomicFile
         if (!OperatingSystem.IsLinux())
             return;
 
-        var descriptor = Open(folder, flags: 0);
-        if (descriptor < 0)
+        using var handle = new SafeFileHandle(Open(folder, flags: 0), ownsHandle: true);
+        if (handle.IsInvalid)
             throw new IOException($"{folder} could not be opened to flush it: error {Marshal.GetLastPInvokeError()}");
-        try
-        {
-            if (FSync(descriptor) < 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument)
-                throw new IOException($"{folder} could not be flushed: error {error}");
-        }
-        finally
-        {
-            Close(descriptor);
-        }
+        Sync(handle, folder);
     }
 
-    /// <summary>What a file system answers that cannot flush a folder; the rename is then as durable as it gets.</summary>
+    static void Sync(SafeFileHandle handle, string what)
+    {
+        if (FSync(handle) < 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument)
+            throw new IOException($"{what} could not be flushed to the disk: error {error}");
+    }
+
+    /// <summary>What a file system answers that has nothing to flush; what was written is then as durable as it gets.</summary>
     const int InvalidArgument = 22;
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int FSync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
+    private static partial int FSync(SafeFileHandle handle);
 }
