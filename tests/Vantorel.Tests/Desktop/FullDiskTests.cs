@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Vantorel.Tests.Desktop;
 
 /// <summary>The real program with its data folder and its standard streams on a disk that fills during play.</summary>
 [Trait("Category", "Window")]
 [Trait("Category", "Slow")]
+[SupportedOSPlatform("linux")]
 public sealed class FullDiskTests
 {
     [Fact]
@@ -51,8 +53,8 @@ public sealed class FullDiskTests
     }
 
     /// <summary>
-    /// A tmpfs of a few megabytes where one can be mounted; elsewhere a folder whose save and streams go to /dev/full,
-    /// which refuses every write as a full disk does.
+    /// A tmpfs of a few megabytes where one can be mounted; elsewhere a folder that refuses new files, with the streams
+    /// going to /dev/full, which refuses every write as a full disk does.
     /// </summary>
     sealed class SmallDisk : IDisposable
     {
@@ -70,13 +72,13 @@ public sealed class FullDiskTests
 
         public string StreamsTo { get; }
 
-        string Sibling => Path.Combine(Folder, "GameData.es3.tmp");
+        DateTime filledAt;
 
         public void Fill()
         {
             if (!isMounted)
             {
-                File.CreateSymbolicLink(Sibling, "/dev/full");
+                File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
                 return;
             }
             try
@@ -87,15 +89,21 @@ public sealed class FullDiskTests
                     filler.Write(block);
             }
             catch (IOException) { }
+            filledAt = Directory.GetLastWriteTimeUtc(Folder);
         }
 
-        /// <summary>On the tmpfs a refused write leaves its empty sibling; the link to /dev/full refuses each one.</summary>
-        public bool HasRefusedAWrite() => !isMounted || new FileInfo(Sibling) is { Exists: true, Length: 0 };
+        /// <summary>
+        /// On the tmpfs a refused write still makes its sibling and deletes it, which changes the folder; the folder
+        /// that refuses new files refuses each one.
+        /// </summary>
+        public bool HasRefusedAWrite() => !isMounted || Directory.GetLastWriteTimeUtc(Folder) > filledAt;
 
         public void Dispose()
         {
             if (isMounted)
                 Run("umount", mountPoint);
+            else
+                File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             Directory.Delete(mountPoint, recursive: true);
         }
 

@@ -15,7 +15,8 @@ public sealed class KillTests(ITestOutputHelper output) : GameTest
     static int TreesFelled => GameDataManager.totalGamePlayData.cutDownTreeCount;
 
     static string SavePath => GameDataManager.GetRealFullPath();
-    static string SiblingPath => SavePath + ".tmp";
+    static bool IsWriting =>
+        Directory.EnumerateFiles(Path.GetDirectoryName(SavePath)!, Path.GetFileName(SavePath) + ".*.tmp").Any();
 
     [Fact]
     public async Task The_save_loads_at_whatever_moment_the_game_is_killed()
@@ -29,7 +30,7 @@ public sealed class KillTests(ITestOutputHelper output) : GameTest
         {
             player.Quit();
             await PlayAndKill(isAimedAtAWrite: round % 4 < 3);
-            cutWrites += File.Exists(SiblingPath) ? 1 : 0;
+            cutWrites += IsWriting ? 1 : 0;
 
             player.Start();
 
@@ -71,7 +72,7 @@ public sealed class KillTests(ITestOutputHelper output) : GameTest
     // A write lasts about a millisecond, which is too short for anything but a busy wait.
     void KillDuringNextWrite(GameProcess game)
     {
-        for (var waited = Stopwatch.StartNew(); !File.Exists(SiblingPath); )
+        for (var waited = Stopwatch.StartNew(); !IsWriting; )
             Assert.True(waited.Elapsed < patience, "The game never wrote.");
         Thread.SpinWait(dice.Range(0, 1000));
         game.Kill();

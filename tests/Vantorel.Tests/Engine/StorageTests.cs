@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Vantorel.Desktop.Hosting;
 
 namespace Vantorel.Tests.Engine;
 
@@ -17,15 +18,49 @@ public sealed class StorageTests : Stage
 
         Assert.Throws<IOException>(() => AtomicFile.Write(path, "a longer, new one"u8, Crash));
         Assert.Equal(expected, File.ReadAllText(path));
+        File.WriteAllText($"{path}.{Guid.NewGuid():N}.tmp", "what a killed game left");
 
         AtomicFile.Write(path, "next"u8);
         Assert.Equal("next", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(Host.DataDirectory));
 
         void Crash(WriteStep step)
         {
             if (step == cut)
                 throw new IOException();
         }
+    }
+
+    // Someone who can write to a shared data folder plants links there, at every name the game used to write to.
+    [Theory]
+    [InlineData("GameData.es3.tmp")]
+    [InlineData("GameData.es3")]
+    [InlineData("vantorel.log")]
+    public void A_link_planted_in_the_data_folder_is_never_written_through(string planted)
+    {
+        var victim = Path.Combine(Directory.CreateTempSubdirectory("victim-").FullName, "own.txt");
+        File.WriteAllText(victim, "mine");
+        File.CreateSymbolicLink(Path.Combine(Host.DataDirectory, planted), victim);
+
+        Assert.True(new SaveFile("GameData.es3").TryWrite(new SaveDocument()));
+        new LogFile(Path.Combine(Host.DataDirectory, "vantorel.log")).Append("a line");
+
+        Assert.Equal("mine", File.ReadAllText(victim));
+        Assert.Equal("a line", File.ReadAllText(Path.Combine(Host.DataDirectory, "vantorel.log")).Trim());
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(Host.DataDirectory, "GameData.es3")));
+    }
+
+    [Fact]
+    public void A_write_whose_flush_fails_keeps_the_old_file_and_leaves_nothing_behind()
+    {
+        var path = Path.Combine(Host.DataDirectory, "save");
+        AtomicFile.Write(path, "old"u8);
+
+        using (new FailingFlushes())
+            Assert.Throws<IOException>(() => AtomicFile.Write(path, "new"u8));
+
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(Host.DataDirectory));
     }
 
     // Read on a device two hours ahead of universal time; a stamp without a zone is its local time.

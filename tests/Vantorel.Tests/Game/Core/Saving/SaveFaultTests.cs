@@ -21,18 +21,19 @@ public sealed class SaveFaultTests : GameTest
     }
 
     [Fact]
-    public void A_full_disk_is_reported_once_costs_nothing_saved_and_is_caught_up_with()
+    public void A_disk_whose_flushes_fail_is_reported_once_costs_nothing_saved_and_is_caught_up_with()
     {
         var file = GameDataManager.GetRealFullPath();
         var before = File.ReadAllBytes(file);
-        var fullDisk = File.CreateSymbolicLink(file + ".tmp", "/dev/full");
-        player.Grant(ResourcesType.Wood, 7);
+        using (new FailingFlushes())
+        {
+            player.Grant(ResourcesType.Wood, 7);
 
-        player.Pass(3.1 * GameDataManager.autoSaveInterval);
-        Assert.Single(player.Texts, GameTools.GetTranslation("存档写入失败，请检查磁盘空间和文件夹权限"));
-        Assert.Equal(before, File.ReadAllBytes(file));
+            player.Pass(3.1 * GameDataManager.autoSaveInterval);
+            Assert.Single(player.Texts, GameTools.GetTranslation("存档写入失败，请检查磁盘空间和文件夹权限"));
+            Assert.Equal(before, File.ReadAllBytes(file));
+        }
 
-        fullDisk.Delete();
         player.Pass(GameDataManager.autoSaveInterval);
         player.Start();
         Assert.Equal(7, player.Stock(ResourcesType.Wood));

@@ -163,15 +163,16 @@ public sealed class SaveTests : SaveStage
     {
         var (reports, before) = (0, File.ReadAllBytes(SavePath));
         WriteFailed += () => reports++;
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
-        playerData.level = 7;
-        SavePlayerData();
+        using (new FailingFlushes())
+        {
+            playerData.level = 7;
+            SavePlayerData();
 
-        Pass(61);
-        Assert.Equal(1, reports);
-        Assert.Equal(before, File.ReadAllBytes(SavePath));
+            Pass(61);
+            Assert.Equal(1, reports);
+            Assert.Equal(before, File.ReadAllBytes(SavePath));
+        }
 
-        obstacle.Delete();
         Pass(30);
         StartAgain();
         Assert.Equal(7, playerData.level);
