@@ -19,16 +19,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">By default the size that it had when it was closed, or a portrait as large as suits the screen.</param>
     /// <param name="closed">Where the window was when it was last closed.</param>
-    /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartFailure">There is no display, no OpenGL driver, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null, WindowPlace? closed = null)
     {
         StartVideo();
         AskForContext();
         var place = WindowPlace.Opening(closed, size, Displays());
-        Handle = SDL_CreateWindow(Title, place.Width, place.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        using (XErrorTrap.Set())
+        {
+            Handle = SDL_CreateWindow(Title, place.Width, place.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        }
         if (context is null)
-            throw new StartFailure($"Vantorel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new StartFailure(WhatOpenGLLacks());
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         ShowIcon();
@@ -124,6 +127,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartFailure("Vantorel found no display to open its window on.");
     }
+
+    /// <summary>The server's refusal comes as an X error where the driver could not be loaded at all.</summary>
+    static string WhatOpenGLLacks() =>
+        XErrorTrap.HasCaught
+            ? $"Vantorel found no OpenGL driver for this display ({SDL_GetError()})."
+            : $"Vantorel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).";
 
     static void AskForContext()
     {

@@ -2,25 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Vantorel.Desktop.Hosting;
 
-/// <summary>Turns SIGTERM and SIGINT into a wish to quit. Left alone, they would end the process before it had saved.</summary>
+/// <summary>
+/// Turns the signals that ask a program to end into a wish to quit: SIGTERM and SIGINT, SIGHUP when the terminal or the
+/// desktop session that started the game goes away, and SIGQUIT. Left alone, they would end the process before it had
+/// saved.
+/// </summary>
 sealed class QuitSignals : IDisposable
 {
-    readonly PosixSignalRegistration terminate;
-    readonly PosixSignalRegistration interrupt;
+    static readonly PosixSignal[] endings =
+    [
+        PosixSignal.SIGTERM,
+        PosixSignal.SIGINT,
+        PosixSignal.SIGHUP,
+        PosixSignal.SIGQUIT,
+    ];
+
+    readonly PosixSignalRegistration[] registrations;
     volatile bool hasArrived;
 
-    public QuitSignals()
-    {
-        terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note);
-        interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Note);
-    }
+    public QuitSignals() => registrations = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, Note))];
 
     public bool HasArrived => hasArrived;
 
     public void Dispose()
     {
-        terminate.Dispose();
-        interrupt.Dispose();
+        foreach (var registration in registrations)
+            registration.Dispose();
     }
 
     void Note(PosixSignalContext signal) => signal.Cancel = hasArrived = true;

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Vantorel.Content.Screens;
+using Vantorel.Desktop.Hosting;
 
 namespace Vantorel.Tests.Desktop;
 
@@ -20,6 +21,27 @@ public sealed class ProgramTests
         Assert.True(first.Height > first.Width);
         Assert.Equal(0, game.WaitForExitCode());
         Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("Error"));
+    }
+
+    /// <summary>Each is a request to end: the terminal that started the game closing sends SIGHUP, for one.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public void A_signal_to_end_quits_with_the_writes_of_an_orderly_quit(string signal)
+    {
+        using var game = new GameProcess();
+        game.WaitUntil(() => File.Exists(Path.Combine(game.DataDirectory, "GameData.es3")), "the game has begun");
+        game.WaitForPicture(IsNotBlank);
+
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExitCode());
+        Assert.All(
+            WrittenOnlyOnQuitting,
+            name => Assert.True(File.Exists(Path.Combine(game.DataDirectory, name)), name)
+        );
     }
 
     [Fact]
@@ -122,6 +144,7 @@ public sealed class ProgramTests
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/nonexistent", "no OpenGL driver")]
     [InlineData("VANTOREL_SavePassword", "", "SavePassword")]
     public void What_keeps_the_game_from_starting_is_told_in_one_line(string variable, string? value, string reason)
     {
@@ -129,6 +152,9 @@ public sealed class ProgramTests
 
         AssertRefuses(game, reason);
     }
+
+    /// <summary>The settings and the window's place, which a new game writes when it quits and not before.</summary>
+    static readonly string[] WrittenOnlyOnQuitting = ["GameSetting.es3", WindowPlace.FileName];
 
     static string[] Contents(string folder) =>
         [
@@ -221,6 +247,9 @@ public sealed class ProgramTests
     static void AssertRefuses(GameProcess game, string reason)
     {
         Assert.Equal(1, game.WaitForExitCode());
-        Assert.Contains(reason, Assert.Single(game.ErrorLines));
+        Assert.Contains(reason, Assert.Single(game.ErrorLines, line => !IsDriversOwn(line)));
     }
+
+    /// <summary>Mesa tells what it could not load in lines of its own, before the game's.</summary>
+    static bool IsDriversOwn(string line) => line.StartsWith("libGL error: ");
 }
