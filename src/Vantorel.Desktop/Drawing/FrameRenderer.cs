@@ -13,6 +13,9 @@ public sealed class FrameRenderer(GameWindow window)
     /// <summary>Whether the interface covered the whole of the last frame.</summary>
     public bool IsWorldHidden => Ui.HidesWorld;
 
+    /// <summary>What the pictures of the interface take of the graphics memory.</summary>
+    public long AtlasBytes => Ui.AtlasBytes;
+
     UiPainter Ui => field ??= new(window.Gl, Icons);
 
     /// <summary>Draws the scene as it stands. <see cref="GameWindow.Present"/> then shows it.</summary>

@@ -162,6 +162,48 @@ public sealed class UiDrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_atlas_gives_back_what_a_larger_window_needed_once_the_window_shrinks_and_keeps_what_a_small_one_needs()
+    {
+        const long Narrow = 4L * 1024 * 3072;
+        const long Full = 3 * Narrow;
+        var filler = FillerPicture();
+        studio.Renderer.Capture().Dispose();
+        Assert.Equal(Narrow, studio.Renderer.AtlasBytes);
+
+        studio.Resize(1080, 1920);
+        FillAtlas(filler);
+        Assert.Equal(Full, studio.Renderer.AtlasBytes);
+
+        studio.Resize(360, 640);
+        studio.Renderer.Capture().Dispose();
+        Assert.Equal(Narrow, studio.Renderer.AtlasBytes);
+
+        // A small window that fills the narrow atlas needs it wide, and keeps it so.
+        FillAtlas(filler);
+        Assert.Equal(Full, studio.Renderer.AtlasBytes);
+        studio.Renderer.Capture().Dispose();
+        Assert.Equal(Full, studio.Renderer.AtlasBytes);
+    }
+
+    SceneObject FillerPicture()
+    {
+        canvas.Holding(Picture("Filler", Glyphs.Gear, 0, Colour.Black).As(out var filler));
+        filler.Pinned(Anchor.Top, 0, 0).Floating();
+        return filler;
+    }
+
+    /// <summary>Draws the picture at one new size after another, until the atlas has had to widen.</summary>
+    void FillAtlas(SceneObject filler)
+    {
+        var before = studio.Renderer.AtlasBytes;
+        for (var side = 1000; side < 4000 && studio.Renderer.AtlasBytes == before; side += 100)
+        {
+            filler.Sized(side).At(0, 1500, 0);
+            studio.Renderer.Capture().Dispose();
+        }
+    }
+
     /// <summary>The widths of the blank columns between columns that hold something bright.</summary>
     static List<int> GapsBetweenInk(SKBitmap picture)
     {

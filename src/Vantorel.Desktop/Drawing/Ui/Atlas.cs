@@ -5,7 +5,10 @@ namespace Vantorel.Desktop.Drawing;
 /// <summary>A picture in the atlas: its bottom left texel, its size, and where that corner lies from its own origin.</summary>
 readonly record struct Stamp(Vector2 Texel, Vector2 Size, Vector2 Offset);
 
-/// <summary>The one texture that holds every picture of the interface, on shelves. When it is full it starts afresh, at its widest.</summary>
+/// <summary>
+/// The one texture that holds every picture of the interface, on shelves. When it is full it starts afresh, at its widest;
+/// when the window shrinks from a size that wanted it widest to one that does not, it starts afresh narrow again.
+/// </summary>
 sealed unsafe class Atlas
 {
     public const int Height = 3072;
@@ -27,24 +30,35 @@ sealed unsafe class Atlas
     readonly uint texture;
     readonly Dictionary<int, (int X, int Y)> openShelves = [];
     int nextShelf;
+    bool wasWindowLarge;
 
     public Atlas(GL gl)
     {
-        (this.gl, texture) = (gl, gl.CreateSmoothTexture());
-        Resize(Canvas.Scale > LargestSmallScale ? FullWidth : NarrowWidth);
+        (this.gl, texture, wasWindowLarge) = (gl, gl.CreateSmoothTexture(), IsWindowLarge);
+        Resize(IsWindowLarge ? FullWidth : NarrowWidth);
     }
 
     public int Width { get; private set; }
 
+    /// <summary>Four bytes to a texel.</summary>
+    public long Bytes => 4L * Width * Height;
+
     /// <summary>Whether a picture has been turned away since the last clearing.</summary>
     public bool IsFull { get; private set; }
+
+    /// <summary>Whether it holds pictures at the sizes of a larger window than is shown, in more memory than it needs.</summary>
+    public bool HasOutgrownWindow => wasWindowLarge && !IsWindowLarge;
+
+    static bool IsWindowLarge => Canvas.Scale > LargestSmallScale;
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
     public void Clear()
     {
-        if (Width < FullWidth)
-            Resize(FullWidth);
+        var width = HasOutgrownWindow ? NarrowWidth : FullWidth;
+        wasWindowLarge = IsWindowLarge;
+        if (Width != width)
+            Resize(width);
         openShelves.Clear();
         (nextShelf, IsFull) = (0, false);
     }

@@ -21,6 +21,8 @@ sealed class UiPainter
     /// <summary>Whether what was last gathered leaves nothing of the world to be seen.</summary>
     public bool HidesWorld { get; private set; }
 
+    public long AtlasBytes => atlas.Bytes;
+
     /// <param name="timeForModels">How long may go into icons that have not been shown before.</param>
     public void Gather(TimeSpan timeForModels)
     {
@@ -28,7 +30,7 @@ sealed class UiPainter
         Canvas.CollectGraphics(graphics);
         stamps.TimeForModels = timeForModels;
         FillBatch();
-        if (!atlas.IsFull)
+        if (!atlas.IsFull && !atlas.HasOutgrownWindow)
             return;
 
         stamps.Clear();
