@@ -50,10 +50,14 @@ sealed class Folder(string path)
 
     public void WriteBytes(string name, byte[] contents)
     {
-        var target = PathOf(name);
+        var (target, sibling) = (PathOf(name), PathOf(name) + "+");
         Directory.CreateDirectory(path);
-        File.WriteAllBytes(target + "+", contents);
-        File.Move(target + "+", target, overwrite: true);
+
+        // A leftover, or a link planted in its place, goes; what a link points at is never opened.
+        File.Delete(sibling);
+        using (var file = new FileStream(sibling, FileMode.CreateNew, FileAccess.Write))
+            file.Write(contents);
+        File.Move(sibling, target, overwrite: true);
     }
 
     string PathOf(string name) =>

@@ -45,6 +45,22 @@ public sealed class StandInTests : IDisposable
         Assert.Equal(Path.Combine(service.Folder, "inner", "boards"), Path.GetDirectoryName(written));
     }
 
+    [Fact]
+    public void A_link_planted_beside_a_file_of_theirs_is_never_written_through()
+    {
+        Ask("GET", "/lb/board/add/a/1/0/b");
+        var written = Assert.Single(Directory.GetFiles(service.Folder, "*", SearchOption.AllDirectories));
+        var board = File.ReadAllText(written);
+        var others = Path.Combine(service.Folder, "others");
+        File.WriteAllText(others, "mine");
+        File.CreateSymbolicLink(written + "+", others);
+
+        Ask("GET", "/lb/board/add/c/2/0/d");
+
+        Assert.Equal("mine", File.ReadAllText(others));
+        Assert.NotEqual(board, File.ReadAllText(written));
+    }
+
     HttpStatusCode Ask(string method, string path, string body = "") =>
         standIns.Answer(new(method, new(Web.StandInUrl + path), _ => "forged", Encoding.UTF8.GetBytes(body))).Status;
 }
