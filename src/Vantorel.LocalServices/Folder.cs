@@ -50,7 +50,8 @@ sealed class Folder(string path)
 
     public void WriteBytes(string name, byte[] contents)
     {
-        var (target, sibling) = (PathOf(name), PathOf(name) + "+");
+        var target = PathOf(name);
+        var sibling = target + "+";
         Directory.CreateDirectory(path);
 
         // A leftover, or a link planted in its place, goes; what a link points at is never opened.

@@ -29,7 +29,7 @@ public static partial class AtomicFile
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
-        DeleteLeftSiblings(path);
+        DeleteLeftSiblings(folder, Path.GetFileName(path));
         var sibling = $"{path}.{Guid.NewGuid():N}{SiblingExtension}";
         var file = File.OpenHandle(sibling, FileMode.CreateNew, FileAccess.Write);
         try
@@ -55,10 +55,9 @@ public static partial class AtomicFile
 
     const string SiblingExtension = ".tmp";
 
-    static void DeleteLeftSiblings(string path)
+    static void DeleteLeftSiblings(string folder, string name)
     {
-        var name = Path.GetFileName(path);
-        foreach (var sibling in Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, $"{name}.*"))
+        foreach (var sibling in Directory.EnumerateFiles(folder, $"{name}.*"))
             if (IsSiblingOf(name, Path.GetFileName(sibling)))
                 File.Delete(sibling);
     }
