@@ -17,6 +17,7 @@ static class Programme
         .. Archipelago.Plans.Select((_, n) => new BenchScene($"island{n}", bench => Forest.Fell(bench, n), "islands")),
         new("memory", _ => Storage.WeighProcess(), "islands"),
         new("save", Storage.WriteSave),
+        new("slowdisk", Storage.WriteToASlowDisk),
         new("resize", Resizing.ResizeAndBack),
         new("fine", Forest.FellAtHighestQuality),
         new("gun", Forest.FireOnTheDensestIsland),

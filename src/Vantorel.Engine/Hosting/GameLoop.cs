@@ -8,6 +8,7 @@ public static class GameLoop
     /// <summary>Forgets every earlier game of this process and starts with an empty scene.</summary>
     public static void Boot(IHost host)
     {
+        WriteQueue.Reset();
         Application.Reset(host);
         WallClock.Provider = host.Clock;
         Rng.Shared.Seed((int)WallClock.Now.Ticks);
@@ -32,6 +33,7 @@ public static class GameLoop
     public static void Frame(double realSeconds)
     {
         Time.Advance(realSeconds);
+        WriteQueue.Deliver();
         Input.Dispatch();
         StepPhysics();
         FramePhases.RunPendingStarts();
@@ -45,14 +47,21 @@ public static class GameLoop
         Canvas.RefreshLayout();
     }
 
+    /// <summary>What the game writes as it goes to the background is on the disk before this returns.</summary>
     public static void SetInBackground(bool isInBackground)
     {
         AudioMixer.SetMuted(isInBackground);
         Application.RaiseBackground(isInBackground);
+        if (isInBackground)
+            WriteQueue.Finish();
     }
 
-    /// <summary>The orderly end, which gives the game its chance to save.</summary>
-    public static void Quit() => Application.RaiseQuitting();
+    /// <summary>The orderly end, which gives the game its chance to save, and returns once all is on the disk.</summary>
+    public static void Quit()
+    {
+        Application.RaiseQuitting();
+        WriteQueue.Finish();
+    }
 
     // Whatever moves the camera or its target goes before the rig and all else after it, so a label that follows a
     // point of the world is placed for the very picture that is drawn.

@@ -23,6 +23,9 @@ public interface IHost
 
     void WriteLog(LogLevel level, string message);
 
-    /// <summary>Asked before each save is written: false when the data folder is not this game's to write in now.</summary>
+    /// <summary>
+    /// Asked before each save is written, on the thread that writes, one write at a time: false when the data folder is
+    /// not this game's to write in now.
+    /// </summary>
     bool HoldsDataFolder();
 }

@@ -11,7 +11,7 @@ public static class Preferences
     {
         var document = ReadOrStartAfresh();
         document.Put(key, value);
-        file.TryWrite(document);
+        file.Write(document);
     }
 
     static SaveDocument ReadOrStartAfresh()

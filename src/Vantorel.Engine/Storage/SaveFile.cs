@@ -1,13 +1,25 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Vantorel.Engine.Storage;
 
-/// <summary>A file in the data folder that holds a <see cref="SaveDocument"/>; without a cipher, as plain text.</summary>
+/// <summary>
+/// A file in the data folder that holds a <see cref="SaveDocument"/>; without a cipher, as plain text. Writes go to the
+/// <see cref="WriteQueue"/>; everything else first waits for them, so it finds the file as the last write left it.
+/// </summary>
 public sealed class SaveFile(string name, SaveCipher? cipher = null)
 {
     public string FullPath => Path.GetFullPath(Path.Combine(Application.Host.DataDirectory, name));
-    public bool Exists => File.Exists(FullPath);
+
+    public bool Exists
+    {
+        get
+        {
+            WriteQueue.Finish();
+            return File.Exists(FullPath);
+        }
+    }
 
     string BackupPath => FullPath + ".bac";
 
@@ -39,29 +51,56 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
         }
     }
 
-    /// <summary>False, with a warning logged and the old file as it was, when the disk refuses.</summary>
-    public bool TryWrite(SaveDocument document)
+    /// <summary>
+    /// Takes the document as it is now and returns before the disk is touched. <paramref name="done"/> is told on the
+    /// frame's thread whether the disk took it; where it refused, a warning is logged and the old file is as it was.
+    /// </summary>
+    public void Write(SaveDocument document, Action<bool>? done = null)
     {
-        try
-        {
-            var json = document.ToJson();
-            Write(FullPath, cipher?.Encrypt(json) ?? json);
-            return true;
-        }
-        catch (Exception exception) when (IsFailure(exception))
-        {
-            Log.Warning($"{name} could not be written: {exception.Message}");
-            return false;
-        }
+        var json = document.ToJson();
+        var contents = cipher?.Encrypt(json) ?? json;
+        var path = FullPath;
+        WriteQueue.Enqueue(path, () => WriteNow(path, contents), failure => Report(failure, done));
     }
 
-    public void Delete() => File.Delete(FullPath);
+    /// <summary>Waits for the disk: for the few writes on whose outcome the game's next step depends.</summary>
+    public bool TryWrite(SaveDocument document)
+    {
+        var isWritten = false;
+        Write(document, written => isWritten = written);
+        WriteQueue.Finish();
+        return isWritten;
+    }
 
-    public void Backup() => Write(BackupPath, File.ReadAllBytes(FullPath));
+    public void Delete()
+    {
+        WriteQueue.Finish();
+        File.Delete(FullPath);
+    }
 
-    public void RestoreBackup() => Write(FullPath, File.ReadAllBytes(BackupPath));
+    public void Backup()
+    {
+        WriteQueue.Finish();
+        WriteNow(BackupPath, File.ReadAllBytes(FullPath));
+    }
 
-    static void Write(string path, ReadOnlySpan<byte> contents)
+    public void RestoreBackup()
+    {
+        WriteQueue.Finish();
+        WriteNow(FullPath, File.ReadAllBytes(BackupPath));
+    }
+
+    /// <summary>A fault of the program's own is thrown again here, on the frame's thread, as if the write had been made there.</summary>
+    void Report(Exception? failure, Action<bool>? done)
+    {
+        if (failure is not null && !IsFailure(failure))
+            ExceptionDispatchInfo.Throw(failure);
+        if (failure is not null)
+            Log.Warning($"{name} could not be written: {failure.Message}");
+        done?.Invoke(failure is null);
+    }
+
+    static void WriteNow(string path, ReadOnlySpan<byte> contents)
     {
         if (!Application.Host.HoldsDataFolder())
             throw new IOException("the data folder's lock could not be taken again");

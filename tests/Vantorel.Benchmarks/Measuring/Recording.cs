@@ -15,6 +15,7 @@ sealed class Recording(int length)
 
     public Figure FrameRate => new("frame rate", Math.Floor(1000 / frames.Average(frame => frame.Whole)), "fps");
     public Figure WorstInAHundred => new("worst frame in a hundred", Percentile(99, frame => frame.Whole), "ms");
+    public Figure Worst => new("worst frame", frames.Max(frame => frame.Whole), "ms");
     public Figure Simulation => new("simulation in a frame", frames.Average(frame => frame.Simulation), "ms");
     public Figure Processor => new("processor time in a frame", frames.Average(frame => frame.Processor), "ms");
     public Figure GameThread => new("of which the game's thread", frames.Average(frame => frame.GameThread), "ms");

@@ -63,6 +63,40 @@ public sealed class StorageTests : Stage
         Assert.Equal([path], Directory.GetFiles(Host.DataDirectory));
     }
 
+    [Fact]
+    public void Writes_go_on_behind_the_frame_in_their_order_and_are_told_on_its_thread()
+    {
+        var (save, other) = (new SaveFile("save.json"), new SaveFile("other.json"));
+        var (thread, told) = (Environment.CurrentManagedThreadId, new List<string>());
+        void Write(SaveFile file, int value, string name)
+        {
+            var document = new SaveDocument();
+            document.Put("value", value);
+            file.Write(
+                document,
+                isWritten => told.Add($"{name} {isWritten} {Environment.CurrentManagedThreadId == thread}")
+            );
+        }
+
+        using (var disk = new HeldFlushes())
+        {
+            Write(save, 1, "first");
+            disk.AwaitFlush();
+            Write(save, 2, "second");
+            Write(other, 1, "other");
+            Write(save, 3, "third");
+            WriteQueue.Deliver();
+            Assert.Empty(told);
+
+            disk.ReleaseAfter(TimeSpan.FromMilliseconds(200));
+            Assert.Equal(3, save.Read().Get("value", 0));
+            Assert.True(disk.IsReleased);
+            // The second had not begun when the third came, which holds all that it had.
+            Assert.Equal(3, disk.Count);
+        }
+        Assert.Equal(["first True True", "other True True", "second True True", "third True True"], told);
+    }
+
     // Read on a device two hours ahead of universal time; a stamp without a zone is its local time.
     [Theory]
     [InlineData("2030-06-15T14:00:00", "2030-06-15T12:00:00Z")]

@@ -8,7 +8,7 @@ public class SaveStage : Stage
     public string SavePath => Path.Combine(Host.DataDirectory, "GameData.es3");
     public int LoadFailures { get; private set; }
 
-    /// <summary>Without a quit before it, this is the start after a crash.</summary>
+    /// <summary>Without a quit before it, this is the start after a crash. The start's writes are on the disk after it.</summary>
     public void StartAgain(AppSettings? settings = null)
     {
         GameLoop.Boot(Host);
@@ -16,6 +16,7 @@ public class SaveStage : Stage
         GameDataManager.LoadFailed += () => LoadFailures++;
         GameSettingManager.GameStartLoadData();
         GameDataManager.GameStartLoadData();
+        WriteQueue.Finish();
     }
 
     public void QuitAndStartAgain()

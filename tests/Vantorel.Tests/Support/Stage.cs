@@ -18,6 +18,13 @@ public class Stage : IDisposable
     /// <summary>Runs one frame of that many seconds. The benchmarks put a window round it.</summary>
     public Action<double> RunFrame { get; set; } = GameLoop.Frame;
 
+    /// <summary>
+    /// Whether each frame waits for the disk to take what it wrote and tells the game, so that a test finds the disk
+    /// and the game as the frames before left them. The game itself plays on while its writes go on, and hears of them in
+    /// the next frame; tests of a slow disk turn this off.
+    /// </summary>
+    public bool WaitsForWrites { get; set; } = true;
+
     /// <summary>Fails on an error that was logged earlier and not claimed by <see cref="ExpectError"/>.</summary>
     public void Frames(int count = 1)
     {
@@ -26,6 +33,8 @@ public class Stage : IDisposable
             FailOnErrors();
             Host.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
             RunFrame(FrameSeconds);
+            if (WaitsForWrites)
+                WriteQueue.Finish();
         }
     }
 

@@ -45,7 +45,7 @@ public static partial class GameDataManager
             return null;
 
         Log.Guard(beforeQuitSave);
-        settings.TryWrite(cache);
+        settings.Write(cache);
         return Encoding.UTF8.GetString(cache.ToJson());
     }
 

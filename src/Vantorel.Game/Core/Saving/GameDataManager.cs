@@ -113,7 +113,10 @@ public static partial class GameDataManager
         }
     }
 
-    /// <summary>Its own stamp counts as a change, so the timed and the closing writes always have one to make.</summary>
+    /// <summary>
+    /// Its own stamp counts as a change, so the timed and the closing writes always have one to make. The disk is
+    /// written on a thread of its own; a refusal reaches <see cref="WriteFailed"/> in a frame to come.
+    /// </summary>
     public static void SaveCacheToFile()
     {
         if (isStopSaveToFile || HasLoadFailed || isReplaced)
@@ -123,9 +126,14 @@ public static partial class GameDataManager
         gameDateTime.lastGameTime = WallClock.Instant;
         SaveGameDateTime();
 
+        settings.Write(cache, NoteWrite);
+    }
+
+    static void NoteWrite(bool isWritten)
+    {
         var wasFailing = isWriteFailing;
-        isWriteFailing = !settings.TryWrite(cache);
-        if (!isWriteFailing)
+        isWriteFailing = !isWritten;
+        if (isWritten)
             Log.Debug("StoreCachedFile");
         else if (!wasFailing)
             Log.Guard(WriteFailed);

@@ -31,7 +31,7 @@ public static class GameSettingManager
     {
         var document = new SaveDocument();
         document.Put(Key, gameSetting);
-        settings.TryWrite(document);
+        settings.Write(document);
     }
 
     public static void ClearAll()

@@ -20,11 +20,13 @@ public sealed class SaveFaultTests : GameTest
         Assert.Equal(damaged, File.ReadAllBytes(file));
     }
 
+    // The frames hear of the failure themselves, as in the game, where nothing waits for the disk.
     [Fact]
     public void A_disk_whose_flushes_fail_is_reported_once_costs_nothing_saved_and_is_caught_up_with()
     {
         var file = GameDataManager.GetRealFullPath();
         var before = File.ReadAllBytes(file);
+        player.WaitsForWrites = false;
         using (new FailingFlushes())
         {
             player.Grant(ResourcesType.Wood, 7);
@@ -37,5 +39,32 @@ public sealed class SaveFaultTests : GameTest
         player.Pass(GameDataManager.autoSaveInterval);
         player.Start();
         Assert.Equal(7, player.Stock(ResourcesType.Wood));
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("background")]
+    public void A_slow_disk_holds_up_no_frame_and_what_is_written_on_leaving_is_on_it_first(string leaving)
+    {
+        player.WaitsForWrites = false;
+        using (var disk = new HeldFlushes())
+        {
+            player.Grant(ResourcesType.Wood, 7);
+            player.Pass(GameDataManager.autoSaveInterval + 1);
+            disk.AwaitFlush();
+            player.Pass(10);
+            Assert.True(disk.IsHolding, "The frames waited for the disk.");
+
+            player.Grant(ResourcesType.Wood, 2);
+            disk.ReleaseAfter(TimeSpan.FromMilliseconds(200));
+            if (leaving == "quit")
+                player.Quit();
+            else
+                GameLoop.SetInBackground(true);
+            Assert.True(disk.IsReleased);
+        }
+
+        player.Start();
+        Assert.Equal(9, player.Stock(ResourcesType.Wood));
     }
 }

@@ -10,6 +10,7 @@ public sealed class SaveReplacementTests : SaveStage
         playerData.level = 9;
         beforeQuitSave += SavePlayerData;
         var (sent, senderId) = (GetDecryptedData()!, playerData.playerId);
+        WriteQueue.Finish();
         File.Delete(SavePath);
         StartAgain();
 

@@ -128,6 +128,7 @@ public sealed class SaveTests : SaveStage
     public void The_autosave_writes_at_ten_changes_even_in_a_pause_and_each_half_minute_of_play_even_after_a_reload()
     {
         GameStartLoadData();
+        WriteQueue.Finish();
         Host.Lines.Clear();
         Time.Scale = 0;
         for (var i = 0; i < 8; i++)
@@ -195,19 +196,20 @@ public sealed class SaveTests : SaveStage
     void Damage(string damage)
     {
         var file = File.ReadAllBytes(SavePath);
-        File.WriteAllBytes(
-            SavePath,
-            damage switch
-            {
-                "empty" => [],
-                "truncated" => file[..^1],
-                "flipped in the salt" => Flip(5),
-                "flipped in the text" => Flip(100),
-                "not encrypted" => Encoding.UTF8.GetBytes(GetDecryptedData()!),
-                "another password" => new SaveCipher("stranger").Encrypt("{}"u8),
-                _ => Encrypt(damage),
-            }
-        );
+        var damaged = damage switch
+        {
+            "empty" => [],
+            "truncated" => file[..^1],
+            "flipped in the salt" => Flip(5),
+            "flipped in the text" => Flip(100),
+            "not encrypted" => Encoding.UTF8.GetBytes(GetDecryptedData()!),
+            "another password" => new SaveCipher("stranger").Encrypt("{}"u8),
+            _ => Encrypt(damage),
+        };
+
+        // The plain text is written too, and must be on the disk before the damage.
+        WriteQueue.Finish();
+        File.WriteAllBytes(SavePath, damaged);
 
         byte[] Flip(int index) => [.. file[..index], (byte)(file[index] ^ 1), .. file[(index + 1)..]];
     }
