@@ -6,7 +6,7 @@ namespace Vantorel.Engine.Storage;
 
 /// <summary>
 /// A file in the data folder that holds a <see cref="SaveDocument"/>; without a cipher, as plain text. Writes go to the
-/// <see cref="WriteQueue"/>; everything else first waits for them, so it finds the file as the last write left it.
+/// <see cref="WriteQueue"/>; everything else first waits for this file's, so it finds the file as the last write left it.
 /// </summary>
 public sealed class SaveFile(string name, SaveCipher? cipher = null)
 {
@@ -16,7 +16,7 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
     {
         get
         {
-            WriteQueue.Finish();
+            WriteQueue.Finish(FullPath);
             return File.Exists(FullPath);
         }
     }
@@ -68,26 +68,35 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
     {
         var isWritten = false;
         Write(document, written => isWritten = written);
-        WriteQueue.Finish();
+        WriteQueue.Finish(FullPath);
         return isWritten;
     }
 
     public void Delete()
     {
-        WriteQueue.Finish();
+        WriteQueue.Finish(FullPath);
         File.Delete(FullPath);
     }
 
-    public void Backup()
+    /// <summary>Throws when the disk refuses.</summary>
+    public void Backup() => WriteAndWait(BackupPath, ReadBytes(FullPath));
+
+    /// <summary>Throws when the disk refuses.</summary>
+    public void RestoreBackup() => WriteAndWait(FullPath, ReadBytes(BackupPath));
+
+    static byte[] ReadBytes(string path)
     {
-        WriteQueue.Finish();
-        WriteNow(BackupPath, File.ReadAllBytes(FullPath));
+        WriteQueue.Finish(path);
+        return File.ReadAllBytes(path);
     }
 
-    public void RestoreBackup()
+    static void WriteAndWait(string path, byte[] contents)
     {
-        WriteQueue.Finish();
-        WriteNow(FullPath, File.ReadAllBytes(BackupPath));
+        Exception? failure = null;
+        WriteQueue.Enqueue(path, () => WriteNow(path, contents), thrown => failure = thrown);
+        WriteQueue.Finish(path);
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
     }
 
     /// <summary>A fault of the program's own is thrown again here, on the frame's thread, as if the write had been made there.</summary>

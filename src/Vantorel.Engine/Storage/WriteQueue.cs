@@ -4,14 +4,14 @@ namespace Vantorel.Engine.Storage;
 /// Takes files to the disk on a thread of its own, so that a slow disk holds up no frame. Writes are done one at a time
 /// in the order in which they were asked for; one that has not begun when a newer one for the same file comes is
 /// dropped, since the newer holds all that it had. What became of each is told on the frame's thread: at the start of
-/// the next frame, or at <see cref="Finish"/>.
+/// the next frame, or at <see cref="Finish()"/>.
 /// </summary>
 public static class WriteQueue
 {
     static readonly object gate = new();
     static readonly List<Job> waiting = [];
     static readonly Queue<(Action<Exception?> Done, Exception? Failure)> outcomes = new();
-    static bool isWriting;
+    static Job? writing;
     static Thread? writer;
 
     /// <param name="file">The file that <paramref name="write"/> replaces, which a later write for it supersedes.</param>
@@ -33,19 +33,30 @@ public static class WriteQueue
     }
 
     /// <summary>Waits until every write asked for is on the disk or has failed, and tells what became of them.</summary>
-    /// <remarks>For the moments at which nothing may be left undone: before a quit, before the background, before a read.</remarks>
+    /// <remarks>For the moments at which nothing may be left undone: before a quit and before the background.</remarks>
     public static void Finish()
     {
         WaitUntilIdle();
         Deliver();
     }
 
-    /// <summary>Waits for the disk like <see cref="Finish"/>, but leaves the telling to the next frame.</summary>
+    /// <summary>Like <see cref="Finish()"/> for the writes of one file alone, before it is read, copied or deleted.</summary>
+    public static void Finish(string file)
+    {
+        lock (gate)
+        {
+            while (waiting.Exists(job => job.File == file) || writing?.File == file)
+                Monitor.Wait(gate);
+        }
+        Deliver();
+    }
+
+    /// <summary>Waits for the disk like <see cref="Finish()"/>, but leaves the telling to the next frame.</summary>
     public static void WaitUntilIdle()
     {
         lock (gate)
         {
-            while (waiting.Count > 0 || isWriting)
+            while (waiting.Count > 0 || writing is not null)
                 Monitor.Wait(gate);
         }
     }
@@ -92,7 +103,7 @@ public static class WriteQueue
                     Monitor.Wait(gate);
                 job = waiting[0];
                 waiting.RemoveAt(0);
-                isWriting = true;
+                writing = job;
             }
 
             Exception? failure = null;
@@ -108,7 +119,7 @@ public static class WriteQueue
             lock (gate)
             {
                 outcomes.Enqueue((job.Done, failure));
-                isWriting = false;
+                writing = null;
                 Monitor.PulseAll(gate);
             }
         }

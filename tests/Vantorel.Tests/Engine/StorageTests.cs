@@ -87,6 +87,8 @@ public sealed class StorageTests : Stage
             Write(save, 3, "third");
             WriteQueue.Deliver();
             Assert.Empty(told);
+            Assert.False(new SaveFile("unwritten.json").Exists);
+            Assert.True(disk.IsHolding, "A look at one file waited for the writes of others.");
 
             disk.ReleaseAfter(TimeSpan.FromMilliseconds(200));
             Assert.Equal(3, save.Read().Get("value", 0));
