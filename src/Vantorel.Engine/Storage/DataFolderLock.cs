@@ -57,6 +57,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(directory);
+            RemoveLink(path);
             handle = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return true;
         }
@@ -73,6 +74,14 @@ public sealed class DataFolderLock : IDisposable
         {
             return true;
         }
+    }
+
+    /// <summary>The game makes no link, so one in the lock's place was planted; opening it could make a file where it points.</summary>
+    static void RemoveLink(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+            file.Delete();
     }
 
     void Hold(SafeFileHandle? held)

@@ -155,6 +155,25 @@ public sealed class StorageTests : Stage
         Assert.NotNull(next);
     }
 
+    // Opening a link to a name where nothing is yet would make a file there.
+    [Fact]
+    public void A_link_planted_at_the_lock_is_replaced_and_nothing_is_made_where_it_points()
+    {
+        var victim = Path.Combine(Directory.CreateTempSubdirectory("victim-").FullName, "new.txt");
+        var folder = Path.Combine(Host.DataDirectory, "data");
+        Directory.CreateDirectory(folder);
+        File.CreateSymbolicLink(Path.Combine(folder, ".lock"), victim);
+
+        using (var held = DataFolderLock.TryAcquire(folder))
+        {
+            Assert.NotNull(held);
+            Assert.Null(DataFolderLock.TryAcquire(folder));
+        }
+
+        Assert.False(File.Exists(victim));
+        Assert.Null(new FileInfo(Path.Combine(folder, ".lock")).LinkTarget);
+    }
+
     [Theory]
     [InlineData("moved")]
     [InlineData("deleted")]
