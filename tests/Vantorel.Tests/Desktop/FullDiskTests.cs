@@ -19,6 +19,7 @@ public sealed class FullDiskTests
         {
             game.WaitUntil(() => File.Exists(save), "the game has written its first save");
             game.WaitForPicture(picture => picture.Width > 0);
+            game.WaitUntil(() => HasSettled(save), "the writes of the start have ended");
             written = File.ReadAllBytes(save);
             disk.Fill();
 
@@ -43,6 +44,12 @@ public sealed class FullDiskTests
 
     static GameProcess Start(SmallDisk disk) =>
         new(disk.StreamsTo, ("VANTOREL_DataDirectory", disk.Folder), ("VANTOREL_Online__TimeHosts", ""));
+
+    // The start's writes go on behind the first frames. One under way has a sibling beside the save; between two, the
+    // save is new.
+    static bool HasSettled(string save) =>
+        TimeProvider.System.GetUtcNow() - File.GetLastWriteTimeUtc(save) > TimeSpan.FromSeconds(1)
+        && !Directory.EnumerateFiles(Path.GetDirectoryName(save)!, "*.tmp").Any();
 
     // A frame that no longer comes leaves the picture as it is; the sea moves in every one.
     static void KeepsRunning(GameProcess game)
