@@ -57,19 +57,23 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
     /// </summary>
     public void Write(SaveDocument document, Action<bool>? done = null)
     {
-        var json = document.ToJson();
-        var contents = cipher?.Encrypt(json) ?? json;
-        var path = FullPath;
+        var (path, contents) = (FullPath, Encode(document));
         WriteQueue.Enqueue(path, () => WriteNow(path, contents), failure => Report(failure, done));
     }
 
     /// <summary>Waits for the disk: for the few writes on whose outcome the game's next step depends.</summary>
     public bool TryWrite(SaveDocument document)
     {
-        var isWritten = false;
-        Write(document, written => isWritten = written);
-        WriteQueue.Finish(FullPath);
-        return isWritten;
+        try
+        {
+            WriteAndWait(FullPath, Encode(document));
+            return true;
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            WarnUnwritten(exception);
+            return false;
+        }
     }
 
     public void Delete()
@@ -83,6 +87,12 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
 
     /// <summary>Throws when the disk refuses.</summary>
     public void RestoreBackup() => WriteAndWait(FullPath, ReadBytes(BackupPath));
+
+    byte[] Encode(SaveDocument document)
+    {
+        var json = document.ToJson();
+        return cipher?.Encrypt(json) ?? json;
+    }
 
     static byte[] ReadBytes(string path)
     {
@@ -105,9 +115,11 @@ public sealed class SaveFile(string name, SaveCipher? cipher = null)
         if (failure is not null && !IsFailure(failure))
             ExceptionDispatchInfo.Throw(failure);
         if (failure is not null)
-            Log.Warning($"{name} could not be written: {failure.Message}");
+            WarnUnwritten(failure);
         done?.Invoke(failure is null);
     }
+
+    void WarnUnwritten(Exception failure) => Log.Warning($"{name} could not be written: {failure.Message}");
 
     static void WriteNow(string path, ReadOnlySpan<byte> contents)
     {

@@ -43,23 +43,12 @@ public static class WriteQueue
     /// <summary>Like <see cref="Finish()"/> for the writes of one file alone, before it is read, copied or deleted.</summary>
     public static void Finish(string file)
     {
-        lock (gate)
-        {
-            while (waiting.Exists(job => job.File == file) || writing?.File == file)
-                Monitor.Wait(gate);
-        }
+        AwaitWrites(job => job.File == file);
         Deliver();
     }
 
     /// <summary>Waits for the disk like <see cref="Finish()"/>, but leaves the telling to the next frame.</summary>
-    public static void WaitUntilIdle()
-    {
-        lock (gate)
-        {
-            while (waiting.Count > 0 || writing is not null)
-                Monitor.Wait(gate);
-        }
-    }
+    public static void WaitUntilIdle() => AwaitWrites(_ => true);
 
     /// <summary>Tells what became of the writes that have ended since it was last called. For the frame's thread.</summary>
     public static void Deliver()
@@ -82,6 +71,15 @@ public static class WriteQueue
         WaitUntilIdle();
         lock (gate)
             outcomes.Clear();
+    }
+
+    static void AwaitWrites(Predicate<Job> concerned)
+    {
+        lock (gate)
+        {
+            while (waiting.Exists(concerned) || writing is { } job && concerned(job))
+                Monitor.Wait(gate);
+        }
     }
 
     static Thread StartWriter()
